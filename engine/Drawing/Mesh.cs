@@ -1,0 +1,93 @@
+namespace Zorvelkan.Engine;
+
+/// <summary>
+/// Triangles in one or more submeshes. A triangle (a, b, c) faces along (b − a) × (c − a), which is clockwise as seen.
+/// A vertex stream other than the positions may be empty. After changing a mesh that has been drawn, call
+/// <see cref="GpuResource.MarkChanged"/>.
+/// </summary>
+public sealed class Mesh(string name) : GpuResource(name)
+{
+    private Bounds? _bounds;
+    private int? _usedVertices;
+    private int? _usedIndices;
+
+    public Vector3[] Positions
+    {
+        get;
+        set
+        {
+            field = value;
+            _bounds = null;
+            MarkChanged();
+        }
+    } = [];
+
+    public Vector3[] Normals { get; set; } = [];
+
+    public Vector2[] Uvs { get; set; } = [];
+
+    public Color[] Colors { get; set; } = [];
+
+    public BoneWeight[] BoneWeights { get; set; } = [];
+
+    /// <summary>For each bone, from the mesh's space to that bone's space in the pose the mesh was made in.</summary>
+    public Matrix4x4[] BindPoses { get; set; } = [];
+
+    /// <summary>The vertex indices of each submesh, three to a triangle.</summary>
+    public int[][] Submeshes { get; set; } = [];
+
+    public int VertexCount => _usedVertices ?? Positions.Length;
+
+    /// <summary>Whether the mesh is rewritten often, in arrays that are larger than what is in use.</summary>
+    public bool IsDynamic => _usedVertices != null;
+
+    public int TriangleCount => (_usedIndices ?? Submeshes.Sum(indices => indices.Length)) / 3;
+
+    /// <summary>Worked out from the positions unless set.</summary>
+    public Bounds Bounds
+    {
+        get => _bounds ??= Bounds.Of(Positions.AsSpan(0, VertexCount));
+        set => _bounds = value;
+    }
+
+    public ReadOnlySpan<int> GetIndices(int submesh) => Submeshes[submesh].AsSpan(0, _usedIndices ?? Submeshes[submesh].Length);
+
+    /// <summary>For a one-submesh mesh that is refilled in place: how much of the arrays now counts.</summary>
+    public void SetUsed(int vertices, int indices)
+    {
+        (_usedVertices, _usedIndices, _bounds) = (vertices, indices, null);
+        MarkChanged();
+    }
+
+    /// <summary>A new mesh that shares this one's arrays until they are replaced.</summary>
+    public Mesh Copy() => new(Name)
+    {
+        Positions = Positions,
+        Normals = Normals,
+        Uvs = Uvs,
+        Colors = Colors,
+        BoneWeights = BoneWeights,
+        BindPoses = BindPoses,
+        Submeshes = Submeshes,
+    };
+
+    /// <summary>Gives each vertex the mean normal of its triangles, weighted by their area.</summary>
+    public void RecalculateNormals()
+    {
+        var normals = new Vector3[Positions.Length];
+        foreach (var indices in Submeshes)
+        {
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+                var normal = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
+                normals[a] += normal;
+                normals[b] += normal;
+                normals[c] += normal;
+            }
+        }
+
+        Normals = Array.ConvertAll(normals, normal => normal == default ? Vector3.UnitY : Vector3.Normalize(normal));
+        MarkChanged();
+    }
+}

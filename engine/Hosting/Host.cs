@@ -1,0 +1,24 @@
+namespace Zorvelkan.Engine;
+
+/// <summary>What the program around the engine reports, and what the game may ask of it.</summary>
+public static class Host
+{
+    public const string ProductName = "Zorvelkan";
+
+    /// <summary>Raised for a link that the game wants opened.</summary>
+    public static event Action<string>? LinkRequested;
+
+    public static string Version { get; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Whether the engine reports that it runs inside its editor.</summary>
+    public static bool IsEditor { get; set; }
+
+    /// <summary>Set by <see cref="Quit"/>; the host ends the loop after the frame.</summary>
+    public static bool IsQuitRequested { get; private set; }
+
+    public static void Quit() => IsQuitRequested = true;
+
+    public static void OpenLink(string url) => LinkRequested?.Invoke(url);
+
+    internal static void Reset() => IsEditor = IsQuitRequested = false;
+}

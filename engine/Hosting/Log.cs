@@ -1,0 +1,15 @@
+namespace Zorvelkan.Engine;
+
+/// <summary>The engine's log; the host decides where the lines go.</summary>
+public static class Log
+{
+    public static event Action<LogLevel, string>? Written;
+
+    public static void Info(string message) => Written?.Invoke(LogLevel.Info, message);
+
+    public static void Warning(string message) => Written?.Invoke(LogLevel.Warning, message);
+
+    public static void Error(string message) => Written?.Invoke(LogLevel.Error, message);
+
+    public static void Exception(Exception exception) => Error(exception.ToString());
+}

@@ -1,0 +1,182 @@
+namespace Zorvelkan.Engine;
+
+/// <summary>A piece of behaviour or data on a <see cref="Engine.Node"/>, with hooks that the frame calls.</summary>
+public abstract class Component
+{
+    private bool _enabled = true;
+    private bool _isCreated;
+    private List<Routine>? _routines;
+
+    public Node Node { get; private set; } = null!;
+
+    /// <summary>Switches the per-frame hooks; routines keep running.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            _enabled = value;
+            Refresh();
+        }
+    }
+
+    /// <summary>True between the enable and the disable hook.</summary>
+    public bool IsActiveAndEnabled { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    internal bool HasBegun { get; set; }
+
+    /// <summary>The per-frame lists that hold this component; it leaves them lazily.</summary>
+    internal FrameHooks ListedFor { get; set; }
+
+    /// <summary>Runs the routine's first step now. On an inactive node nothing runs, and the result is already done.</summary>
+    public Routine StartRoutine(IEnumerator steps)
+    {
+        if (IsDestroyed || !Node.ActiveInHierarchy)
+            return Routine.Finished;
+
+        var routine = new Routine(steps, _routines ??= []);
+        RoutineScheduler.Start(routine);
+        return routine;
+    }
+
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    /// <summary>Stops the routine that was started with these very steps.</summary>
+    public void StopRoutine(IEnumerator steps)
+    {
+        for (var i = 0; i < _routines?.Count; i++)
+        {
+            if (_routines[i].Source != steps)
+                continue;
+
+            _routines[i].Stop();
+            return;
+        }
+    }
+
+    public void StopAllRoutines()
+    {
+        while (_routines is { Count: > 0 })
+            _routines[^1].Stop();
+    }
+
+    /// <summary>Takes the component off its node at once.</summary>
+    public void Remove()
+    {
+        TearDown();
+        Node.Detach(this);
+    }
+
+    public override string ToString() => $"{GetType().Name} on {Node}";
+
+    internal void Bind(Node node)
+    {
+        if (Node != null)
+            throw new InvalidOperationException($"{this} is attached already.");
+        Node = node;
+    }
+
+    /// <summary>Calls whichever of the creation, enable and disable hooks is due.</summary>
+    internal void Refresh()
+    {
+        if (Node == null || Node.IsUnderConstruction || IsDestroyed)
+            return;
+
+        if (!_isCreated && Node.ActiveInHierarchy)
+        {
+            _isCreated = true;
+            Guarded(static component => component.OnCreate());
+        }
+
+        if (!Node.ActiveInHierarchy)
+            StopAllRoutines();
+        SetRunning(_enabled && Node.ActiveInHierarchy && !IsDestroyed);
+    }
+
+    internal void TearDown()
+    {
+        if (IsDestroyed)
+            return;
+
+        SetRunning(false);
+        StopAllRoutines();
+        IsDestroyed = true;
+        if (_isCreated)
+            Guarded(static component => component.OnDestroy());
+    }
+
+    /// <summary>One component's failure is logged and does not cost the others their turn.</summary>
+    internal void Guarded(Action<Component> hook)
+    {
+        try
+        {
+            hook(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    /// <summary>For engine systems: the node is about to have another world pose. Must not read the pose.</summary>
+    internal virtual void OnPoseInvalidated() { }
+
+    internal void RaiseBegin() => OnBegin();
+
+    internal void RaiseFixedStep() => OnFixedStep();
+
+    internal void RaiseFrame() => OnFrame();
+
+    internal void RaiseLateFrame() => OnLateFrame();
+
+    internal void RaiseFocusChanged(bool hasFocus) => OnFocusChanged(hasFocus);
+
+    internal void RaisePauseChanged(bool isPaused) => OnPauseChanged(isPaused);
+
+    internal void RaiseQuit() => OnQuit();
+
+    /// <summary>Once, at the node's first activation, parents before children, with all wired fields set.</summary>
+    protected virtual void OnCreate() { }
+
+    protected virtual void OnEnable() { }
+
+    /// <summary>Once, before the first per-frame hook and after the creation hooks of everything made with it.</summary>
+    protected virtual void OnBegin() { }
+
+    protected virtual void OnFixedStep() { }
+
+    protected virtual void OnFrame() { }
+
+    /// <summary>After routines and animation, before the cameras.</summary>
+    protected virtual void OnLateFrame() { }
+
+    protected virtual void OnDisable() { }
+
+    /// <summary>Only for a component whose creation hook has run.</summary>
+    protected virtual void OnDestroy() { }
+
+    protected virtual void OnFocusChanged(bool hasFocus) { }
+
+    protected virtual void OnPauseChanged(bool isPaused) { }
+
+    protected virtual void OnQuit() { }
+
+    private void SetRunning(bool running)
+    {
+        if (IsActiveAndEnabled == running)
+            return;
+
+        IsActiveAndEnabled = running;
+        if (running)
+        {
+            ComponentScheduler.Enlist(this);
+            Guarded(static component => component.OnEnable());
+        }
+        else
+        {
+            Guarded(static component => component.OnDisable());
+        }
+    }
+}

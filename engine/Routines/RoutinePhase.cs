@@ -1,0 +1,9 @@
+namespace Zorvelkan.Engine;
+
+/// <summary>The moments of a frame at which routines resume.</summary>
+internal enum RoutinePhase
+{
+    FixedStep,
+    Frame,
+    EndOfFrame,
+}

@@ -1,0 +1,4 @@
+namespace Zorvelkan.Engine;
+
+/// <summary>Yielded to wait until the frame has been drawn.</summary>
+public sealed class WaitEndOfFrame;

@@ -1,0 +1,111 @@
+using System.Text.Json;
+
+namespace Zorvelkan.Engine;
+
+/// <summary>The store on the disk: one flat JSON object that is only ever replaced whole.</summary>
+internal sealed class StoreFile(string folder)
+{
+    private readonly string _path = Path.Combine(folder, "store.json");
+    private Dictionary<string, object>? _unwritten;
+    private Task _writing = Task.CompletedTask;
+    private bool _mustNotOverwrite;
+
+    public Dictionary<string, object> Read()
+    {
+        if (!File.Exists(_path))
+            return [];
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(_path));
+            var values = new Dictionary<string, object>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                // One value of a foreign kind is no reason to give up the others.
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                    values[entry.Name] = entry.Value.GetString()!;
+                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.GetDouble() is var number && double.IsFinite(number))
+                    values[entry.Name] = number;
+                else
+                    Log.Warning($"The stored setting \"{entry.Name}\" is neither a text nor a number, and is ignored.");
+            }
+
+            return values;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException || IsFileFailure(exception))
+        {
+            MoveAside(exception.Message);
+            return [];
+        }
+    }
+
+    /// <summary>Saves that pile up behind a slow disk are skipped for the newest.</summary>
+    public void WriteLater(Dictionary<string, object> values)
+    {
+        if (_mustNotOverwrite)
+            return;
+
+        Volatile.Write(ref _unwritten, values);
+        _writing = _writing.ContinueWith(_ => WriteNewest(), TaskScheduler.Default);
+    }
+
+    public void Flush() => _writing.Wait();
+
+    private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private void MoveAside(string reason)
+    {
+        var aside = $"{_path}.unreadable";
+        for (var number = 2; File.Exists(aside); number++)
+            aside = $"{_path}.unreadable-{number}";
+
+        try
+        {
+            File.Move(_path, aside);
+            Log.Warning($"{_path} is unreadable ({reason}) and was moved to {aside}.");
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            _mustNotOverwrite = true;
+            Log.Error($"{_path} can be neither read nor moved aside, so progress will not be saved: {exception.Message}");
+        }
+    }
+
+    private void WriteNewest()
+    {
+        if (Interlocked.Exchange(ref _unwritten, null) is not { } values)
+            return;
+
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var draft = $"{_path}.new";
+            using (var stream = File.Create(draft))
+            {
+                WriteJson(stream, values);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, _path, overwrite: true);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Error($"Could not write {_path}: {exception.Message}");
+        }
+    }
+
+    private static void WriteJson(Stream stream, Dictionary<string, object> values)
+    {
+        using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        writer.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            if (value is double number)
+                writer.WriteNumber(key, number);
+            else
+                writer.WriteString(key, (string)value);
+        }
+
+        writer.WriteEndObject();
+    }
+}
