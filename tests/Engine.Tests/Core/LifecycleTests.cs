@@ -1,0 +1,123 @@
+namespace Zorvelkan.Engine.Tests;
+
+public sealed class LifecycleTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly List<string> _calls = [];
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_scene_is_created_parents_first_and_whole_before_anything_begins()
+    {
+        SceneLoader.Register("Test", () =>
+        {
+            var parent = new Node("parent");
+            parent.Add("child").Attach(new Probe(_calls));
+            parent.Attach(new Probe(_calls));
+            var hidden = parent.Add("hidden");
+            hidden.Attach(new Probe(_calls));
+            hidden.SetActive(false);
+        });
+
+        SceneLoader.Load("Test");
+        _host.Step();
+
+        AssertCalls("parent create, parent enable, child create, child enable, parent begin, child begin, "
+            + "parent fixed, child fixed, parent frame, child frame, parent late, child late");
+    }
+
+    [Fact]
+    public void An_ancestor_toggles_its_descendants_and_destroys_wait_for_the_end_of_the_frame()
+    {
+        var parent = new Node("parent");
+        parent.SetActive(false);
+        parent.Add("child").Attach(new Probe(_calls));
+        AssertCalls("");
+
+        parent.SetActive(true);
+        parent.SetActive(false);
+        parent.SetActive(true);
+        parent.Destroy();
+        AssertCalls("child create, child enable, child disable, child enable");
+
+        _host.Step();
+        AssertCalls("child begin, child fixed, child frame, child late, child disable, child destroy");
+    }
+
+    [Fact]
+    public void A_held_scene_waits_at_nine_tenths_and_can_be_loaded_again_after_unloading()
+    {
+        SceneLoader.Register("Test", () => new Node("root").Attach(new Probe(_calls)));
+        for (var round = 0; round < 2; round++)
+        {
+            var loading = SceneLoader.LoadAsync("Test");
+            loading.AllowActivation = false;
+            _host.Step(3);
+            Assert.Equal((0.9f, false, 0), (loading.Progress, loading.IsDone, SceneLoader.FindAll<Probe>().Count));
+
+            loading.AllowActivation = true;
+            _host.Step();
+            Assert.Single(SceneLoader.FindAll<Probe>());
+
+            SceneLoader.UnloadAsync("Test");
+            _host.Step();
+            Assert.Empty(SceneLoader.AllRoots());
+        }
+    }
+
+    [Fact]
+    public void Time_scale_zero_stops_the_fixed_steps_and_lost_focus_stops_everything()
+    {
+        new Node("a").Attach(new Probe(_calls));
+        _host.Step();
+        _calls.Clear();
+
+        Clock.TimeScale = 0;
+        _host.Step();
+        AssertCalls("a frame, a late");
+
+        World.SetFocus(false);
+        _host.Step();
+        AssertCalls("");
+    }
+
+    [Fact]
+    public void At_the_target_rate_every_frame_has_exactly_one_fixed_step()
+    {
+        new Node("a").Attach(new Probe(_calls));
+        for (var frame = 0; frame < 5000; frame++)
+        {
+            _calls.Clear();
+            _host.Step();
+            Assert.Single(_calls, "a fixed");
+        }
+    }
+
+    private void AssertCalls(string expected)
+    {
+        Assert.Equal(expected, string.Join(", ", _calls));
+        _calls.Clear();
+    }
+
+    private sealed class Probe(List<string> calls) : Component
+    {
+        protected override void OnCreate() => Note("create");
+
+        protected override void OnEnable() => Note("enable");
+
+        protected override void OnBegin() => Note("begin");
+
+        protected override void OnFixedStep() => Note("fixed");
+
+        protected override void OnFrame() => Note("frame");
+
+        protected override void OnLateFrame() => Note("late");
+
+        protected override void OnDisable() => Note("disable");
+
+        protected override void OnDestroy() => Note("destroy");
+
+        private void Note(string hook) => calls.Add($"{Node.Name} {hook}");
+    }
+}

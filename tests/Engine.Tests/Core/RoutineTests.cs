@@ -1,0 +1,117 @@
+namespace Zorvelkan.Engine.Tests;
+
+public sealed class RoutineTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly Runner _runner;
+    private readonly List<long> _frames = [];
+
+    public RoutineTests() => _runner = new Node("runner").Attach<Runner>();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void The_first_step_runs_at_once_and_a_parent_resumes_in_the_frame_its_child_ends()
+    {
+        IEnumerator Parent()
+        {
+            yield return Record(null, null);
+            yield return _runner.StartRoutine(Record(new WaitSeconds(1)));
+            _frames.Add(Clock.FrameCount);
+        }
+
+        _runner.StartRoutine(Parent());
+        Assert.Equal([0], _frames);
+
+        _host.Run(2);
+        Assert.Equal([0, 1, 2, 2, 62, 62], _frames);
+    }
+
+    [Fact]
+    public void At_time_scale_zero_only_real_time_waits_end()
+    {
+        Clock.TimeScale = 0;
+        var scaled = _runner.StartRoutine(Record(new WaitSeconds(0.1f)));
+        var step = _runner.StartRoutine(Record(new WaitFixedStep()));
+        var real = _runner.StartRoutine(Record(new WaitRealSeconds(0.1f)));
+
+        _host.Run(1);
+
+        Assert.Equal((false, false, true), (scaled.IsDone, step.IsDone, real.IsDone));
+    }
+
+    [Fact]
+    public void Routines_die_with_their_node_and_do_not_start_on_an_inactive_one()
+    {
+        _runner.StartRoutine(Record(null, null));
+        _runner.Node.SetActive(false);
+        _runner.StartRoutine(Record(null, null));
+        _runner.Node.SetActive(true);
+
+        _host.Step(3);
+
+        Assert.Equal([0], _frames);
+    }
+
+    [Fact]
+    public void A_routine_that_stops_itself_or_throws_ends_alone()
+    {
+        Routine? quitter = null;
+
+        IEnumerator Quit()
+        {
+            yield return null;
+            quitter!.Stop();
+            yield return Record();
+        }
+
+        IEnumerator Throw()
+        {
+            yield return null;
+            throw new InvalidOperationException("broken");
+        }
+
+        quitter = _runner.StartRoutine(Quit());
+        _runner.StartRoutine(Throw());
+        _runner.StartRoutine(Record(null, null));
+        _host.Step(3);
+
+        Assert.Equal([0, 1, 2], _frames);
+        Assert.Contains("broken", Assert.Single(_host.TakeErrors()));
+    }
+
+    [Fact]
+    public void An_await_that_another_thread_completes_resumes_in_the_frame()
+    {
+        var source = new TaskCompletionSource();
+        var resumedOn = 0;
+
+        async void Await()
+        {
+            await source.Task;
+            resumedOn = Environment.CurrentManagedThreadId;
+        }
+
+        MainThread.Post(Await);
+        _host.Step();
+        var other = new Thread(source.SetResult);
+        other.Start();
+        other.Join();
+        Assert.Equal(0, resumedOn);
+
+        _host.Step();
+        Assert.Equal(Environment.CurrentManagedThreadId, resumedOn);
+    }
+
+    private IEnumerator Record(params object?[] waits)
+    {
+        _frames.Add(Clock.FrameCount);
+        foreach (var wait in waits)
+        {
+            yield return wait;
+            _frames.Add(Clock.FrameCount);
+        }
+    }
+
+    private sealed class Runner : Component;
+}

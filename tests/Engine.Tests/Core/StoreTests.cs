@@ -1,0 +1,61 @@
+namespace Zorvelkan.Engine.Tests;
+
+public sealed class StoreTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+
+    private string StorePath => Path.Combine(_folder, "store.json");
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void Values_outlive_the_program_even_when_only_the_exit_saves_them()
+    {
+        Store.Open(_folder);
+        Store.SetString("text", "宝石 \"{}\"");
+        Store.SetInt("count", int.MaxValue);
+        Store.SetFloat("share", 0.1f);
+        World.Quit();
+        World.Reset();
+
+        Store.Open(_folder);
+
+        Assert.Equal(("宝石 \"{}\"", int.MaxValue, 0.1f), (Store.GetString("text"), Store.GetInt("count"), Store.GetFloat("share")));
+        Assert.Equal((7, "none"), (Store.GetInt("text", 7), Store.GetString("count", "none")));
+    }
+
+    [Fact]
+    public void Each_unreadable_store_is_moved_aside_and_kept()
+    {
+        string[] broken = ["", "{\"a\": 1", "[1]"];
+        foreach (var text in broken)
+        {
+            File.WriteAllText(StorePath, text);
+            Store.Open(_folder);
+            Assert.Empty(Store.Keys);
+            World.Quit();
+        }
+
+        Assert.Equivalent(broken, Directory.GetFiles(_folder, "*.unreadable*").Select(File.ReadAllText), strict: true);
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_and_leaves_the_old_store_whole()
+    {
+        File.WriteAllText(StorePath, "{\"gems\": 1}");
+        Directory.CreateDirectory(StorePath + ".new");
+        Store.Open(_folder);
+
+        Store.SetInt("gems", 2);
+        Store.Save();
+        Store.Flush();
+
+        Assert.Single(_host.TakeErrors());
+        Assert.Equal((2, "{\"gems\": 1}"), (Store.GetInt("gems"), File.ReadAllText(StorePath)));
+    }
+}
