@@ -28,8 +28,11 @@ public static class World
         while (Clock.NextFixedStep())
         {
             ComponentScheduler.RunFixedStep();
+            Physics.Step(Clock.FixedDeltaTime);
             RoutineScheduler.Run(RoutinePhase.FixedStep);
         }
+
+        Physics.ShowBodies(Clock.FixedStepFraction * Clock.FixedDeltaTime);
 
         // Posted callbacks and loading.
         MainThread.Context.RunPosted();
@@ -43,6 +46,7 @@ public static class World
 
         // Late updates, then the cameras.
         ComponentScheduler.RunLateFrame();
+        CameraDirector.StepAll(Clock.UnscaledDeltaTime);
 
         // Particles and sound.
 
@@ -84,11 +88,13 @@ public static class World
         Assets.Reset();
         AsyncOperation.Reset();
         Atmosphere.Reset();
+        CameraDirector.Reset();
         Clock.Reset();
         ComponentScheduler.Reset();
         Host.Reset();
         Input.Reset();
         MainThread.Reset();
+        Physics.Reset();
         Rng.Reset();
         RoutineScheduler.Reset();
         Screen.Reset();

@@ -1,0 +1,98 @@
+namespace Zorvelkan.Engine;
+
+/// <summary>One way to film the scene; the <see cref="CameraDirector"/> blends to the enabled one of highest priority.</summary>
+public sealed class VirtualCamera : Component
+{
+    private const float GrowthLag = 0.35f;
+    private const float UnaimedFocusDistance = 5f;
+
+    private CameraFollower? _follower;
+    private CameraRecomposer? _recomposer;
+    private Node? _trackedTarget;
+    private Vector3 _lag;
+    private Vector3 _lastTargetPosition;
+    private float _growth;
+
+    public int Priority { get; set; }
+
+    /// <summary>Real seconds that the change to this camera takes; 0 is a cut.</summary>
+    public float BlendTime { get; set; } = 1f;
+
+    /// <summary>The vertical angle of view in degrees.</summary>
+    public float FieldOfView { get; set; } = 60f;
+
+    /// <summary>What the <see cref="CameraFollower"/> on this node follows. Without both, the camera stays where its node is.</summary>
+    public Node? Follow { get; set; }
+
+    /// <summary>What the camera aims at. Without it, the camera looks the way its node does.</summary>
+    public Node? LookAt { get; set; }
+
+    /// <summary>The aim point's offset from <see cref="LookAt"/>.</summary>
+    public Vector3 AimOffset { get; set; }
+
+    /// <summary>Added to the aim offset for each unit of scale by which the largest subject exceeds 1.</summary>
+    public Vector3 AimGrowth { get; set; }
+
+    /// <summary>Real seconds by which the camera trails its target along each world axis.</summary>
+    public Vector3 Damping { get; set; }
+
+    /// <summary>The figures that must fit into the picture. The camera backs off as the largest active one grows.</summary>
+    public List<Node> Subjects { get; } = [];
+
+    internal CameraShot Shot { get; private set; }
+
+    /// <summary>Works out this frame's shot. After a cut nothing trails behind.</summary>
+    internal void Compose(float deltaTime, bool isCut)
+    {
+        _growth = isCut ? MeasureGrowth() : float.Lerp(MeasureGrowth(), _growth, Remaining(GrowthLag, deltaTime));
+        UpdateLag(deltaTime, isCut);
+
+        var heading = Quaternion.Identity;
+        if (Follow is not null && _follower is not null)
+        {
+            if (_follower.TurnsWithTarget)
+                heading = Follow.Rotation;
+            Node.Position = Follow.Position + _lag + Vector3.Transform(_follower.FollowOffset + _follower.OffsetGrowth * _growth, heading);
+        }
+
+        var aim = LookAt is null
+            ? Node.Position + Node.Forward * UnaimedFocusDistance
+            : LookAt.Position + _lag + Vector3.Transform(AimOffset + AimGrowth * _growth, heading);
+        var shot = new CameraShot(Node.Position, aim, FieldOfView, 0f, 0f);
+        Shot = _recomposer?.Apply(shot) ?? shot;
+    }
+
+    protected override void OnEnable()
+    {
+        _follower = Node.Get<CameraFollower>();
+        _recomposer = Node.Get<CameraRecomposer>();
+        CameraDirector.Add(this);
+    }
+
+    protected override void OnDisable() => CameraDirector.Remove(this);
+
+    private void UpdateLag(float deltaTime, bool isCut)
+    {
+        var target = Follow ?? LookAt;
+        var position = target?.Position ?? Vector3.Zero;
+        var remaining = new Vector3(Remaining(Damping.X, deltaTime), Remaining(Damping.Y, deltaTime), Remaining(Damping.Z, deltaTime));
+        _lag = isCut || target != _trackedTarget ? Vector3.Zero : (_lag + _lastTargetPosition - position) * remaining;
+        _trackedTarget = target;
+        _lastTargetPosition = position;
+    }
+
+    private float MeasureGrowth()
+    {
+        var largest = 1f;
+        foreach (var subject in Subjects)
+        {
+            if (subject.ActiveInHierarchy)
+                largest = MathF.Max(largest, subject.LocalScale.Y);
+        }
+
+        return largest - 1f;
+    }
+
+    /// <summary>The share of a gap that is still open after a frame.</summary>
+    private static float Remaining(float lagTime, float deltaTime) => lagTime > 0f ? MathF.Exp(-deltaTime / lagTime) : 0f;
+}

@@ -1,0 +1,91 @@
+namespace Zorvelkan.Engine;
+
+/// <summary>Steps loose bodies and triggers, answers ray casts, and knows which layers meet.</summary>
+public static class Physics
+{
+    private static readonly Vector3 DefaultGravity = new(0f, -9.81f, 0f);
+
+    private static readonly int[] IgnoredLayers = new int[Layers.Count];
+    private static readonly List<Collider> Solids = [];
+    private static readonly List<Collider> Triggers = [];
+    private static readonly List<RigidBody> Bodies = [];
+    private static TriggerTracker _triggerTracker = new(Bodies, Solids, Triggers);
+    private static Simulation _simulation = new(Bodies, Solids);
+
+    public static Vector3 Gravity { get; set; } = DefaultGravity;
+
+    /// <summary>How many bodies the solver is moving.</summary>
+    public static int LooseBodyCount => _simulation.LooseBodyCount;
+
+    /// <summary>Sets whether colliders on two layers touch and trigger each other. At first all layers do.</summary>
+    public static void SetLayersCollide(int first, int second, bool collide)
+    {
+        IgnoredLayers[first] = collide ? IgnoredLayers[first] & ~(1 << second) : IgnoredLayers[first] | (1 << second);
+        IgnoredLayers[second] = collide ? IgnoredLayers[second] & ~(1 << first) : IgnoredLayers[second] | (1 << first);
+    }
+
+    public static bool DoLayersCollide(int first, int second) => !Layers.Contains(IgnoredLayers[first], second);
+
+    public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.MaxValue, int layerMask = Layers.Everything) =>
+        Raycast(ray.Origin, ray.Direction, out hit, maxDistance, layerMask);
+
+    /// <summary>Finds the nearest solid collider along a ray, as the nodes stand at this moment.</summary>
+    public static bool Raycast(
+        Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.MaxValue, int layerMask = Layers.Everything)
+    {
+        hit = default;
+        direction = Vector3.Normalize(direction);
+        foreach (var collider in Solids)
+        {
+            if (!Layers.Contains(layerMask, collider.Node.Layer) || !collider.IsLive || !MayHit(origin, direction, collider.Bounds))
+                continue;
+
+            if (!collider.Raycast(origin, direction, out var distance, out var normal) || distance > maxDistance)
+                continue;
+
+            maxDistance = distance;
+            hit = new RaycastHit(collider, origin + direction * distance, normal, distance);
+        }
+
+        return hit.Collider is not null;
+    }
+
+    internal static void Step(float deltaTime)
+    {
+        _simulation.Step(deltaTime);
+        _triggerTracker.Step();
+    }
+
+    /// <summary>Moves the nodes of loose bodies on by the time since the last step, which keeps slow motion smooth.</summary>
+    internal static void ShowBodies(float timeSinceStep) => _simulation.Show(timeSinceStep);
+
+    internal static void Add(Collider collider) => ListOf(collider).Add(collider);
+
+    internal static void Remove(Collider collider) => ListOf(collider).Remove(collider);
+
+    internal static void Add(RigidBody body) => Bodies.Add(body);
+
+    internal static void Remove(RigidBody body)
+    {
+        Bodies.Remove(body);
+        _simulation.Release(body);
+    }
+
+    internal static void Reset()
+    {
+        _simulation.Dispose();
+        Solids.Clear();
+        Triggers.Clear();
+        Bodies.Clear();
+        Array.Clear(IgnoredLayers);
+        Gravity = DefaultGravity;
+        _triggerTracker = new TriggerTracker(Bodies, Solids, Triggers);
+        _simulation = new Simulation(Bodies, Solids);
+    }
+
+    private static List<Collider> ListOf(Collider collider) => collider.IsTrigger ? Triggers : Solids;
+
+    /// <summary>Whether the ray's line passes through the sphere around the bounds.</summary>
+    private static bool MayHit(Vector3 origin, Vector3 direction, Bounds bounds) =>
+        Vector3.Cross(bounds.Center - origin, direction).LengthSquared() <= bounds.Extents.LengthSquared();
+}
