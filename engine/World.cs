@@ -48,7 +48,8 @@ public static class World
         ComponentScheduler.RunLateFrame();
         CameraDirector.StepAll(Clock.UnscaledDeltaTime);
 
-        // Particles and sound.
+        // Particles.
+        ParticleScheduler.Run();
 
         draw?.Invoke();
         RoutineScheduler.Run(RoutinePhase.EndOfFrame);
@@ -95,6 +96,7 @@ public static class World
         Input.Reset();
         MainThread.Reset();
         Physics.Reset();
+        ParticleScheduler.Reset();
         Rng.Reset();
         RoutineScheduler.Reset();
         Screen.Reset();

@@ -1,0 +1,281 @@
+using static Zorvelkan.Art.EffectColors;
+using static Zorvelkan.Art.EffectStack;
+using static Zorvelkan.Art.Recipes;
+
+namespace Zorvelkan.Art;
+
+/// <summary>The particle effects of the world. Each is built, idle, on a new child of the given node, and grows with it.</summary>
+/// <remarks>Those that belong to a figure are sized for one that is 1 tall; the rest are in the road's units.</remarks>
+public static class Effects
+{
+    private static readonly Vector3 Waist = new(0, 0.5f, 0);
+
+    /// <summary>A blow landing; to be placed at the point of contact.</summary>
+    public static ParticleEmitter Punch(Node parent) => Build(parent,
+    [
+        Shockwave(0.42f, Color.White, 0.22f) with { CameraPull = 0.2f },
+        Sparks(10, 0.6f, EffectColors.Sparks) with { CameraPull = 0.2f },
+        Blast(0.27f, 0.17f),
+    ]);
+
+    /// <summary>Being hurt; to be placed at the chest.</summary>
+    public static ParticleEmitter Damage(Node parent) => Build(parent,
+    [
+        Shockwave(0.55f, Hurt, 0.28f) with { CameraPull = 0.25f },
+        Sparks(10, 0.75f, Hurt, Ember) with { CameraPull = 0.25f },
+        Blast(0.26f, 0.16f),
+        Stars(5, 0.7f) with { CameraPull = 0.3f },
+    ]);
+
+    /// <summary>The finishing blow; to be placed at the point of contact.</summary>
+    public static ParticleEmitter Fatality(Node parent) => Build(parent,
+    [
+        Sunburst(1.5f, Gold, 0.4f),
+        Shockwave(1.2f, Color.White, 0.3f),
+        Shockwave(0.95f, Ember, 0.35f) with { Delay = 0.06f },
+        Sparks(22, 1.5f, EffectColors.Sparks) with { CameraPull = 0.3f },
+        Blast(0.52f, 0.2f),
+        Stars(8, 1.15f) with { Size = (0.13f, 0.24f), CameraPull = 0.4f },
+    ]);
+
+    /// <summary>Shafts of colour that shoot up round a figure; to be placed at its feet.</summary>
+    public static TintedEffect Rays(Node parent)
+    {
+        var main = Add(parent, Sparks(20, 1.5f, Color.White) with
+        {
+            Shape = EmitterShape.Ring(0.36f, elevation: 78),
+            Speed = (2, 5.5f),
+            Drag = 3,
+            Lifetime = (0.35f, 0.6f),
+            Size = (0.05f, 0.09f),
+            Aspect = 8,
+        }, nameof(Rays));
+        Add(main.Node, GroundWave(0.95f, Color.White), "Wave").ColorSource = main;
+        var glow = Add(main.Node, Sunburst(1.05f, Color.White) with { Offset = Waist }, "Glow");
+        var dust = Add(main.Node, Sparkles(14, 0.85f, Color.White) with { Offset = Waist, Size = (0.12f, 0.26f) }, "Dust");
+        return new TintedEffect(main, dust, glow);
+    }
+
+    /// <summary>The halo of a figure that grows; to be placed at its feet. The main layer is the glow itself.</summary>
+    public static TintedEffect Glow(Node parent)
+    {
+        var main = Add(parent, Flash(0.85f, Color.White, 0.35f) with { Offset = Waist }, nameof(Glow));
+        Add(main.Node, GroundWave(0.65f, Color.White, 0.35f), "Wave").ColorSource = main;
+        var dust = Add(main.Node, Sparkles(7, 0.6f, Color.White) with { Offset = Waist, Gravity = -2.5f }, "Dust");
+        return new TintedEffect(main, dust, main);
+    }
+
+    /// <summary>Flames round the feet, until stopped.</summary>
+    public static ParticleEmitter LavaFeet(Node parent)
+    {
+        var flames = new ParticleRecipe
+        {
+            Material = ParticleLooks.Flame,
+            Rate = 42,
+            Shape = EmitterShape.Ring(0.19f, elevation: 80),
+            Offset = new Vector3(0, 0.1f, 0),
+            Speed = (0.4f, 1),
+            Gravity = -2,
+            Lifetime = (0.25f, 0.42f),
+            Size = (0.2f, 0.34f),
+            Aspect = 1.25f,
+            Angle = (-12, 12),
+            SizeOverLifetime = Envelopes.Pop,
+        };
+        var smoke = flames with
+        {
+            Material = ParticleLooks.Puff,
+            Rate = 10,
+            Offset = Waist,
+            Lifetime = 0.55f,
+            Size = (0.14f, 0.24f),
+            Aspect = 1,
+            Palette = [Color.Hex(0x6B5A5E)],
+            SizeOverLifetime = Envelopes.Swell,
+            AlphaOverLifetime = Envelopes.Fade,
+        };
+        var embers = flames with { Material = ParticleLooks.Sparkle, Rate = 18, Speed = (1.4f, 2.4f), Size = 0.1f, Palette = [Gold, Ember] };
+        return Build(parent, [smoke, flames, embers]);
+    }
+
+    /// <summary>A ring of dust from a landing, a fall or a giant's fist; to be placed on the ground.</summary>
+    public static ParticleEmitter LandingDust(Node parent) => Build(parent,
+    [
+        GroundWave(1.3f, Color.White) with { InWorldSpace = true },
+        DustRing(14, 0.9f),
+        Debris(ParticleLooks.Chip, 7, 0.5f, Color.Hex(0xB9B4C9)) with { InWorldSpace = true },
+    ]);
+
+    /// <summary>A small cloud in which something vanishes.</summary>
+    public static ParticleEmitter Poof(Node parent) => Build(parent,
+    [
+        Puffs(9, 0.5f) with { Size = (0.3f, 0.45f) },
+        Sparkles(6, 0.75f, Treasure) with { CameraPull = 0.3f },
+    ]);
+
+    /// <summary>A squashed mob, in the emitter's start colour; to be placed on the ground.</summary>
+    public static ParticleEmitter MobSmash(Node parent)
+    {
+        var drops = Build(parent, [Debris(ParticleLooks.Droplet, 14, 1.2f, Color.White) with { Angle = 0, Spin = 0 }]);
+        Add(drops.Node, GroundWave(1.1f, Color.White, 0.3f), "Wave").ColorSource = drops;
+        return drops;
+    }
+
+    /// <summary>Steam that a furious figure blows off; to be placed at its head.</summary>
+    public static ParticleEmitter Rage(Node parent) => Build(parent,
+    [
+        Sunburst(0.7f, Hurt, 0.7f),
+        Shockwave(0.8f, Hurt, 0.45f),
+        Puffs(0, 0.4f) with { Rate = 36, Duration = 0.8f, Shape = EmitterShape.Ring(0.14f, elevation: 40), Size = (0.1f, 0.18f) },
+        Sparks(12, 0.7f, Hurt, Ember),
+    ]);
+
+    /// <summary>Stars knocked out of a beaten figure; to be placed at its head.</summary>
+    public static ParticleEmitter Beaten(Node parent) => Build(parent,
+    [
+        Shockwave(0.5f, Gold),
+        Stars(10, 0.6f) with { Shape = EmitterShape.Cone(100, 0.12f), Lifetime = (0.7f, 1.1f), CameraPull = 0.15f },
+    ]);
+
+    /// <summary>Stars that circle a dazed head for as long as their node is active.</summary>
+    public static ParticleEmitter DizzyStars(Node parent)
+    {
+        var stars = new ParticleRecipe
+        {
+            Material = ParticleLooks.Star,
+            Burst = 2,
+            Rate = 4,
+            Shape = EmitterShape.Ring(0.2f),
+            Orbit = 200,
+            Lifetime = 1.5f,
+            Size = 0.11f,
+            Spin = (-120, 120),
+            SizeOverLifetime = life => MathF.Min(4 * Envelopes.Swell(life), 1),
+        };
+        return parent.Add(nameof(DizzyStars)).Attach(new ParticleEmitter(stars) { PlaysWhenEnabled = true });
+    }
+
+    /// <summary>Clouds left behind by something that slides along, until stopped.</summary>
+    public static ParticleEmitter SmokeTrail(Node parent) => Build(parent,
+    [
+        Puffs(6, 0.6f) with { Rate = 34, Shape = EmitterShape.Cone(85, 0.12f), Lifetime = (0.5f, 0.85f), InWorldSpace = true },
+    ]);
+
+    /// <summary>Air streaming past a figure that flies along z, until stopped; to be placed at its middle.</summary>
+    public static ParticleEmitter FlightWind(Node parent) => Build(parent, [SpeedLines((0.35f, 0.85f), ahead: 1.5f)]);
+
+    /// <summary>Speed lines round the view of a hero who races along z, until stopped.</summary>
+    public static ParticleEmitter Wind(Node parent) => Build(parent, [SpeedLines((0.9f, 2), ahead: 3.5f)]);
+
+    public static ParticleEmitter GemPickup(Node parent) => Build(parent,
+    [
+        Shockwave(0.85f, GemLight, 0.28f),
+        Debris(ParticleLooks.Gem, 7, 1.3f, Gems) with { Lifetime = (0.4f, 0.55f) },
+        Sparkles(7, 1.1f, Color.White, Gem),
+    ]);
+
+    public static ParticleEmitter KeyPickup(Node parent) => Build(parent,
+    [
+        Sunburst(1.7f, Gold),
+        Shockwave(1.4f, Cream),
+        Stars(8, 1.6f),
+        Sparkles(10, 1.6f, Treasure),
+    ]);
+
+    /// <summary>Motes that rise through a gate's field in the emitter's start colour, until stopped; to be placed on the ground.</summary>
+    public static ParticleEmitter GateShimmer(Node parent, float width, float height) => Build(parent,
+    [
+        new ParticleRecipe
+        {
+            Material = ParticleLooks.Sparkle,
+            Rate = 3.5f * width,
+            Shape = EmitterShape.Box(new Vector3(width * 0.9f, height * 0.6f, 0.6f), Vector3.UnitY),
+            Offset = new Vector3(0, height * 0.33f, -0.35f),
+            Speed = (0.15f * height, 0.35f * height),
+            Lifetime = (0.8f, 1.3f),
+            Size = (0.25f, 0.5f),
+            SizeOverLifetime = Envelopes.Swell,
+        },
+    ]);
+
+    /// <summary>Dust and chips from a wall as wide as the road; to be placed at the middle of its foot.</summary>
+    public static ParticleEmitter WallDust(Node parent)
+    {
+        var face = EmitterShape.Box(new Vector3(5, 1.6f, 0.5f), Vector3.Normalize(new Vector3(0, 0.6f, 1)));
+        var middle = new Vector3(0, 1, 0);
+        return Build(parent,
+        [
+            Puffs(16, 2) with { Shape = face, Offset = middle, Speed = (2, 9), Palette = [Color.White, Color.Hex(0xFFE9D2)] },
+            Debris(ParticleLooks.Chip, 20, 1.5f, Brick, Color.Hex(0xF2B189)) with { Shape = face, Offset = middle, Speed = (6, 14) },
+            Sparks(12, 2.6f, Color.White, Cream) with { Offset = middle },
+        ]);
+    }
+
+    /// <summary>Dust from the rim of a hatch that opens in the ground.</summary>
+    public static ParticleEmitter HatchDust(Node parent, float radius) => Build(parent,
+    [
+        GroundWave(2 * radius, Color.White, 0.6f),
+        DustRing(22, 1.8f) with { Shape = EmitterShape.Ring(radius, elevation: 35) },
+    ]);
+
+    /// <summary>Something falling into water; to be placed on the surface.</summary>
+    public static ParticleEmitter Splash(Node parent) => Build(parent,
+    [
+        GroundWave(1.5f, Color.White, 0.7f),
+        Sparks(10, 1.8f, Water) with { Shape = EmitterShape.Ring(0.25f, elevation: 70) },
+        Debris(ParticleLooks.Droplet, 16, 1.4f, Water) with { Shape = EmitterShape.Cone(28, 0.2f), Angle = 0, Spin = 0 },
+    ]);
+
+    /// <summary>Gems knocked out of a chest by a blow.</summary>
+    public static ParticleEmitter ChestDamage(Node parent) => Build(parent,
+    [
+        Debris(ParticleLooks.Gem, 8, 2.2f, Gems),
+        Sparkles(6, 1.6f, Treasure),
+    ]);
+
+    /// <summary>A chest bursting open in a fountain of gems.</summary>
+    public static ParticleEmitter ChestBurst(Node parent) => Build(parent,
+    [
+        Shockwave(3.2f, Cream, 0.45f),
+        Debris(ParticleLooks.Gem, 22, 2.6f, Gems) with
+        {
+            Rate = 45,
+            Duration = 0.9f,
+            Shape = EmitterShape.Cone(26, 0.3f),
+            Gravity = 17,
+            Lifetime = (1, 1.4f),
+        },
+        Stars(10, 3) with { Size = (0.35f, 0.6f) },
+        Sparkles(14, 3, Treasure) with { Size = (0.4f, 0.8f) },
+    ]);
+
+    /// <summary>Light and sparkles from an open chest, until stopped.</summary>
+    public static ParticleEmitter ChestShine(Node parent) => Build(parent,
+    [
+        Sunburst(2.4f, Gold, 2) with { Rate = 1, Spin = 22, SizeOverLifetime = Envelopes.Expand, AlphaOverLifetime = Envelopes.Swell },
+        Sparkles(0, 1.4f, Treasure) with { Rate = 14, Shape = EmitterShape.Cone(60, 0.6f), Gravity = -5 },
+    ]);
+
+    /// <summary>A cannon of confetti that shoots about 7 along its node's y axis.</summary>
+    public static ParticleEmitter Confetti(Node parent) => Build(parent,
+    [
+        Recipes.Confetti(90, 6) with { InWorldSpace = true },
+        Sparks(10, 4, Party) with { Shape = EmitterShape.Cone(25), Size = (0.1f, 0.16f), Aspect = 8 },
+    ]);
+
+    /// <summary>A shell that bursts at its node, some seconds after it is played.</summary>
+    public static ParticleEmitter Firework(Node parent, float delay = 0) => Build(parent,
+    [
+        Flash(2.2f, Cream) with { Delay = delay },
+        Sparks(42, 3, Party) with { Delay = delay, Drag = 4, Speed = (10, 12), Lifetime = (0.6f, 0.85f), Gravity = 2, Size = 0.15f },
+        Sparkles(20, 2.8f, Treasure) with { Delay = delay + 0.15f, Size = (0.3f, 0.6f), Gravity = 5, Lifetime = (0.8f, 1.2f) },
+    ]);
+
+    private static ParticleRecipe DustRing(int count, float reach) => Puffs(count, reach) with
+    {
+        Shape = EmitterShape.Ring(0.25f * reach, elevation: 6),
+        Offset = new Vector3(0, 0.14f * reach, 0),
+        Size = (0.28f * reach, 0.46f * reach),
+        InWorldSpace = true,
+    };
+}

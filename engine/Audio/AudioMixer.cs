@@ -1,0 +1,126 @@
+namespace Zorvelkan.Engine;
+
+/// <summary>Sums the playing sources into stereo buffers for a device, which may ask for them from its own thread.</summary>
+public sealed class AudioMixer
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
+    private const int VoiceCount = 48;
+    private const float FadeStep = 1 / (0.008f * SampleRate);
+    private const float LimiterThreshold = 0.9f;
+    private const float LimiterAttack = 1 / (0.0005f * SampleRate);
+    private const float LimiterRelease = 1 / (0.12f * SampleRate);
+
+    private readonly Lock _lock = new();
+    private readonly Voice[] _voices = new Voice[VoiceCount];
+    private float _limiterGain = 1;
+
+    /// <summary>The mixer that sources play through. Without one they only keep time, and no samples are ever made.</summary>
+    public static AudioMixer? Output { get; set; }
+
+    /// <summary>Overwrites the buffer with the next stretch of sound, left and right in turn.</summary>
+    public void Fill(Span<float> buffer)
+    {
+        buffer.Clear();
+        lock (_lock)
+        {
+            foreach (ref var voice in _voices.AsSpan())
+            {
+                // A clip that is still being made starts late rather than holding up the device.
+                if (voice.Clip is { IsReady: true })
+                    voice.AddTo(buffer);
+            }
+            Limit(buffer);
+        }
+    }
+
+    internal void Start(AudioSource source, AudioClip clip)
+    {
+        clip.Prepare();
+        lock (_lock)
+            _voices[SpareVoice()] = new Voice { Source = source, Clip = clip, Volume = source.Volume, Loops = source.Loop, Fade = 1 };
+    }
+
+    internal void Stop(AudioSource source)
+    {
+        lock (_lock)
+        {
+            foreach (ref var voice in _voices.AsSpan())
+            {
+                if (voice.Source != source)
+                    continue;
+
+                // Cutting a wave in mid-swing would click, so a voice that has been heard is left to fade.
+                voice.Source = null;
+                if (voice.Position == 0)
+                    voice = default;
+            }
+        }
+    }
+
+    // A free voice, or else the one-shot that has played longest.
+    private int SpareVoice()
+    {
+        var oldest = 0;
+        for (var i = 0; i < _voices.Length; i++)
+        {
+            if (_voices[i].Clip is null)
+                return i;
+            if (_voices[oldest].Loops || (!_voices[i].Loops && _voices[i].Position > _voices[oldest].Position))
+                oldest = i;
+        }
+        return oldest;
+    }
+
+    private void Limit(Span<float> buffer)
+    {
+        for (var i = 0; i + 1 < buffer.Length; i += Channels)
+        {
+            var peak = MathF.Max(MathF.Abs(buffer[i]), MathF.Abs(buffer[i + 1]));
+            var wanted = peak > LimiterThreshold ? LimiterThreshold / peak : 1;
+            _limiterGain += (wanted - _limiterGain) * (wanted < _limiterGain ? LimiterAttack : LimiterRelease);
+            buffer[i] = RoundOff(buffer[i] * _limiterGain);
+            buffer[i + 1] = RoundOff(buffer[i + 1] * _limiterGain);
+        }
+    }
+
+    // Bends what slips past the limiter's attack into the headroom above the threshold.
+    private static float RoundOff(float sample)
+    {
+        const float headroom = 1 - LimiterThreshold;
+        var excess = MathF.Abs(sample) - LimiterThreshold;
+        return excess <= 0 ? sample : MathF.CopySign(LimiterThreshold + headroom * excess / (excess + headroom), sample);
+    }
+
+    private struct Voice
+    {
+        /// <summary>Null once the voice has been stopped and is fading out.</summary>
+        public AudioSource? Source;
+        public AudioClip? Clip;
+        public int Position;
+        public float Volume;
+        public float Fade;
+        public bool Loops;
+
+        public void AddTo(Span<float> buffer)
+        {
+            var samples = Clip!.Samples;
+            for (var i = 0; i + 1 < buffer.Length; i += Channels)
+            {
+                if (Source is null)
+                    Fade -= FadeStep;
+                if (Loops && Position == samples.Length)
+                    Position = 0;
+                if (Fade <= 0 || Position == samples.Length)
+                {
+                    this = default;
+                    return;
+                }
+
+                buffer[i] += samples[Position++] * Volume * Fade;
+                buffer[i + 1] += samples[Position++] * Volume * Fade;
+            }
+        }
+    }
+}
