@@ -1,0 +1,78 @@
+using static Zorvelkan.Art.PropColours;
+
+namespace Zorvelkan.Art;
+
+/// <summary>The tiles of the finish track and the wall that closes it. A label node's text reads from −z, or from above.</summary>
+public static class FinishTrack
+{
+    private const float Length = WorldScale.TrackSegmentSize;
+    private const float Width = WorldScale.TrackWidth;
+    private const float WallHeight = 8.5f;
+
+    /// <summary>A tile from z = 0 onwards with its top at y = 0; the second material takes the tile's colour.</summary>
+    public static (MeshRenderer Renderer, Node Label) Tile(Node parent) => (
+        parent.Add("Tile").Show(Models.Cached("TrackTile", BuildTile), PropMaterials.Toy, PropMaterials.TrackTile.Copy()),
+        parent.Add("Label", new Vector3(0f, 0.03f, Length / 2f), new Vector3(90f, 0f, 0f)));
+
+    /// <summary>A padded wall with a target, its face at z = 0; returns the node for the label on its sign.</summary>
+    public static Node Wall(Node parent)
+    {
+        parent.Add("Wall").Show(Models.Cached("FinishWall", BuildWall), PropMaterials.Toy, PropMaterials.Metal);
+        return parent.Add("Label", new Vector3(0f, WallHeight - 1.3f, -0.36f));
+    }
+
+    private static MeshBuilder BuildTile()
+    {
+        var mesh = new MeshBuilder { Paint = Ivory };
+        const float middle = Length / 2f;
+        mesh.RoundedBox(new Vector3(0f, -0.55f, middle), new Vector3(Width + 0.5f, 0.9f, Length), 0.1f, steps: 1)
+            .Mirrored(() => mesh.RoundedBox(new Vector3(Width / 2f + 0.15f, -0.1f, middle), new Vector3(0.5f, 0.7f, Length), 0.12f, steps: 1)
+                .Cylinder(new Vector3(Width / 2f + 0.15f, 0.2f, middle), new Vector3(Width / 2f + 0.15f, 0.8f, middle), 0.14f, sides: 8));
+
+        mesh.Into(1).Paint = new Paint((corner, _) => Color.Lerp(Color.Hex(0xD6D6E0), Color.White, Math.Clamp(corner.Z / Length, 0f, 1f)));
+        return mesh.RoundedBox(new Vector3(0f, -0.2f, middle), new Vector3(Width - 0.3f, 0.4f, Length - 0.14f), 0.1f, steps: 1)
+            .Painted(Color.White)
+            .Mirrored(() => mesh.Sphere(new Vector3(Width / 2f + 0.15f, 1.05f, middle), 0.36f, sides: 10));
+    }
+
+    private static MeshBuilder BuildWall()
+    {
+        const int columns = 4;
+        const int rows = 5;
+        var mesh = new MeshBuilder();
+        var pad = new Vector3(Width / columns, WallHeight / rows, 1.2f);
+        for (var i = 0; i < columns * rows; i++)
+        {
+            var (column, row) = (i % columns, i / columns);
+            mesh.Painted((column + row) % 2 == 0 ? Color.Hex(0x6A4BE0) : Color.Hex(0x8668F5))
+                .RoundedBox(new Vector3((column + 0.5f) * pad.X - Width / 2f, (row + 0.5f) * pad.Y, pad.Z / 2f), pad, 0.16f, steps: 1);
+        }
+
+        mesh.Painted(Ivory).RoundedBox(new Vector3(0f, -0.5f, 0.8f), new Vector3(Width + 2.4f, 1f, 1.6f), 0.15f, steps: 1);
+        using (mesh.Place(new Vector3(0f, 3f, 0f), new Vector3(-90f, 0f, 0f)))
+        {
+            for (var ring = 0; ring < 5; ring++)
+                mesh.Painted(ring % 2 == 0 ? Ruby : Ivory).Cylinder(Vector3.Zero, Vector3.UnitY * (0.08f + 0.03f * ring), 2.5f - 0.5f * ring, 0.03f, 32);
+        }
+
+        using (mesh.Place(Vector3.UnitY * (WallHeight - 1.3f)))
+        {
+            mesh.Painted(Iron).Extrude(Outlines.RoundedRectangle(new Vector2(5.2f, 2f), 0.5f), 0.66f, bevel: 0.04f)
+                .Into(1).Painted(Gold).Extrude(Outlines.RoundedRectangle(new Vector2(5.7f, 2.5f), 0.7f), 0.56f, bevel: 0.12f);
+        }
+
+        return mesh.Mirrored(() => AddGatePost(mesh, WallHeight, z: 0.6f));
+    }
+
+    /// <summary>A striped post under a star at the track's right edge, in submeshes 0 (plastic) and 1 (metal).</summary>
+    internal static void AddGatePost(MeshBuilder mesh, float height, float z)
+    {
+        using var foot = mesh.Place(new Vector3(Width / 2f + 0.45f, 0f, z));
+        mesh.Into(0).StripedRod(Vector3.Zero, Vector3.UnitY * height, 0.45f, Ruby, Ivory)
+            .Into(1).Painted(Gold)
+            .Cylinder(-Vector3.UnitY, Vector3.UnitY * 0.6f, 0.65f, bevel: 0.12f, sides: 12)
+            .Cylinder(Vector3.UnitY * (height - 0.1f), Vector3.UnitY * (height + 0.3f), 0.6f, bevel: 0.12f, sides: 12);
+        using (mesh.Place(Vector3.UnitY * (height + 0.95f)))
+            mesh.Extrude(Outlines.Star(5, 0.9f, 0.48f), 0.4f, bevel: 0.14f);
+    }
+}

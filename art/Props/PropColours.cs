@@ -1,0 +1,21 @@
+namespace Zorvelkan.Art;
+
+/// <summary>The paints that the props share, so that gold is the same gold everywhere and danger always looks alike.</summary>
+public static class PropColours
+{
+    public static readonly Color Gold = Color.Hex(0xFFCE2E);
+    public static readonly Color DeepGold = Color.Hex(0xF59310);
+    public static readonly Color PaleGold = Color.Hex(0xFFF08C);
+    public static readonly Color Ruby = Color.Hex(0xF5265C);
+    public static readonly Color Sapphire = Color.Hex(0x2E9BFF);
+    public static readonly Color Ivory = Color.Hex(0xFFF9EE);
+    public static readonly Color Wood = Color.Hex(0xC96B32);
+    public static readonly Color DarkWood = Color.Hex(0x9A4622);
+    public static readonly Color Danger = Color.Hex(0xFF4A1F);
+    public static readonly Color DeepDanger = Color.Hex(0xC21B28);
+    public static readonly Color Warning = Color.Hex(0xFFC61F);
+    public static readonly Color Iron = Color.Hex(0x38344F);
+    public static readonly Color LightIron = Color.Hex(0x625E80);
+    public static readonly Color Steel = Color.Hex(0xB4BED6);
+    public static readonly Color Safe = Color.Hex(0x3FE05A);
+}

@@ -1,0 +1,56 @@
+using static Zorvelkan.Art.Models;
+
+namespace Zorvelkan.Art;
+
+/// <summary>The materials that props share.</summary>
+public static class PropMaterials
+{
+    /// <summary>Glossy plastic in the mesh's own vertex colours.</summary>
+    public static Material Toy => LoadMaterial("Toy");
+
+    public static Material Metal => LoadMaterial("Metal");
+
+    public static Material Gem => LoadMaterial("Gem");
+
+    public static Material Brick => LoadMaterial("Brick");
+
+    public static Material GateField => LoadMaterial("GateField");
+
+    public static Material GateFrame => LoadMaterial("GateFrame");
+
+    public static Material Flag => LoadMaterial("Flag");
+
+    public static Material TrackTile => LoadMaterial("TrackTile");
+
+    public static Material Obstacle => LoadMaterial("Obstacle");
+
+    /// <summary>The arms of the barrier while they are dangerous.</summary>
+    public static Material ObstacleArmed => LoadMaterial("ObstacleArmed");
+
+    public static Material ObstacleDisabled => LoadMaterial("ObstacleDisabled");
+
+    public static Material Button => LoadMaterial("Button");
+
+    public static Material ButtonDisabled => LoadMaterial("ButtonDisabled");
+
+    internal static void Register()
+    {
+        RegisterMaterial("Toy", Shaders.Lit, Color.White);
+        RegisterMaterial("Metal", "Metal", Color.White);
+        RegisterMaterial("Gem", "Gem", Color.Hex(0xE44BFF));
+        RegisterMaterial("Brick", Shaders.Lit, Color.Hex(0xF2744B));
+        RegisterMaterial("GateFrame", Shaders.Toon, Color.White);
+        RegisterMaterial("Flag", "Flag", Color.White, material => material.IsDoubleSided = true);
+        RegisterMaterial("TrackTile", Shaders.Lit, Color.White);
+        RegisterMaterial("Obstacle", Shaders.Lit, Color.White);
+        RegisterMaterial("ObstacleArmed", Shaders.Lit, PropColours.Danger);
+        RegisterMaterial("ObstacleDisabled", Shaders.Lit, PropColours.Steel);
+        RegisterMaterial("Button", Shaders.Lit, PropColours.Safe);
+        RegisterMaterial("ButtonDisabled", Shaders.Lit, PropColours.LightIron);
+        RegisterMaterial("GateField", "GateField", Color.White, material =>
+        {
+            material.Blend = BlendMode.Alpha;
+            material.IsDoubleSided = true;
+        });
+    }
+}

@@ -1,0 +1,153 @@
+namespace Zorvelkan.Art;
+
+/// <summary>The round platforms and arenas between roads. Submesh 0 is the top, submesh 1 everything in the border colour.</summary>
+public static class PlatformMeshes
+{
+    /// <summary>Where an arena's posts stand on its right side, in degrees from +x; the far end is clear for a kicked boss.</summary>
+    internal static readonly float[] PostAngles = [-46f, -10f, 22f, 52f];
+
+    private const float Mouth = WorldScale.RoadHalfWidth;
+    private const int Top = 0;
+    private const int Trim = 1;
+
+    /// <summary>The plaza round the hero's starting place at the origin; the first road leaves from z = 0.</summary>
+    public static Mesh StartCircle => Models.Cached("StartCircle", BuildStartCircle);
+
+    public static Mesh Circle => Models.Cached("Circle", () => Round(WorldScale.CircleSize, [3.55f, 3.75f]));
+
+    public static Mesh EnemiesCircle => Models.Cached("EnemiesCircle", () => Round(WorldScale.CircleSize, [2.9f, 3.05f, 3.35f, 3.75f]));
+
+    public static Mesh Arena => Models.Cached("Arena", () => Stadium(WorldScale.ArenaSize, [2.45f, 2.6f, 5.5f, 5.65f, 5.95f, 6.5f]));
+
+    public static Mesh BigArena =>
+        Models.Cached("BigArena", () => Stadium(WorldScale.BigArenaSize, [3.2f, 3.6f, 6.8f, 7f, 10f, 10.2f, 10.6f, 11.4f]));
+
+    /// <summary>An arena with the shaft's hole in its middle.</summary>
+    public static Mesh ShaftArena => Models.Cached("ShaftArena", () =>
+        Stadium(WorldScale.ArenaSize, [WorldScale.ShaftRadius, WorldScale.ShaftRadius + 0.3f, 5.5f, 5.65f, 5.95f, 6.5f], hasHole: true));
+
+    /// <summary>Where the spring jump lands: it lies behind its origin, from which the race's road leaves.</summary>
+    public static Mesh RaceStart => Models.Cached("RaceStart", () =>
+    {
+        var mesh = new MeshBuilder();
+        using (mesh.Place(euler: new Vector3(0f, 180f, 0f)))
+            return Stadium(WorldScale.ArenaSize, [0.01f, 0.8f, 1.7f, 2.4f, 3.3f, 4f, 5.95f, 6.5f], into: mesh);
+    });
+
+    /// <summary>A platform from z = 0 to <paramref name="size"/> that a road enters and another leaves.</summary>
+    private static MeshBuilder Round(float size, float[] rings)
+    {
+        const int sides = 32;
+        var mesh = new MeshBuilder();
+        var half = size / 2f;
+        var radius = half * 1.1f;
+        var neck = float.RadiansToDegrees(MathF.Acos(Mouth / radius));
+        Vector2[] right = [new(Mouth, -half), .. Outlines.Arc(Vector2.Zero, radius, -neck, neck, 10), new(Mouth, half)];
+        Vector2[] left = [.. right.Select(point => -point)];
+        using (mesh.Place(new Vector3(0f, 0f, half)))
+        {
+            AddTop(mesh, [.. right, .. left], rings, sides, hasHole: false);
+            mesh.Into(Trim).Moulding(Kerb.Profile, Outlines.Edges(right, isClosed: false));
+            mesh.Moulding(Kerb.Profile, Outlines.Edges(left, isClosed: false));
+            AddPillar(mesh, radius, 0f);
+        }
+
+        return mesh;
+    }
+
+    /// <summary>A platform that a road enters at z = 0 and none leaves, with posts round its rim.</summary>
+    private static MeshBuilder Stadium(float size, float[] rings, bool hasHole = false, MeshBuilder? into = null)
+    {
+        const int sides = 48;
+        var mesh = into ?? new MeshBuilder();
+        var radius = size / 2f;
+        var neck = float.RadiansToDegrees(MathF.Acos(Mouth / radius));
+        Vector2[] rim = [new(Mouth, -radius), .. Outlines.Arc(Vector2.Zero, radius, -neck, 180f + neck, 40), new(-Mouth, -radius)];
+        using (mesh.Place(new Vector3(0f, 0f, radius)))
+        {
+            AddTop(mesh, rim, rings, sides, hasHole);
+            mesh.Into(Trim).Moulding(Kerb.Profile, Outlines.Edges(rim, isClosed: false));
+            AddPillar(mesh, radius, hasHole ? WorldScale.ShaftRadius + 0.4f : 0f);
+
+            foreach (var degrees in PostAngles)
+                mesh.Mirrored(() => AddPost(mesh, Outlines.Polar(degrees, radius + Kerb.Width / 2f)));
+        }
+
+        return mesh;
+    }
+
+    private static MeshBuilder BuildStartCircle()
+    {
+        const float radius = 4.6f;
+        var mesh = new MeshBuilder();
+        var neck = float.RadiansToDegrees(MathF.Acos((Mouth + Kerb.Width / 2f) / radius));
+        var rim = Outlines.Arc(Vector2.Zero, radius, 180f - neck, 360f + neck, 30);
+
+        // The top leaves a slot for the first road, and posts hide the places where the kerbs end.
+        Vector2[] slot = [new(Mouth, rim[^1].Y), new(Mouth, 0f), new(-Mouth, 0f), new(-Mouth, rim[0].Y)];
+        AddFlat(mesh.Into(Top), [.. rim, .. slot]);
+        mesh.Into(Trim).Moulding(Kerb.Profile, Outlines.Edges(rim, isClosed: false));
+        AddPillar(mesh, radius, 0f);
+        mesh.Mirrored(() =>
+        {
+            AddPost(mesh, new Vector2(Mouth + Kerb.Width / 2f, 0f));
+            AddPost(mesh, rim[^1] + new Vector2(0.08f, 0.1f));
+        });
+
+        // This ring also crosses the road, so it cannot be let into the top like the others.
+        const float lift = 0.004f;
+        return mesh.Lathe([new(1.45f, lift), new(1.25f, lift)], 40);
+    }
+
+    /// <summary>Fills an outline with rings that alternate between the top and the trim, all in one plane.</summary>
+    private static void AddTop(MeshBuilder mesh, Vector2[] outline, float[] rings, int sides, bool hasHole)
+    {
+        if (!hasHole)
+            mesh.Into(Top).Lathe([new(rings[0], 0f), Vector2.Zero], sides);
+
+        for (var i = 1; i < rings.Length; i++)
+            mesh.Into(i % 2 == 1 ? Trim : Top).Lathe([new(rings[i], 0f), new(rings[i - 1], 0f)], sides);
+
+        Stitch(mesh.Into(Top), outline, rings[^1], sides);
+    }
+
+    /// <summary>Closes the gap between a ring and the outline round it, which starts just past the angle of −90 degrees.</summary>
+    private static void Stitch(MeshBuilder mesh, Vector2[] outline, float radius, int sides)
+    {
+        Corner OnRing(int i) => Ground(Outlines.Polar(-90f + 360f * i / sides, radius));
+        var ring = 0;
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var next = outline[(i + 1) % outline.Length];
+            var middle = (outline[i] + next) / 2f;
+            var turned = (float.RadiansToDegrees(MathF.Atan2(middle.Y, middle.X)) + 450f) % 360f;
+            var facing = i == outline.Length - 1 ? sides : (int)MathF.Round(turned / 360f * sides);
+            for (; ring < facing; ring++)
+                mesh.Triangle(Ground(outline[i]), OnRing(ring), OnRing(ring + 1));
+
+            mesh.Triangle(Ground(outline[i]), Ground(next), OnRing(ring));
+        }
+    }
+
+    private static void AddFlat(MeshBuilder mesh, Vector2[] outline)
+    {
+        var triangles = Outlines.Triangulate(outline);
+        for (var i = 0; i < triangles.Count; i += 3)
+            mesh.Triangle(Ground(outline[triangles[i]]), Ground(outline[triangles[i + 1]]), Ground(outline[triangles[i + 2]]));
+    }
+
+    private static void AddPillar(MeshBuilder mesh, float radius, float leastRadius)
+    {
+        const float water = WorldScale.WaterLevel;
+        var waist = MathF.Max(radius * 0.36f, leastRadius);
+        mesh.Lathe([new(waist * 1.4f, water - 0.1f), new(waist, water + 1.8f), new(waist, -3.6f), new(radius * 0.7f, -1.8f), new(radius, Kerb.Underside)], 14);
+    }
+
+    private static void AddPost(MeshBuilder mesh, Vector2 at)
+    {
+        using (mesh.Place(new Vector3(at.X, 0f, at.Y)))
+            mesh.Lathe([new(0f, -0.5f), new(0.36f, -0.25f), new(0.36f, 0.3f), new(0.3f, 0.48f), new(0.17f, 0.6f), new(0f, 0.64f)], 10);
+    }
+
+    private static Corner Ground(Vector2 point) => new(new Vector3(point.X, 0f, point.Y), Vector3.UnitY);
+}

@@ -1,0 +1,60 @@
+using static Zorvelkan.Art.Models;
+
+namespace Zorvelkan.Art;
+
+/// <summary>The materials of sky, water, road and lava. The environment presets recolour them while the game runs.</summary>
+public static class WorldMaterials
+{
+    // A lava pit shows through the uncut road: it is drawn first, then its mask writes depth to keep the road's top out.
+    private const int PitOrder = -2;
+    private const int MaskOrder = -1;
+
+    // The water comes after everything else that is opaque, so that hidden parts of it are never shaded.
+    private const int WaterOrder = 10;
+
+    private static readonly Color FloorColour = Color.Hex(0xF6F1E8);
+
+    public static Material Sky => LoadMaterial("Sky");
+
+    public static Material Water => LoadMaterial("Water");
+
+    public static Material Floor => LoadMaterial("Floor");
+
+    public static Material Borders => LoadMaterial("Borders");
+
+    /// <summary>Plain stone in the floor's colour, for the shaft's walls and the rocks in the water.</summary>
+    public static Material Shaft => LoadMaterial("Shaft");
+
+    public static Material TransparentFloor => LoadMaterial("TransparentFloor");
+
+    public static Material Cloud => LoadMaterial("Cloud");
+
+    /// <summary>For a road or platform, or the path merged from them: top, sides, and the sides beside lava.</summary>
+    public static Material[] Path => [Floor, Borders, Borders];
+
+    /// <summary>For a lava mesh: surface, cover and walls.</summary>
+    public static Material[] LavaPit => [LoadMaterial("Lava"), LoadMaterial("LavaMask"), LoadMaterial("LavaWalls")];
+
+    internal static void Register()
+    {
+        RegisterMaterial("Sky", "Sky", Color.White, material => material.MainTexture = SkyPanorama.Texture);
+        RegisterMaterial("SimpleSky", "Sky", Color.White);
+        RegisterMaterial("Floor", "Floor", FloorColour);
+        RegisterMaterial("Borders", "Borders", Color.Hex(0xFF7A59));
+        RegisterMaterial("Shaft", "Stone", FloorColour);
+        RegisterMaterial("Cloud", "Cloud", Color.White);
+        RegisterMaterial("TransparentFloor", "Glass", FloorColour, material => material.Blend = BlendMode.Alpha);
+        RegisterMaterial("Water", "Water", Color.Hex(0x19B8E6), material =>
+        {
+            material.MainTexture = RipplePattern.Texture;
+            material.Order = WaterOrder;
+        });
+        RegisterMaterial("Lava", "Lava", Color.White, material =>
+        {
+            material.MainTexture = RipplePattern.Texture;
+            material.Order = PitOrder;
+        });
+        RegisterMaterial("LavaWalls", "LavaWalls", Color.White, material => material.Order = PitOrder);
+        RegisterMaterial("LavaMask", "LavaMask", Color.White, material => material.Order = MaskOrder);
+    }
+}

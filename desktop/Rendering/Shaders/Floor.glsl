@@ -1,0 +1,20 @@
+// The road's top: chequered paving laid by world position, since the merged road has no texture coordinates.
+const float TILE_SIZE = 1.35;
+const float JOINT_WIDTH = 0.014;
+
+vec4 shade()
+{
+    vec2 at = vPosition.xz / TILE_SIZE;
+    vec2 blur = fwidth(at) + 1e-4;
+
+    // The distance to the nearest joint, in tiles, with the sign alternating from tile to tile.
+    vec2 wave = abs(fract(at * 0.5 + 0.25) * 2.0 - 1.0) - 0.5;
+    vec2 squares = clamp(wave / blur, -1.0, 1.0) * clamp(1.5 - 2.0 * blur, 0.0, 1.0);
+    vec2 joints = clamp((JOINT_WIDTH - abs(wave)) / blur + 0.5, 0.0, 1.0) * min(2.0 * JOINT_WIDTH / blur, 1.0);
+
+    // Darker tiles take more of the floor's own hue, where plain darkening would turn them grey.
+    float depth = 0.5 + 0.5 * squares.x * squares.y + 1.1 * max(joints.x, joints.y);
+    vec3 color = vTint.rgb * mix(vec3(1.0), vTint.rgb * 0.95, 0.6 * depth);
+    float slope = dot(vNormal, toSun) - toSun.y;
+    return vec4(fogged(color * (1.0 + 0.4 * slope)), 1.0);
+}
