@@ -23,6 +23,7 @@ public static class World
 
         // Input.
         Input.BeginFrame();
+        PointerRouter.Run();
 
         // Fixed steps: ticks, physics and triggers, step waits.
         while (Clock.NextFixedStep())
@@ -51,6 +52,8 @@ public static class World
         // Particles.
         ParticleScheduler.Run();
 
+        // Layout, then the picture.
+        Canvas.RefreshAll();
         draw?.Invoke();
         RoutineScheduler.Run(RoutinePhase.EndOfFrame);
         ComponentScheduler.RunDestroys();
@@ -97,6 +100,7 @@ public static class World
         MainThread.Reset();
         Physics.Reset();
         ParticleScheduler.Reset();
+        PointerRouter.Reset();
         Rng.Reset();
         RoutineScheduler.Reset();
         Screen.Reset();

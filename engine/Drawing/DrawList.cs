@@ -35,7 +35,11 @@ public sealed class DrawList
         var first = _vertices.Count;
         _vertices.AddRange(corners);
         for (var i = 2; i < corners.Length; i++)
-            _indices.AddRange([first, first + i - 1, first + i]);
+        {
+            _indices.Add(first);
+            _indices.Add(first + i - 1);
+            _indices.Add(first + i);
+        }
 
         ref var batch = ref CollectionsMarshal.AsSpan(_batches)[^1];
         batch.IndexCount = _indices.Count - batch.FirstIndex;

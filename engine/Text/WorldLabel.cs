@@ -1,0 +1,107 @@
+namespace Zorvelkan.Engine;
+
+/// <summary>A text in the world, lying in its node's x–y plane and readable when looking along its z axis.</summary>
+public sealed class WorldLabel : Renderer
+{
+    private const float PixelsPerEm = 80;
+
+    // The wide gap keeps neighbours out of the smaller mipmaps.
+    private static readonly PictureAtlas Atlas = new(nameof(WorldLabel), gap: 8, hasMipmaps: true);
+
+    private readonly TextLayout _layout = new();
+    private bool _isLayoutStale = true;
+    private bool _isMeshStale = true;
+    private Rect _block;
+    private float _fittedFontSize;
+
+    public WorldLabel() => Mesh = new Mesh(nameof(WorldLabel));
+
+    /// <summary>May hold line breaks and colour tags.</summary>
+    public string Text { get; set => Change(ref field, value); } = "";
+
+    /// <summary>The height of an em in the node's units.</summary>
+    public float FontSize { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>A wider text shrinks.</summary>
+    public float MaxWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
+
+    /// <summary>The point of the text that lies at the node.</summary>
+    public Alignment Alignment { get; set => Change(ref field, value); } = Alignment.Center;
+
+    /// <summary>In ems.</summary>
+    public float OutlineWidth { get; set => Change(ref field, value); }
+
+    public Color OutlineColor { get; set => Change(ref field, value); } = Color.Black;
+
+    /// <summary>Multiplies the outline as well; cheap to change every frame.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>When false, the text shows through whatever stands before it.</summary>
+    public bool TestsDepth { get; set; } = true;
+
+    /// <summary>See <see cref="Material.Order"/>.</summary>
+    public int Order { get; set; }
+
+    public override Bounds WorldBounds
+    {
+        get
+        {
+            RefreshLayout();
+            var margin = new Vector2(_fittedFontSize / 2);
+            return Bounds.Of([new(_block.Min - margin, 0), new(_block.Max + margin, 0)]).Transformed(Node.WorldMatrix);
+        }
+    }
+
+    public override void PrepareFor(Camera camera)
+    {
+        RefreshLayout();
+        if (_isMeshStale)
+            BuildMesh();
+
+        foreach (var material in Materials)
+            (material.Color, material.TestsDepth, material.Order) = (Color, TestsDepth, Order);
+    }
+
+    private void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+
+        setting = value;
+        _isLayoutStale = _isMeshStale = true;
+    }
+
+    private void RefreshLayout()
+    {
+        if (!_isLayoutStale)
+            return;
+
+        _isLayoutStale = false;
+        _layout.SetText(Text);
+        _fittedFontSize = _layout.Fit(new Vector2(MaxWidth, float.PositiveInfinity), FontSize, wraps: false, OutlineWidth * 2);
+        _layout.Place(Alignment.ToPoint().X);
+
+        var size = _layout.Size * _fittedFontSize;
+        _block = Rect.Between(-size * Alignment.ToPoint(), size * (Vector2.One - Alignment.ToPoint()));
+    }
+
+    private void BuildMesh()
+    {
+        _isMeshStale = false;
+        var triangles = new DrawList();
+        var context = new CanvasContext(triangles, Scale: 1, Alpha: 1, Matrix3x2.Identity);
+        var toNode = Matrix3x2.CreateScale(_fittedFontSize) * Matrix3x2.CreateTranslation(_block.Min);
+        if (OutlineWidth > 0)
+            _layout.Draw(context, toNode, Atlas, PixelsPerEm, OutlineWidth, OutlineColor);
+
+        _layout.Draw(context, toNode, Atlas, PixelsPerEm, 0, Color.White);
+
+        var (vertices, indices, batches) = (triangles.Vertices.ToArray(), triangles.Indices.ToArray(), triangles.Batches.ToArray());
+        Mesh!.Uvs = Array.ConvertAll(vertices, vertex => vertex.Uv);
+        Mesh.Colors = Array.ConvertAll(vertices, vertex => vertex.Color);
+        Mesh.Submeshes = Array.ConvertAll(batches, batch => indices[batch.FirstIndex..(batch.FirstIndex + batch.IndexCount)]);
+        Mesh.Positions = Array.ConvertAll(vertices, vertex => new Vector3(vertex.Position, 0));
+        Materials = Array.ConvertAll(batches, batch =>
+            new Material(Shaders.Unlit) { Blend = BlendMode.Alpha, IsDoubleSided = true, MainTexture = batch.Texture });
+    }
+}

@@ -1,0 +1,16 @@
+namespace Zorvelkan.Engine;
+
+/// <summary>A rectangle's own say in how it is laid out.</summary>
+public sealed class LayoutElement : UiComponent
+{
+    /// <summary>The least width of a label or group that hugs its content.</summary>
+    public float MinWidth { get; set; }
+
+    public float MinHeight { get; set; }
+
+    /// <summary>Keeps the parent's layout from placing this rectangle or making room for it.</summary>
+    public bool IsIgnored { get; set; }
+
+    internal static Vector2 MinSizeOf(Node node) =>
+        node.Get<LayoutElement>() is { } element ? new Vector2(element.MinWidth, element.MinHeight) : Vector2.Zero;
+}

@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Zorvelkan.Engine;
+
+/// <summary>Paints pictures side by side into a few large textures, so that they can be drawn in few batches.</summary>
+internal sealed class PictureAtlas(string name, int gap, bool hasMipmaps)
+{
+    private const int PageSize = 1024;
+
+    /// <summary>Anything larger would waste most of a page, and gets a texture of its own.</summary>
+    private const int LargestShared = 400;
+
+    /// <summary>A picture seldom lies exactly on the screen's pixels; a little extra detail keeps it crisp.</summary>
+    private const float Oversampling = 1.15f;
+
+    private const float StepsPerDoubling = 2;
+
+    private readonly List<(int X, int Y, int Height)> _shelves = [];
+    private Texture? _page;
+
+    /// <summary>The sprites and glyphs of all canvases.</summary>
+    public static PictureAtlas Interface { get; } = new(nameof(Interface), gap: 2, hasMipmaps: false);
+
+    /// <summary>Rounds a resolution up to one of a few steps, so that similar sizes share one picture.</summary>
+    public static float StepUp(float density) =>
+        MathF.Pow(2, MathF.Ceiling(MathF.Log2(density * Oversampling) * StepsPerDoubling) / StepsPerDoubling);
+
+    public AtlasRegion Add(int width, int height, Action<SKCanvas> paint)
+    {
+        if (Math.Max(width, height) > LargestShared)
+        {
+            var own = new Texture(name, width, height) { HasMipmaps = hasMipmaps };
+            Paint(own, SKRectI.Create(width, height), paint);
+            return AtlasRegion.Whole(own);
+        }
+
+        var (x, y) = Reserve(width + gap, height + gap);
+        Paint(_page!, SKRectI.Create(x, y, width, height), paint);
+        return new AtlasRegion(_page!, new Vector2(x, y + height) / PageSize, new Vector2(x + width, y) / PageSize);
+    }
+
+    private static unsafe void Paint(Texture texture, SKRectI area, Action<SKCanvas> paint)
+    {
+        fixed (byte* pixels = texture.Pixels)
+        {
+            var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)pixels, format.RowBytes);
+            surface.Canvas.ClipRect(area);
+            surface.Canvas.Translate(area.Left, area.Top);
+            paint(surface.Canvas);
+        }
+
+        texture.MarkChanged();
+    }
+
+    private (int X, int Y) Reserve(int width, int height)
+    {
+        const int ShelfStep = 16;
+
+        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        var index = _shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.X + width <= PageSize);
+        if (index < 0)
+            index = OpenShelf(shelfHeight);
+
+        var (x, y, _) = _shelves[index];
+        _shelves[index] = (x + width, y, shelfHeight);
+        return (x, y);
+    }
+
+    private int OpenShelf(int height)
+    {
+        var y = _shelves.Count == 0 ? gap : _shelves[^1].Y + _shelves[^1].Height;
+        if (_page == null || y + height > PageSize)
+        {
+            _page = new Texture(name, PageSize, PageSize) { HasMipmaps = hasMipmaps };
+            _shelves.Clear();
+            y = gap;
+        }
+
+        _shelves.Add((gap, y, height));
+        return _shelves.Count - 1;
+    }
+}
