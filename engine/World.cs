@@ -44,6 +44,7 @@ public static class World
         RoutineScheduler.Run(RoutinePhase.Frame);
 
         // Animation.
+        ComponentScheduler.RunAnimation();
 
         // Late updates, then the cameras.
         ComponentScheduler.RunLateFrame();

@@ -14,13 +14,20 @@ public sealed class Curve
         {
             var before = Secant(Math.Max(i - 1, 0));
             var after = Secant(Math.Min(i, keys.Length - 2));
-            _slopes[i] = before * after > 0 ? 2 * before * after / (before + after) : 0;
+            _slopes[i] = SlopeBetween(before, after);
         }
     }
 
     public static Curve Linear { get; } = new((0, 0), (1, 1));
 
     public (float Time, float Value)[] Keys { get; }
+
+    /// <summary>The slope at a key between two stretches of these mean slopes, such that neither overshoots.</summary>
+    public static float SlopeBetween(float before, float after) => before * after > 0 ? 2 * before * after / (before + after) : 0;
+
+    /// <summary>The cubic that leaves one value and reaches another with the given slopes as <paramref name="t"/> goes from 0 to 1.</summary>
+    public static float Between(float from, float fromSlope, float to, float toSlope, float t) =>
+        Maths.SmoothStep(from, to, t) + t * (1 - t) * ((1 - t) * fromSlope - t * toSlope);
 
     public float Evaluate(float time)
     {
@@ -36,9 +43,7 @@ public sealed class Curve
 
             var (from, to) = (Keys[i - 1], Keys[i]);
             var span = to.Time - from.Time;
-            var t = (time - from.Time) / span;
-            var bend = t * (1 - t) * ((1 - t) * _slopes[i - 1] - t * _slopes[i]) * span;
-            return Maths.SmoothStep(from.Value, to.Value, t) + bend;
+            return Between(from.Value, _slopes[i - 1] * span, to.Value, _slopes[i] * span, (time - from.Time) / span);
         }
 
         return Keys[^1].Value;

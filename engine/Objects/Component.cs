@@ -123,6 +123,9 @@ public abstract class Component
     /// <summary>For engine systems: the node is about to have another world pose. Must not read the pose.</summary>
     internal virtual void OnPoseInvalidated() { }
 
+    /// <summary>For engine systems: the frame's animation step, between the routines and the late hooks.</summary>
+    internal virtual void OnAnimate() { }
+
     internal void RaiseBegin() => OnBegin();
 
     internal void RaiseFixedStep() => OnFixedStep();

@@ -10,6 +10,7 @@ internal static class ComponentScheduler
     private static readonly Queue<Node> Doomed = [];
     private static readonly HookList FixedSteps = new(FrameHooks.FixedStep, static component => component.RaiseFixedStep());
     private static readonly HookList Frames = new(FrameHooks.Frame, static component => component.RaiseFrame());
+    private static readonly HookList Animations = new(FrameHooks.Animate, static component => component.OnAnimate());
     private static readonly HookList LateFrames = new(FrameHooks.LateFrame, static component => component.RaiseLateFrame());
 
     public static void Enlist(Component component)
@@ -24,6 +25,8 @@ internal static class ComponentScheduler
             FixedSteps.Add(component);
         if ((hooks & FrameHooks.Frame) != 0)
             Frames.Add(component);
+        if ((hooks & FrameHooks.Animate) != 0)
+            Animations.Add(component);
         if ((hooks & FrameHooks.LateFrame) != 0)
             LateFrames.Add(component);
     }
@@ -31,6 +34,8 @@ internal static class ComponentScheduler
     public static void RunFixedStep() => Run(FixedSteps);
 
     public static void RunFrame() => Run(Frames);
+
+    public static void RunAnimation() => Run(Animations);
 
     public static void RunLateFrame() => Run(LateFrames);
 
@@ -58,6 +63,7 @@ internal static class ComponentScheduler
         Doomed.Clear();
         FixedSteps.Clear();
         Frames.Clear();
+        Animations.Clear();
         LateFrames.Clear();
     }
 

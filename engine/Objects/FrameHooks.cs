@@ -9,4 +9,5 @@ internal enum FrameHooks
     FixedStep = 2,
     Frame = 4,
     LateFrame = 8,
+    Animate = 16,
 }

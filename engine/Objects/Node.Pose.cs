@@ -12,10 +12,10 @@ public partial class Node
 
     public virtual Vector3 LocalPosition
     {
-        get => _localPosition;
+        get => Animated(in _localPosition);
         set
         {
-            if (_localPosition == value)
+            if (Animated(in _localPosition) == value)
                 return;
 
             _localPosition = value;
@@ -25,10 +25,10 @@ public partial class Node
 
     public Quaternion LocalRotation
     {
-        get => _localRotation;
+        get => Animated(in _localRotation);
         set
         {
-            if (_localRotation == value)
+            if (Animated(in _localRotation) == value)
                 return;
 
             _localRotation = value;
@@ -38,10 +38,10 @@ public partial class Node
 
     public Vector3 LocalScale
     {
-        get => _localScale;
+        get => Animated(in _localScale);
         set
         {
-            if (_localScale == value)
+            if (Animated(in _localScale) == value)
                 return;
 
             _localScale = value;
@@ -79,7 +79,7 @@ public partial class Node
     }
 
     /// <summary>The product of the scales down the tree; exact unless a rotation lies under an uneven scale.</summary>
-    public Vector3 WorldScale => Parent == null ? _localScale : Parent.WorldScale * _localScale;
+    public Vector3 WorldScale => Parent == null ? LocalScale : Parent.WorldScale * LocalScale;
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
@@ -107,6 +107,9 @@ public partial class Node
         }
     }
 
+    /// <summary>The clips that move this node, if any do. They write its pose only once somebody asks for it.</summary>
+    internal PoseBlender? Blender { get; set; }
+
     public void SetUniformScale(float scale) => LocalScale = new Vector3(scale);
 
     public void LookAt(Vector3 point)
@@ -129,7 +132,7 @@ public partial class Node
     public Vector3 InverseTransformPoint(Vector3 point)
     {
         var inParent = Parent?.InverseTransformPoint(point) ?? point;
-        return Unscale(Vector3.Transform(inParent - LocalPosition, Quaternion.Conjugate(_localRotation)), _localScale);
+        return Unscale(Vector3.Transform(inParent - LocalPosition, Quaternion.Conjugate(LocalRotation)), LocalScale);
     }
 
     /// <summary>Drops the cached world pose of this node and of everything below it.</summary>
@@ -150,6 +153,12 @@ public partial class Node
         scale.Y == 0 ? 0 : value.Y / scale.Y,
         scale.Z == 0 ? 0 : value.Z / scale.Z);
 
+    private T Animated<T>(in T field)
+    {
+        Blender?.Apply();
+        return field;
+    }
+
     private void OnMoved()
     {
         foreach (var component in _components)
@@ -161,7 +170,7 @@ public partial class Node
         if (!_isPoseStale)
             return;
 
-        var local = Matrix4x4.CreateFromQuaternion(_localRotation);
+        var local = Matrix4x4.CreateFromQuaternion(LocalRotation);
         local.X *= _localScale.X;
         local.Y *= _localScale.Y;
         local.Z *= _localScale.Z;
