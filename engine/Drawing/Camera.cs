@@ -87,10 +87,11 @@ public sealed class Camera : Component
         return new Ray(origin, Vector3.Normalize(ScreenToWorld(new Vector3(point, NearClip + 1)) - origin));
     }
 
+    /// <summary>Half the height of the view, in world units, at a distance ahead.</summary>
+    public float HalfHeightAt(float distance) =>
+        IsOrthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView / 2 * Maths.DegToRad);
+
     protected override void OnEnable() => Active.Add(this);
 
     protected override void OnDisable() => Active.Remove(this);
-
-    private float HalfHeightAt(float distance) =>
-        IsOrthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView / 2 * Maths.DegToRad);
 }

@@ -17,9 +17,23 @@ public sealed class Material(string shader) : PropertyBlock
     /// <summary>Among the opaque, and among the blended surfaces, a lower order is drawn first.</summary>
     public int Order { get; set; }
 
+    /// <summary>Whether this is ground: an opaque surface that shadows fall on and that pits open in.</summary>
+    public bool ReceivesShadows { get; set; }
+
+    public PitRole Pit { get; set; }
+
     public Material Copy()
     {
-        var copy = new Material(Shader) { Name = Name, Blend = Blend, IsDoubleSided = IsDoubleSided, TestsDepth = TestsDepth, Order = Order };
+        var copy = new Material(Shader)
+        {
+            Name = Name,
+            Blend = Blend,
+            IsDoubleSided = IsDoubleSided,
+            TestsDepth = TestsDepth,
+            Order = Order,
+            ReceivesShadows = ReceivesShadows,
+            Pit = Pit,
+        };
         copy.CopyFrom(this);
         return copy;
     }

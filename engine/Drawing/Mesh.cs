@@ -36,6 +36,12 @@ public sealed class Mesh(string name) : GpuResource(name)
     /// <summary>The vertex indices of each submesh, three to a triangle.</summary>
     public int[][] Submeshes { get; set; } = [];
 
+    /// <summary>The next detail level, with the same bones and submeshes. It also casts this mesh's shadow.</summary>
+    public Mesh? Simpler { get; set; }
+
+    /// <summary>The distance from which <see cref="Simpler"/> is drawn, at scale 1 and in a 60-degree view.</summary>
+    public float SimplerFrom { get; set; }
+
     public int VertexCount => _usedVertices ?? Positions.Length;
 
     /// <summary>Whether the mesh is rewritten often, in arrays that are larger than what is in use.</summary>
@@ -49,6 +55,8 @@ public sealed class Mesh(string name) : GpuResource(name)
         get => _bounds ??= Bounds.Of(Positions.AsSpan(0, VertexCount));
         set => _bounds = value;
     }
+
+    public Mesh DetailAt(float distance) => Simpler != null && distance >= SimplerFrom ? Simpler.DetailAt(distance) : this;
 
     public ReadOnlySpan<int> GetIndices(int submesh) => Submeshes[submesh].AsSpan(0, _usedIndices ?? Submeshes[submesh].Length);
 

@@ -3,7 +3,13 @@ namespace Zorvelkan.Engine;
 /// <summary>A component that shows a mesh, with one material for each submesh.</summary>
 public abstract class Renderer : Component
 {
+    private const float GroundReach = 50;
+
+    // Ground that is steeper than this is a wall, along which a shadow would stretch without end.
+    private const float SteepestGround = 0.7f;
+
     private static readonly List<Renderer> Active = [];
+    private (Vector3 Origin, Plane Plane)? _ground;
     private int _activeIndex;
     private Material? _ownMaterial;
 
@@ -44,11 +50,28 @@ public abstract class Renderer : Component
     /// <summary>From the mesh's space to the world.</summary>
     public virtual Matrix4x4 MeshToWorld => Node.WorldMatrix;
 
+    public Material MaterialOf(int submesh) => Materials[Math.Min(submesh, Materials.Length - 1)];
+
+    /// <summary>The plane that the shadow falls on: the road below the given bounds, or else y = 0.</summary>
+    public Plane FindGround(in Bounds bounds)
+    {
+        var origin = bounds.Center with { Y = bounds.Max.Y };
+        if (_ground is { } known && known.Origin == origin)
+            return known.Plane;
+
+        var isHit = Physics.Raycast(origin, -Vector3.UnitY, out var hit, GroundReach, Layers.Mask(Layers.Roads));
+        var normal = isHit && hit.Normal.Y > SteepestGround ? hit.Normal : Vector3.UnitY;
+        var plane = new Plane(normal, isHit ? -Vector3.Dot(normal, hit.Point) : 0);
+        _ground = (origin, plane);
+        return plane;
+    }
+
     /// <summary>Called for each camera that sees the bounds, before it draws: the moment to refill a mesh or pose bones.</summary>
     public virtual void PrepareFor(Camera camera) { }
 
     protected override void OnEnable()
     {
+        _ground = null;
         _activeIndex = Active.Count;
         Active.Add(this);
     }

@@ -6,6 +6,9 @@ public static class Shaders
     /// <summary>Two tones, a rim, a highlight and an outline, for figures.</summary>
     public const string Toon = "Toon";
 
+    /// <summary>The figures' shading, with running bands of colour.</summary>
+    public const string Rainbow = "Rainbow";
+
     /// <summary>Glossy sunlit plastic, for props.</summary>
     public const string Lit = "Lit";
 

@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Zorvelkan.Playtest;
+
+var root = new RootCommand("Drives the game and its art without a window.")
+{
+    GalleryCommand.Create(),
+};
+return root.Parse(args).Invoke();

@@ -1,0 +1,161 @@
+using Silk.NET.OpenGL;
+
+namespace Zorvelkan.Desktop;
+
+/// <summary>Draws one camera's view into a rectangle of the bound target.</summary>
+internal sealed class CameraPainter : IDisposable
+{
+    private const int GroundMark = 1;
+    private const int PitMark = 2;
+    private const uint AllBits = 0xFF;
+
+    private readonly GL _gl;
+    private readonly GpuCache _cache;
+    private readonly InstanceBatch _batch;
+    private readonly DrawQueue _queue = new();
+    private readonly SceneCollector _collector;
+    private readonly uint _viewBuffer;
+
+    public CameraPainter(GL gl, GpuCache cache, InstanceBatch batch)
+    {
+        (_gl, _cache, _batch) = (gl, cache, batch);
+        _collector = new SceneCollector(_queue);
+        _viewBuffer = gl.GenBuffer();
+    }
+
+    /// <summary>Adds up until it is set back.</summary>
+    public FrameStats Stats { get; set; }
+
+    public void Paint(Camera camera, Rectangle area)
+    {
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+
+        var viewProjection = camera.ViewMatrix * camera.GetProjection((float)area.Width / area.Height);
+        _collector.Collect(camera, viewProjection);
+        UploadView(camera, viewProjection);
+        Clear(camera, area);
+
+        _gl.Enable(EnableCap.DepthTest);
+        for (var rank = 0; rank < _queue.Count;)
+            rank = DrawBatch(rank);
+
+        EnterPass(Pass.Opaque);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.DepthMask(true);
+        _queue.Clear();
+    }
+
+    public void Dispose() => _gl.DeleteBuffer(_viewBuffer);
+
+    private static string ShaderOf(in DrawItem item) => item.Pass switch
+    {
+        Pass.Outline => "Outline",
+        Pass.PitOpening or Pass.PitClearing => Shaders.Unlit,
+        _ => item.Material.Shader,
+    };
+
+    private static ShaderVariant VariantOf(in DrawItem item)
+    {
+        var isTextured = item.Pass != Pass.Outline && (item.Overrides?.MainTexture ?? item.Material.MainTexture) != null;
+        return (item.BoneCount > 0 ? ShaderVariant.Skinned : 0) | (isTextured ? ShaderVariant.Textured : 0);
+    }
+
+    private void UploadView(Camera camera, in Matrix4x4 viewProjection)
+    {
+        var fogDensity = 1 / MathF.Max(Atmosphere.FogEnd - Atmosphere.FogStart, Maths.Epsilon);
+        var view = new ViewBlock(viewProjection, camera.Node.Position, Clock.Time, -Atmosphere.SunDirection,
+            Atmosphere.FogStart, Atmosphere.FogColor.ToVector().AsVector3(), fogDensity);
+        _gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, _viewBuffer);
+        _gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
+    }
+
+    private void Clear(Camera camera, Rectangle area)
+    {
+        var buffers = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        if (camera.Background == CameraBackground.Color || (camera.Background == CameraBackground.Sky && Atmosphere.Sky == null))
+        {
+            var color = camera.Background == CameraBackground.Sky ? Atmosphere.FogColor : camera.BackgroundColor;
+            _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+            buffers |= ClearBufferMask.ColorBufferBit;
+        }
+
+        _gl.Viewport(area);
+        _gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Clear(buffers);
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Draws as many items as go into one call, and returns the rank of the next.</summary>
+    private int DrawBatch(int start)
+    {
+        ref readonly var first = ref _queue[start];
+        if (start == 0 || _queue[start - 1].Pass != first.Pass)
+            EnterPass(first.Pass);
+
+        // An opaque material gets among the blended ones by fading.
+        var blend = first is { Pass: Pass.Blended, Material.Blend: BlendMode.Opaque } ? BlendMode.Alpha : first.Material.Blend;
+        var program = _cache.GetProgram(ShaderOf(first), VariantOf(first));
+        program.Use(first.Material, first.Overrides, blend, _cache);
+        if (first.BoneCount > 0)
+            program.SetBonesPerInstance(first.BoneCount);
+        ApplyMaterialState(first, blend);
+        var mesh = _cache.GetMesh(first.Mesh);
+
+        var end = start;
+        while (end < _queue.Count && _queue[end].BatchesWith(first) && _batch.TryAdd(_queue[end].Instance, _queue.BonesOf(_queue[end])))
+            end++;
+
+        Stats = Stats.Plus(mesh.Draw(first.Submesh, _batch.Submit()));
+        return end;
+    }
+
+    private void EnterPass(Pass pass)
+    {
+        var writesColor = pass is not (Pass.PitOpening or Pass.PitClearing);
+        _gl.ColorMask(writesColor, writesColor, writesColor, writesColor);
+        _gl.DepthRange(pass is Pass.Sky or Pass.PitClearing ? 1d : 0d, 1d);
+        _gl.CullFace(pass == Pass.Outline ? TriangleFace.Front : TriangleFace.Back);
+        Switch(EnableCap.PolygonOffsetFill, pass == Pass.PitOpening);
+        Switch(EnableCap.StencilTest, pass < Pass.Opaque);
+
+        var (test, mark, onPass) = pass switch
+        {
+            Pass.Ground => (StencilFunction.Always, GroundMark, StencilOp.Replace),
+            Pass.PitOpening => (StencilFunction.Always, PitMark, StencilOp.Replace),
+            Pass.Shadow => (StencilFunction.Equal, GroundMark, StencilOp.Zero),
+            _ => (StencilFunction.Equal, PitMark, StencilOp.Keep),
+        };
+        _gl.StencilFunc(test, mark, AllBits);
+        _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, onPass);
+    }
+
+    private void ApplyMaterialState(in DrawItem item, BlendMode blend)
+    {
+        var material = item.Material;
+        _gl.DepthFunc(material.TestsDepth && item.Pass != Pass.PitClearing ? DepthFunction.Lequal : DepthFunction.Always);
+        _gl.DepthMask(item.Pass switch
+        {
+            Pass.PitOpening or Pass.Sky => false,
+            Pass.PitClearing => true,
+            _ => material.Blend == BlendMode.Opaque,
+        });
+        _gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        Switch(EnableCap.CullFace, !material.IsDoubleSided || item.Pass == Pass.Outline);
+        Switch(EnableCap.Blend, blend != BlendMode.Opaque);
+    }
+
+    private void Switch(EnableCap capability, bool isOn)
+    {
+        if (isOn)
+            _gl.Enable(capability);
+        else
+            _gl.Disable(capability);
+    }
+
+    /// <summary>The shaders' View block, field for field.</summary>
+    private readonly record struct ViewBlock(
+        Matrix4x4 ViewProjection, Vector3 CameraPosition, float Time, Vector3 ToSun, float FogStart, Vector3 FogColor, float FogDensity);
+}

@@ -1,0 +1,22 @@
+namespace Zorvelkan.Desktop;
+
+/// <summary>One submesh to be drawn in one pass.</summary>
+internal struct DrawItem
+{
+    public Pass Pass;
+    public Mesh Mesh;
+    public int Submesh;
+    public Material Material;
+
+    /// <summary>The renderer's property block, if it holds more than an instance can carry.</summary>
+    public PropertyBlock? Overrides;
+
+    public Instance Instance;
+    public bool IsMirrored;
+    public int FirstBone;
+    public int BoneCount;
+
+    public readonly bool BatchesWith(in DrawItem other) =>
+        Pass == other.Pass && Mesh == other.Mesh && Submesh == other.Submesh && Material == other.Material
+        && Overrides == other.Overrides && IsMirrored == other.IsMirrored && BoneCount == other.BoneCount;
+}

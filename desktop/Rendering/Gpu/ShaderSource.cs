@@ -1,0 +1,61 @@
+using System.Text.RegularExpressions;
+
+namespace Zorvelkan.Desktop;
+
+/// <summary>Assembles the two stages of a surface from its embedded file and the code that all surfaces share.</summary>
+internal static partial class ShaderSource
+{
+    private const string Prefix = "Shaders.";
+    private const string Extension = ".glsl";
+    private const string CommonFolder = "Common.";
+    private const string VertexMarker = "#pragma vertex";
+    private const string FragmentMarker = "#pragma fragment";
+
+    /// <summary>Every name that a material can give as its shader.</summary>
+    public static IEnumerable<string> Names =>
+        typeof(ShaderSource).Assembly.GetManifestResourceNames()
+            .Where(resource => resource.StartsWith(Prefix) && !resource.StartsWith(Prefix + CommonFolder))
+            .Select(resource => resource[Prefix.Length..^Extension.Length]);
+
+    public static (string Vertex, string Fragment) Assemble(string name, ShaderVariant variant)
+    {
+        var (declarations, vertex, fragment) = Split(Read(name));
+        var defines = Defines(variant) + (vertex == null ? "" : "#define HAS_VERTEX_SECTION\n");
+        var vertexFile = variant.HasFlag(ShaderVariant.Flat) ? "FlatVertex" : "Vertex";
+        return (Stage(defines + "#define VERTEX\n#define varying out", vertexFile, declarations + vertex),
+            Stage(defines + "#define FRAGMENT\n#define varying in", "Fragment", declarations + fragment));
+    }
+
+    private static (string Declarations, string? Vertex, string Fragment) Split(string file)
+    {
+        var sections = file.Split([VertexMarker, FragmentMarker], StringSplitOptions.None);
+        return sections.Length == 3 ? (sections[0], sections[1], sections[2]) : ("", null, sections[^1]);
+    }
+
+    private static string Defines(ShaderVariant variant)
+    {
+        var defines = $"#define BONES_PER_BATCH {InstanceBatch.MaxBones}\n";
+        if (variant.HasFlag(ShaderVariant.Textured))
+            defines += "#define TEXTURED\n";
+        if (variant.HasFlag(ShaderVariant.Skinned))
+            defines += "#define SKINNED\n";
+        return defines;
+    }
+
+    private static string Stage(string defines, string stageFile, string surface)
+    {
+        var body = Include().Replace(surface, match => Read(CommonFolder + match.Groups[1].Value));
+        return $"#version 330 core\n{defines}\n{Read(CommonFolder + "Shared")}\n{Read(CommonFolder + stageFile)}\n#line 1\n{body}";
+    }
+
+    private static string Read(string name)
+    {
+        using var stream = typeof(ShaderSource).Assembly.GetManifestResourceStream(Prefix + name + Extension)
+            ?? throw new InvalidOperationException($"There is no shader \"{name}\".");
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
+
+    [GeneratedRegex(@"^#include (\w+)", RegexOptions.Multiline)]
+    private static partial Regex Include();
+}

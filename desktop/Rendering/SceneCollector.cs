@@ -1,0 +1,162 @@
+namespace Zorvelkan.Desktop;
+
+/// <summary>Finds what a camera sees, and queues each surface, outline and shadow at the detail that its distance calls for.</summary>
+internal sealed class SceneCollector(DrawQueue queue)
+{
+    // Both in fractions of the view's half height: an outline or a caster that appears smaller is not worth its triangles.
+    private const float ThinnestOutline = 0.0012f;
+    private const float SmallestCaster = 0.012f;
+
+    // The half height, at a distance of 1, of the 60-degree view that detail distances are given for.
+    private const float ReferenceHalfHeight = 0.577f;
+
+    private static readonly ShaderProperty OutlineWidth = "_Outline";
+    private static readonly ShaderProperty OutlineColor = "_OutlineColor";
+    private static readonly ShaderProperty Visibility = "_Visibility";
+
+    private readonly Material _shadowMaterial = new("Shadow") { Blend = BlendMode.Alpha };
+    private readonly Frustum _frustum = new();
+    private readonly Matrix4x4[] _skin = new Matrix4x4[InstanceBatch.MaxBones];
+
+    public void Collect(Camera camera, in Matrix4x4 viewProjection)
+    {
+        queue.Clear();
+        _frustum.Set(viewProjection);
+        var eye = camera.Node.Position;
+        var renderers = Renderer.All;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            if (Layers.Contains(camera.CullingMask, renderer.Node.Layer))
+                Consider(renderer, camera, eye);
+        }
+
+        if (camera.Background == CameraBackground.Sky && Atmosphere.Sky is { } sky)
+            AddSky(sky, camera);
+        queue.Sort();
+    }
+
+    private static Bounds ShadowBounds(in Bounds caster) =>
+        new(caster.Min - new Vector3(caster.Size.Y), caster.Max + new Vector3(caster.Size.Y));
+
+    private static PropertyBlock? UninstancedOverrides(PropertyBlock? block)
+    {
+        foreach (ref readonly var entry in block == null ? [] : block.Entries)
+        {
+            if (entry.Property != ShaderProperty.Color && entry.Property != OutlineColor)
+                return block;
+        }
+
+        return null;
+    }
+
+    private static Vector4 Read(ShaderProperty property, Renderer renderer, Material material, Vector4 fallback)
+    {
+        if (renderer.Properties is { } block && block.Has(property))
+            return block.GetVector(property);
+        return material.Has(property) ? material.GetVector(property) : fallback;
+    }
+
+    private static Pass PassOf(Material material, float visibility) => material switch
+    {
+        { Pit: PitRole.Opening } => Pass.PitOpening,
+        { Pit: PitRole.Interior } => Pass.PitInterior,
+        _ when material.Blend != BlendMode.Opaque || visibility < 1 => Pass.Blended,
+        { ReceivesShadows: true } => Pass.Ground,
+        _ => Pass.Opaque,
+    };
+
+    private void Consider(Renderer renderer, Camera camera, Vector3 eye)
+    {
+        var bounds = renderer.WorldBounds;
+        var distance = bounds.DistanceTo(eye);
+        var cullDistance = camera.LayerCullDistances[renderer.Node.Layer];
+        if (cullDistance > 0 && distance > cullDistance)
+            return;
+
+        var isSeen = _frustum.Touches(bounds);
+        var mayCast = renderer.CastsShadow && Atmosphere.HasShadows && (isSeen || _frustum.Touches(ShadowBounds(bounds)));
+        if (!isSeen && !mayCast)
+            return;
+
+        renderer.PrepareFor(camera);
+        if (renderer.Mesh is not { VertexCount: > 0 } mesh || renderer.Materials.Length == 0)
+            return;
+
+        var model = renderer.MeshToWorld;
+        var scale = model.Y.AsVector3().Length();
+        var centerDistance = Vector3.Distance(bounds.Center, eye);
+        var halfHeight = camera.HalfHeightAt(centerDistance);
+        var item = Place(renderer, mesh.DetailAt(halfHeight / ReferenceHalfHeight / scale), model);
+        if (isSeen)
+            AddSurfaces(item, renderer, centerDistance, scale / halfHeight);
+        if (mayCast && bounds.Extents.Length() > SmallestCaster * halfHeight)
+            AddShadow(item, renderer, bounds, centerDistance);
+    }
+
+    private DrawItem Place(Renderer renderer, Mesh mesh, in Matrix4x4 model)
+    {
+        var instance = new Instance(AffineMatrix.From(model), default, default);
+        var item = new DrawItem { Mesh = mesh, Instance = instance, IsMirrored = instance.Model.IsMirrored };
+        if (renderer is not SkinnedMeshRenderer skinned || mesh.BoneWeights.Length == 0)
+            return item;
+
+        (item.FirstBone, item.BoneCount) = (queue.BoneCount, mesh.BindPoses.Length);
+        var skin = _skin.AsSpan(0, item.BoneCount);
+        skinned.GetSkinMatrices(skin);
+        foreach (ref readonly var matrix in skin)
+            queue.AddBone(matrix);
+        return item;
+    }
+
+    private void AddSurfaces(DrawItem item, Renderer renderer, float distance, float magnification)
+    {
+        item.Overrides = UninstancedOverrides(renderer.Properties);
+        for (item.Submesh = 0; item.Submesh < item.Mesh.Submeshes.Length; item.Submesh++)
+        {
+            var material = item.Material = renderer.MaterialOf(item.Submesh);
+            var visibility = Read(Visibility, renderer, material, Vector4.One).X;
+            if (visibility <= 0)
+                continue;
+
+            item.Pass = PassOf(material, visibility);
+            item.Instance = item.Instance with
+            {
+                Tint = Read(ShaderProperty.Color, renderer, material, Vector4.One),
+                Extra = Read(OutlineColor, renderer, material, Vector4.UnitW),
+            };
+            queue.Add(item, distance);
+
+            if (item.Pass == Pass.PitOpening)
+                queue.Add(item with { Pass = Pass.PitClearing }, distance);
+            else if (item.Pass == Pass.Opaque && Read(OutlineWidth, renderer, material, default).X * magnification > ThinnestOutline)
+                queue.Add(item with { Pass = Pass.Outline }, distance);
+        }
+    }
+
+    private void AddShadow(DrawItem item, Renderer renderer, in Bounds bounds, float distance)
+    {
+        var ground = renderer.FindGround(bounds);
+        if (Plane.DotCoordinate(ground, bounds.Center) < 0)
+            return;
+
+        (item.Pass, item.Material, item.Mesh) = (Pass.Shadow, _shadowMaterial, item.Mesh.Simpler ?? item.Mesh);
+        for (item.Submesh = 0; item.Submesh < item.Mesh.Submeshes.Length; item.Submesh++)
+        {
+            var material = renderer.MaterialOf(item.Submesh);
+            if (material.Blend != BlendMode.Opaque)
+                continue;
+
+            var strength = Read(Visibility, renderer, material, Vector4.One).X;
+            item.Instance = item.Instance with { Tint = new Vector4(strength), Extra = ground.AsVector4() };
+            queue.Add(item, distance);
+        }
+    }
+
+    private void AddSky(Material sky, Camera camera)
+    {
+        var model = Matrix4x4.CreateScale(camera.FarClip / 2) * Matrix4x4.CreateTranslation(camera.Node.Position);
+        var instance = new Instance(AffineMatrix.From(model), sky.Color.ToVector(), default);
+        queue.Add(new DrawItem { Pass = Pass.Sky, Mesh = SkyDome.Mesh, Material = sky, Instance = instance }, 0);
+    }
+}

@@ -1,0 +1,15 @@
+// The inside of a slightly swollen copy of a mesh. The width is in the model's own units.
+uniform float _Outline = 0.0;
+
+#pragma vertex
+void vertex(inout Vertex v)
+{
+    v.position += v.normal * (_Outline * sqrt(squaredModelScale().y) * v.color.a);
+    vTint = iExtra;
+}
+
+#pragma fragment
+vec4 shade()
+{
+    return vec4(fogged(vTint.rgb), 1.0);
+}

@@ -1,0 +1,42 @@
+using System.CommandLine;
+using Zorvelkan.Desktop;
+using Zorvelkan.Harness;
+
+namespace Zorvelkan.Playtest;
+
+/// <summary>The "gallery" command, which writes every <see cref="Sheet"/> into a folder.</summary>
+internal static class GalleryCommand
+{
+    public static Command Create()
+    {
+        var sheets = typeof(Sheet).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Sheet)) && !type.IsAbstract)
+            .Select(type => (Sheet)Activator.CreateInstance(type)!)
+            .OrderBy(sheet => sheet.Name)
+            .ToList();
+
+        var folder = new Argument<string>("DIR") { Description = "Where the files go." };
+        var only = new Option<string>("--only") { Description = "Write this sheet alone." };
+        only.AcceptOnlyFromAmong([.. sheets.Select(sheet => sheet.Name)]);
+
+        var command = new Command("gallery", "Writes contact sheets of the art, and the sounds.") { folder, only };
+        command.SetAction(result =>
+        {
+            var name = result.GetValue(only);
+            Write(sheets.Where(sheet => name == null || sheet.Name == name), result.GetRequiredValue(folder));
+        });
+        return command;
+    }
+
+    private static void Write(IEnumerable<Sheet> sheets, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        using var renderer = new OffscreenRenderer();
+        foreach (var sheet in sheets)
+        {
+            using var host = new HeadlessHost();
+            sheet.Write(folder, host, renderer);
+            Console.WriteLine(sheet.Name);
+        }
+    }
+}
