@@ -42,14 +42,14 @@ public static class CanvasEffects
     /// <summary>A cannon of confetti that shoots most of the way up the screen, leaning so many degrees to the right.</summary>
     public static ParticleEmitter Confetti(Node parent, float lean = 0) => Build(parent,
     [
-        Recipes.Confetti(70, 1000) with { Shape = EmitterShape.Fan(50, lean: lean), Size = (17, 27) },
+        Recipes.Confetti(70, 1000) with { Shape = EmitterShape.Fan(50, lean: lean), Size = (22, 34) },
     ]);
 
     /// <summary>A firework with confetti, some seconds after it is played.</summary>
     public static ParticleEmitter Explosion(Node parent, float delay = 0) => Build(parent,
     [
         Flash(300, Cream) with { Delay = delay },
-        Sparks(24, 400, Party) with { Delay = delay, Shape = AllRound, Drag = 5, Speed = (1300, 2000), Lifetime = (0.4f, 0.6f), Size = 20 },
+        Sparks(24, 400, Party) with { Delay = delay, Shape = AllRound, Drag = 5, Speed = (1300, 2000), Lifetime = (0.4f, 0.6f), Size = 26 },
         Recipes.Confetti(36, 800) with { Delay = delay, Shape = AllRound, Speed = (400, 1300), Lifetime = (1.2f, 1.9f) },
         Sparkles(10, 360, Treasure) with { Delay = delay, Shape = AllRound, Size = (50, 100) },
     ]);
@@ -61,7 +61,7 @@ public static class CanvasEffects
         {
             Rate = 50,
             Shape = EmitterShape.Fan(24, lean: lean),
-            Speed = (1500, 2300),
+            Speed = (1900, 2900),
             Drag = 1.2f,
             Gravity = 1300,
             Lifetime = (1.3f, 1.8f),

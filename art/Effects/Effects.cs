@@ -13,9 +13,9 @@ public static class Effects
     /// <summary>A blow landing; to be placed at the point of contact.</summary>
     public static ParticleEmitter Punch(Node parent) => Build(parent,
     [
-        Shockwave(0.42f, Color.White, 0.22f) with { CameraPull = 0.2f },
-        Sparks(10, 0.6f, EffectColors.Sparks) with { CameraPull = 0.2f },
-        Blast(0.27f, 0.17f),
+        Shockwave(0.5f, Cream, 0.25f) with { CameraPull = 0.2f },
+        Sparks(12, 0.7f, EffectColors.Sparks) with { CameraPull = 0.2f },
+        Blast(0.33f, 0.2f),
     ]);
 
     /// <summary>Being hurt; to be placed at the chest.</summary>
@@ -52,7 +52,7 @@ public static class Effects
         }, nameof(Rays));
         Add(main.Node, GroundWave(0.95f, Color.White), "Wave").ColorSource = main;
         var glow = Add(main.Node, Sunburst(1.05f, Color.White) with { Offset = Waist }, "Glow");
-        var dust = Add(main.Node, Sparkles(14, 0.85f, Color.White) with { Offset = Waist, Size = (0.12f, 0.26f) }, "Dust");
+        var dust = Add(main.Node, Sparkles(14, 0.85f, Color.White) with { Offset = Waist, Size = (0.18f, 0.34f) }, "Dust");
         return new TintedEffect(main, dust, glow);
     }
 
@@ -61,7 +61,7 @@ public static class Effects
     {
         var main = Add(parent, Flash(0.85f, Color.White, 0.35f) with { Offset = Waist }, nameof(Glow));
         Add(main.Node, GroundWave(0.65f, Color.White, 0.35f), "Wave").ColorSource = main;
-        var dust = Add(main.Node, Sparkles(7, 0.6f, Color.White) with { Offset = Waist, Gravity = -2.5f }, "Dust");
+        var dust = Add(main.Node, Sparkles(9, 0.7f, Color.White) with { Offset = Waist, Gravity = -2.5f }, "Dust");
         return new TintedEffect(main, dust, main);
     }
 
@@ -109,7 +109,7 @@ public static class Effects
     /// <summary>A small cloud in which something vanishes.</summary>
     public static ParticleEmitter Poof(Node parent) => Build(parent,
     [
-        Puffs(9, 0.5f) with { Size = (0.3f, 0.45f) },
+        Puffs(9, 0.5f) with { Size = (0.35f, 0.5f) },
         Sparkles(6, 0.75f, Treasure) with { CameraPull = 0.3f },
     ]);
 
@@ -126,7 +126,7 @@ public static class Effects
     [
         Sunburst(0.7f, Hurt, 0.7f),
         Shockwave(0.8f, Hurt, 0.45f),
-        Puffs(0, 0.4f) with { Rate = 36, Duration = 0.8f, Shape = EmitterShape.Ring(0.14f, elevation: 40), Size = (0.1f, 0.18f) },
+        Puffs(0, 0.4f) with { Rate = 36, Duration = 0.8f, Shape = EmitterShape.Ring(0.14f, elevation: 40), Size = (0.14f, 0.24f) },
         Sparks(12, 0.7f, Hurt, Ember),
     ]);
 
@@ -146,9 +146,9 @@ public static class Effects
             Burst = 2,
             Rate = 4,
             Shape = EmitterShape.Ring(0.2f),
-            Orbit = 200,
+            Orbit = -260,
             Lifetime = 1.5f,
-            Size = 0.11f,
+            Size = 0.13f,
             Spin = (-120, 120),
             SizeOverLifetime = life => MathF.Min(4 * Envelopes.Swell(life), 1),
         };
@@ -169,7 +169,7 @@ public static class Effects
 
     public static ParticleEmitter GemPickup(Node parent) => Build(parent,
     [
-        Shockwave(0.85f, GemLight, 0.28f),
+        Shockwave(0.85f, Gem, 0.3f),
         Debris(ParticleLooks.Gem, 7, 1.3f, Gems) with { Lifetime = (0.4f, 0.55f) },
         Sparkles(7, 1.1f, Color.White, Gem),
     ]);
@@ -193,7 +193,7 @@ public static class Effects
             Offset = new Vector3(0, height * 0.33f, -0.35f),
             Speed = (0.15f * height, 0.35f * height),
             Lifetime = (0.8f, 1.3f),
-            Size = (0.25f, 0.5f),
+            Size = (0.35f, 0.65f),
             SizeOverLifetime = Envelopes.Swell,
         },
     ]);
@@ -214,8 +214,8 @@ public static class Effects
     /// <summary>Dust from the rim of a hatch that opens in the ground.</summary>
     public static ParticleEmitter HatchDust(Node parent, float radius) => Build(parent,
     [
-        GroundWave(2 * radius, Color.White, 0.6f),
-        DustRing(22, 1.8f) with { Shape = EmitterShape.Ring(radius, elevation: 35) },
+        GroundWave(1.5f * radius, Color.White, 0.6f),
+        DustRing(22, 2.2f) with { Shape = EmitterShape.Ring(radius, elevation: 35) },
     ]);
 
     /// <summary>Something falling into water; to be placed on the surface.</summary>
@@ -267,7 +267,7 @@ public static class Effects
     public static ParticleEmitter Firework(Node parent, float delay = 0) => Build(parent,
     [
         Flash(2.2f, Cream) with { Delay = delay },
-        Sparks(42, 3, Party) with { Delay = delay, Drag = 4, Speed = (10, 12), Lifetime = (0.6f, 0.85f), Gravity = 2, Size = 0.15f },
+        Sparks(42, 3, Party) with { Delay = delay, Drag = 4, Speed = (10, 12), Lifetime = (0.6f, 0.85f), Gravity = 2, Size = 0.2f },
         Sparkles(20, 2.8f, Treasure) with { Delay = delay + 0.15f, Size = (0.3f, 0.6f), Gravity = 5, Lifetime = (0.8f, 1.2f) },
     ]);
 
@@ -275,7 +275,7 @@ public static class Effects
     {
         Shape = EmitterShape.Ring(0.25f * reach, elevation: 6),
         Offset = new Vector3(0, 0.14f * reach, 0),
-        Size = (0.28f * reach, 0.46f * reach),
+        Size = (0.36f * reach, 0.6f * reach),
         InWorldSpace = true,
     };
 }

@@ -11,8 +11,8 @@ internal static class ParticleLooks
 
     private static readonly (Vector2 Centre, float Radius)[] PuffLobes =
     [
-        (new(0.02f, 0.42f), 0.46f), (new(-0.47f, 0.12f), 0.42f), (new(0.5f, 0.1f), 0.41f),
-        (new(-0.27f, -0.36f), 0.43f), (new(0.29f, -0.37f), 0.4f), (new(0, 0), 0.5f),
+        (new(-0.12f, 0.24f), 0.58f), (new(0.42f, 0.2f), 0.36f), (new(-0.58f, -0.2f), 0.38f),
+        (new(0.58f, -0.22f), 0.37f), (new(0.02f, -0.28f), 0.5f),
     ];
 
     private static readonly Dictionary<string, Material> Painted = [];
@@ -31,7 +31,7 @@ internal static class ParticleLooks
 
     public static Material Sparkle => Paint(nameof(Sparkle), Tier.Solids, p =>
     {
-        var reach = MathF.Pow(MathF.Abs(p.X), 0.58f) + MathF.Pow(MathF.Abs(p.Y), 0.58f);
+        var reach = MathF.Pow(MathF.Abs(p.X), 0.64f) + MathF.Pow(MathF.Abs(p.Y), 0.64f);
         var halo = 0.3f * Maths.SmoothStep(1, 0, p.Length() / 0.7f);
         return Grey(1, MathF.Max(Inside((reach - 0.96f) * 0.5f), halo));
     });
@@ -57,13 +57,13 @@ internal static class ParticleLooks
     public static Material Puff => Paint(nameof(Puff), Tier.Smoke, p =>
     {
         var lit = Inside(PuffDistance(p - new Vector2(-0.07f, 0.15f)) * 0.5f + 0.02f);
-        return new Vector4(Vector3.Lerp(new Vector3(0.78f, 0.81f, 0.9f), White, lit), Inside(PuffDistance(p)));
+        return new Vector4(Vector3.Lerp(new Vector3(0.74f, 0.77f, 0.88f), White, lit), Inside(PuffDistance(p)));
     });
 
     public static Material Droplet => Paint(nameof(Droplet), Tier.Solids, p =>
     {
         var shine = Inside(Vector2.Distance(p, new Vector2(-0.3f, 0.35f)) - 0.22f);
-        var body = float.Lerp(0.7f, 0.88f, Inside(Vector2.Distance(p, new Vector2(-0.1f, 0.15f)) - 0.8f));
+        var body = float.Lerp(0.78f, 0.93f, Inside(Vector2.Distance(p, new Vector2(-0.1f, 0.15f)) - 0.8f));
         return Grey(float.Lerp(body, 1, shine), Inside(p.Length() - 0.93f));
     });
 
@@ -77,7 +77,7 @@ internal static class ParticleLooks
     public static Material Gem => Paint(nameof(Gem), Tier.Solids, p =>
     {
         var reach = MathF.Abs(p.X) / 0.78f + MathF.Abs(p.Y) / 0.96f;
-        var facet = (p.X < 0 ? 0.1f : 0) + (p.Y > 0 ? 0.8f : 0.6f);
+        var facet = (p.X < 0 ? 0.1f : 0) + (p.Y > 0 ? 0.85f : 0.7f);
         return Grey(float.Lerp(facet, 1, Inside(reach - 0.52f)), Inside((reach - 1) * 0.6f));
     });
 

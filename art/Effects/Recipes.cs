@@ -40,8 +40,8 @@ internal static class Recipes
         Thrown(ParticleLooks.Streak, count, reach, drag: 8, palette) with
         {
             Lifetime = (0.22f, 0.38f),
-            Size = (0.05f * reach, 0.085f * reach),
-            Aspect = 5.5f,
+            Size = (0.07f * reach, 0.11f * reach),
+            Aspect = 5,
             Facing = ParticleFacing.Stretched,
             SizeOverLifetime = Shrink,
         };
@@ -50,7 +50,7 @@ internal static class Recipes
         Thrown(ParticleLooks.Sparkle, count, reach, drag: 6, palette) with
         {
             Lifetime = (0.45f, 0.8f),
-            Size = (0.2f * reach, 0.4f * reach),
+            Size = (0.28f * reach, 0.5f * reach),
             Gravity = -0.8f * reach,
             SizeOverLifetime = Twinkle,
         };
@@ -69,7 +69,7 @@ internal static class Recipes
         Thrown(ParticleLooks.Puff, count, reach, drag: 6, Color.White) with
         {
             Lifetime = (0.4f, 0.7f),
-            Size = (0.35f * reach, 0.6f * reach),
+            Size = (0.45f * reach, 0.75f * reach),
             Gravity = -1.2f * reach,
             Angle = (-25, 25),
             Spin = (-40, 40),
@@ -85,7 +85,7 @@ internal static class Recipes
         Gravity = 11 * reach,
         Drag = 0.6f,
         Lifetime = (0.55f, 0.8f),
-        Size = (0.11f * reach, 0.22f * reach),
+        Size = (0.13f * reach, 0.25f * reach),
         Angle = (0, 360),
         Spin = (-400, 400),
         Palette = palette,
@@ -99,7 +99,7 @@ internal static class Recipes
             Speed = (1.5f * reach, 4.4f * reach),
             Gravity = 0.85f * reach,
             Lifetime = (1.8f, 2.8f),
-            Size = (0.02f * reach, 0.032f * reach),
+            Size = (0.028f * reach, 0.042f * reach),
             Aspect = 1.7f,
             Angle = (0, 360),
             Spin = (-240, 240),
@@ -111,13 +111,13 @@ internal static class Recipes
     public static ParticleRecipe SpeedLines(Spread radius, float ahead) => new()
     {
         Material = ParticleLooks.Streak,
-        Rate = 55,
+        Rate = 70,
         Shape = EmitterShape.Tunnel(radius),
         Offset = new Vector3(0, 0, ahead),
         Speed = (3.5f * ahead, 5 * ahead),
         Lifetime = 0.42f,
-        Size = (0.035f, 0.06f),
-        Aspect = 12 * ahead,
+        Size = (0.06f, 0.1f),
+        Aspect = 8 * ahead,
         Facing = ParticleFacing.Stretched,
         AlphaOverLifetime = Swell,
     };
