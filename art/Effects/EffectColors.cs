@@ -8,9 +8,9 @@ internal static class EffectColors
     public static readonly Color Ember = Color.Hex(0xFF7A1A);
     public static readonly Color Hurt = Color.Hex(0xFF3B4E);
     public static readonly Color Growth = Color.Hex(0x62E84A);
-    public static readonly Color Gem = Color.Hex(0xE24BFF);
+    public static readonly Color Gem = Color.Hex(0xE44BFF);
     public static readonly Color GemLight = Color.Hex(0xF6A6FF);
-    public static readonly Color Brick = Color.Hex(0xE0764A);
+    public static readonly Color Brick = Color.Hex(0xF2744B);
 
     public static readonly Color[] Sparks = [Gold, Ember, Color.White];
     public static readonly Color[] Treasure = [Gold, Cream, Gold, Color.White];

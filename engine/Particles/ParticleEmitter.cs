@@ -1,7 +1,8 @@
 namespace Zorvelkan.Engine;
 
 /// <summary>Gives off and moves the particles of one recipe, in scaled time. Deactivating it stops and clears it.</summary>
-public sealed class ParticleEmitter(ParticleRecipe recipe) : Component
+/// <remarks>Below a canvas it is drawn in its node's turn, in canvas units; elsewhere, in the world.</remarks>
+public sealed class ParticleEmitter(ParticleRecipe recipe) : Component, ICanvasDrawable
 {
     private Particle[] _particles = [];
     private int _count;
@@ -11,6 +12,7 @@ public sealed class ParticleEmitter(ParticleRecipe recipe) : Component
     private float _turn;
     private bool _hasStarted;
     private Vector3 _lastPosition;
+    private ParticleQuads? _quads;
     private ParticleRenderer? _renderer;
 
     public ParticleRecipe Recipe { get; } = recipe;
@@ -43,6 +45,12 @@ public sealed class ParticleEmitter(ParticleRecipe recipe) : Component
 
     /// <summary>Removes the living particles; emission goes on.</summary>
     public void Clear(bool withChildren = true) => Visit(withChildren, static emitter => emitter.RemoveParticles());
+
+    void ICanvasDrawable.Draw(in CanvasContext context)
+    {
+        if (_count > 0)
+            _quads!.Draw(context);
+    }
 
     internal void Step(float seconds)
     {
@@ -98,11 +106,8 @@ public sealed class ParticleEmitter(ParticleRecipe recipe) : Component
         if (!Enabled || !Node.ActiveInHierarchy || (IsEmitting && Recipe.IsEndless))
             return;
 
-        if (_particles.Length == 0)
-        {
-            _particles = new Particle[Recipe.Capacity];
-            _renderer = Node.Attach(new ParticleRenderer(this) { Enabled = false });
-        }
+        if (_quads == null)
+            Allocate();
 
         IsEmitting = true;
         _hasStarted = false;
@@ -110,6 +115,15 @@ public sealed class ParticleEmitter(ParticleRecipe recipe) : Component
         _owed = 0;
         _turn = ParticleScheduler.Random.Value;
         ParticleScheduler.Enlist(this);
+    }
+
+    // Put off until the first play: most emitters, such as those of gems that are missed, never need it.
+    private void Allocate()
+    {
+        _particles = new Particle[Recipe.Capacity];
+        _quads = new ParticleQuads(this);
+        if (Node.GetInParents<Canvas>() == null)
+            _renderer = Node.Attach(new ParticleRenderer(_quads) { Mesh = _quads.Mesh, Materials = [Recipe.Material], Enabled = false });
     }
 
     private void RemoveParticles()

@@ -71,6 +71,22 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void Below_a_canvas_particles_are_drawn_by_it_in_its_units_and_fade_with_their_group()
+    {
+        var canvas = Canvas.Create("canvas");
+        canvas.Node.Attach<CanvasGroup>().Alpha = 0.5f;
+        Emitter(Burst with { Burst = 1, Size = 100, Offset = new Vector3(200, 0, 0) }, canvas.Node).Play();
+        _host.Step();
+
+        var list = new DrawList();
+        canvas.Draw(list);
+
+        Assert.Empty(Renderer.All);
+        Assert.Equal(4, list.Vertices.Length);
+        Assert.Equal(new ScreenVertex(Screen.Size / 2 + new Vector2(75, 25), Vector2.Zero, Color.White.WithAlpha(0.5f)), list.Vertices[0]);
+    }
+
+    [Fact]
     public void Replaying_and_drawing_allocates_nothing()
     {
         var emitter = Emitter(Burst);
