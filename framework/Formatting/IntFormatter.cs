@@ -1,0 +1,4 @@
+namespace Rirud.Formatters;
+
+/// <summary>Abbreviates 32-bit amounts.</summary>
+public class IntFormatter : Formatter<int>;

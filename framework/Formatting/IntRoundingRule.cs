@@ -1,0 +1,4 @@
+namespace Rirud.Formatters;
+
+/// <summary>Rounds 32-bit amounts.</summary>
+public class IntRoundingRule : RoundingRule<int>;

@@ -1,0 +1,4 @@
+namespace Rirud.Formatters;
+
+/// <summary>Abbreviates 64-bit amounts.</summary>
+public class LongFormatter : Formatter<long>;

@@ -1,0 +1,4 @@
+namespace Rirud.Formatters;
+
+/// <summary>Rounds 64-bit amounts.</summary>
+public class LongRoundingRule : RoundingRule<long>;

@@ -1,0 +1,6 @@
+global using Rirud.Animation.Base;
+global using Rirud.Animation.DataTypes;
+global using Rirud.Basics.Extensions;
+global using Rirud.DataTypes;
+global using Rirud.Extensions;
+global using Rirud.Signals;

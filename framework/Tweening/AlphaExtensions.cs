@@ -1,0 +1,25 @@
+using Rirud.Animation;
+
+namespace Rirud.Extensions;
+
+/// <summary>Reads, sets and fades the alpha of things that have a colour.</summary>
+/// <remarks>The fades run in real time and are not clamped: their last step overshoots the end value a little.</remarks>
+public static partial class AlphaExtensions
+{
+    /// <summary>Of the renderer's own material, not the shared one.</summary>
+    public static float GetAlpha(this Renderer renderer) => renderer.Material.Color.A;
+
+    /// <inheritdoc cref="GetAlpha(Renderer)"/>
+    public static void SetAlpha(this Renderer renderer, float value) =>
+        renderer.Material.Color = renderer.Material.Color.WithAlpha(value);
+
+    public static IEnumerator TweenAlpha(this Renderer renderer, float startValue, float endValue, float time) =>
+        TweenColor(() => renderer.Material.Color, color => renderer.Material.Color = color, startValue, endValue, time);
+
+    // The colour is read once, when the routine starts, so the fade overwrites what others set meanwhile.
+    private static IEnumerator TweenColor(Func<Color> read, Action<Color> write, float startValue, float endValue, float time)
+    {
+        var color = read();
+        yield return Tweener.Overshoot(startValue, endValue, time, Easing.Linear, alpha => write(color.WithAlpha(alpha)));
+    }
+}
