@@ -1,0 +1,10 @@
+namespace Game.Configs;
+
+/// <summary>The clip that a character plays for one trigger.</summary>
+public sealed class AnimationData
+{
+    public Trigger Trigger;
+    [Required] public AnimationClip AnimationClip = null!;
+    [AtLeast(0)] public float FadeTime = 0.25f; // The cross-fade into the clip, in seconds.
+    [Positive] public float Speed = 1; // The factor on the clip's own pace.
+}

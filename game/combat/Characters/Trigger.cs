@@ -1,0 +1,38 @@
+namespace Game.Constants;
+
+/// <summary>The moves that a character can be asked to play.</summary>
+public enum Trigger
+{
+    None,
+    Attack,
+    Beaten,
+    DodgeLeft,
+    DodgeRight,
+    Fall,
+    Fatality,
+    FlyingStart,
+    FlyingProgress,
+    Hurt,
+    IdleHero,
+    IdleBoss,
+    GettingUp,
+    Kick,
+    Punch,
+    PunchLeft,
+    PunchRight,
+    Running,
+    Push,
+    Rage,
+    Retreat,
+    Tired,
+    Victory,
+    Jump,
+    Landing,
+    Standing,
+    Pushing,
+    PushingBack,
+    Dead,
+    Drown,
+    Flying,
+    EnemyPunch,
+}

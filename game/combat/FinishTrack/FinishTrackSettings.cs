@@ -1,0 +1,43 @@
+namespace Game.Configs;
+
+/// <summary>The track of multipliers, and the flight of the boss along it.</summary>
+public sealed class FinishTrackSettings : SettingsRecord
+{
+    public Vector3 BossOffset; // The track's height (y) and its distance from the boss (z), in units.
+    public float CullingDistance; // How far ahead of the camera the track is kept laid, in units.
+    [Positive] public float SegmentSize; // The length of one multiplier step, in units.
+    [Positive] public int MaxSegments; // The number of segments that exist at once.
+    [Within(0, 1)] public float PowerBase; // The power of a kick with an empty power bar.
+    public float SmokeEffectDuration; // How long dust follows the landed boss, in real seconds.
+    public int BossLevelForMaxScale; // A boss above this level shrinks to its size in flight.
+    public float FlyingDelay; // From the kick to the lift-off, in seconds.
+    public float FlyingCameraDelay; // From the kick to the camera following, in seconds.
+    public float FlyingDurationByMeter; // The flight, in seconds per unit.
+    public float FlyingWindFromDuration; // Flights of at least this many seconds trail wind.
+    [Positive] public FloatRange FlyingDurationRange; // The shortest and the longest flight, in seconds.
+    [Required] public Gradient GrayGradient = null!; // The unlit segments, from the first to the last.
+    [Required] public Gradient ColorGradient = null!; // The lit segments.
+    [Required] public Curve NormalCurve = null!; // Distance over time, as shares, for a flight that ends on the track.
+    [Required] public Curve WallCurve = null!; // The same for a flight into the end wall.
+    internal RagdollPresetsPack[] _ragdollPresets = []; // The landings, ordered by flight distance.
+    internal RagdollPresetsPack _wallRagdollPresets = null!; // The crashes into the end wall.
+
+    public RagdollPreset GetRagdollPreset(RagdollPresetsPack pack, int index)
+    {
+        var preset = pack.Presets[index % pack.Presets.Length];
+        preset.Speed = pack.Speed;
+        return preset;
+    }
+
+    public RagdollPreset GetRagdollPreset(float distance, int index)
+    {
+        var pack = Array.Find(_ragdollPresets, candidate => distance <= candidate.MaxDistance) ?? _ragdollPresets[^1];
+        return GetRagdollPreset(pack, index);
+    }
+
+    public RagdollPreset GetWallRagdollPreset(int index) => GetRagdollPreset(_wallRagdollPresets, index);
+
+    // The track moves segments from its back to its front until it reaches far enough, so it must have some to spare.
+    protected internal override void Check(SettingsCheck check) =>
+        check.That(MaxSegments * SegmentSize > CullingDistance, nameof(MaxSegments), $"must reach beyond {nameof(CullingDistance)}");
+}

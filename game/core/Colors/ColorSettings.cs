@@ -1,0 +1,13 @@
+namespace Game.Configs;
+
+/// <summary>The colour schemes of the four teams, the boss and the effects.</summary>
+public sealed class ColorSettings : SettingsRecord
+{
+    [Required] public ColorPreset BossPreset; // The regular boss.
+    [Required] public ColorPreset UpgradeFxPreset; // The burst of an upgrade or a revive.
+    [Required] public ColorPreset GrayPreset; // Crowd members who belong to no team.
+    [MinCount(4)] public List<ColorPreset> Presets = []; // The teams A to D.
+
+    protected internal override void Check(SettingsCheck check) =>
+        check.That(Presets.Distinct().Count() == Presets.Count, nameof(Presets), "must all differ in body colour");
+}

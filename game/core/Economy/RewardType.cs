@@ -1,0 +1,9 @@
+namespace Game.Constants;
+
+/// <summary>What a reward pays in.</summary>
+public enum RewardType
+{
+    Gems,
+    Skin,
+    Keys,
+}

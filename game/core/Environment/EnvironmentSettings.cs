@@ -1,0 +1,69 @@
+namespace Game.Configs;
+
+/// <summary>The water, the sky, the sun and the colours of the road.</summary>
+public sealed class EnvironmentSettings : SettingsRecord
+{
+    [Positive] public int ChangePresetLevelStep; // The number of levels played in one place.
+    [Positive] public float ColorChangeTime; // The fade back from the colours of rage, in real seconds.
+    public Material SkyMaterial = null!; // Takes the sky preset's hue.
+    public Color FogColor; // The fog under a sky of hue 0.
+    [Positive] public float SunRotationTime; // The sun's turn for the big boss, in real seconds.
+    public Vector3 DefaultSunRotation; // The sun's Euler angles, in degrees.
+    public Vector3 BigBossSunRotation; // Its angles during the big-boss fight.
+
+    [Positive] public int WaterGridSizeX; // The number of water tiles across.
+    [Positive] public int WaterGridSizeZ; // The number of water tiles along the road.
+    [Positive] public float WaterSampleSize; // The side of a tile, in units.
+    public float WaterPositionY; // The water level, in units.
+    public Material WaterMaterial = null!; // Takes the water preset.
+
+    public WaterPreset DefaultWaterPreset; // A turquoise lagoon.
+    public WaterPreset BlueWaterPreset; // The open sea.
+    public WaterPreset DarkWaterPreset; // Deep water at dusk.
+    public WaterPreset LavaWaterPreset; // Under the big boss.
+    public WaterPreset AcidWaterPreset; // A green swamp.
+    public WaterPreset GemRushWaterPreset; // Gem rushes and rage.
+
+    public SkyPreset DefaultSkyPreset; // Noon.
+    public SkyPreset OrangeSkyPreset; // Sunset.
+    public SkyPreset YellowSkyPreset; // Morning haze.
+    public SkyPreset PinkSkyPreset; // Dusk.
+    public SkyPreset PurpleSkyPreset; // Late evening.
+    public SkyPreset GemRushSkyPreset; // Gem rushes and rage.
+
+    public PathPreset DefaultPathPreset; // White, with coral borders.
+    public PathPreset NavyBluePathPreset; // Ice blue, with navy borders.
+    public PathPreset OrangePathPreset; // Sand, with orange borders.
+    public PathPreset BrightPathPreset; // White, with mint borders.
+    public PathPreset BluePathPreset; // Pale lilac, with sky-blue borders.
+    public PathPreset PinkPathPreset; // Pale rose, with pink borders.
+    public PathPreset GemRushPathPreset; // Gem rushes.
+
+    public Material FloorMaterial = null!; // The top of the road; takes the floor colour.
+    public Material ShaftMaterial = null!; // The arena shaft; takes the floor colour.
+    public Material TransparentFloorMaterial = null!; // The top of a road with lava; takes the floor colour.
+    public Material BordersMaterial = null!; // The sides of the road; takes the border colour.
+
+    /// <summary>The places that regular levels go through, in order.</summary>
+    public EnvironmentPreset[] GetEnvironmentPresets() =>
+    [
+        new(DefaultWaterPreset, DefaultSkyPreset, DefaultPathPreset),
+        new(BlueWaterPreset, YellowSkyPreset, NavyBluePathPreset),
+        new(AcidWaterPreset, OrangeSkyPreset, OrangePathPreset),
+        new(DarkWaterPreset, PinkSkyPreset, BluePathPreset),
+    ];
+
+    public WaterPreset[] GetWaterPresets() =>
+        [DefaultWaterPreset, BlueWaterPreset, DarkWaterPreset, AcidWaterPreset, LavaWaterPreset];
+
+    public SkyPreset[] GetSkyPresets() => [DefaultSkyPreset, OrangeSkyPreset, YellowSkyPreset, PinkSkyPreset, PurpleSkyPreset];
+
+    public PathPreset[] GetPathPresets() =>
+        [DefaultPathPreset, NavyBluePathPreset, OrangePathPreset, BrightPathPreset, BluePathPreset, PinkPathPreset];
+
+    public WaterPreset GetWaterPreset(int index) => GetWaterPresets()[index];
+
+    public SkyPreset GetSkyPreset(int index) => GetSkyPresets()[index];
+
+    public PathPreset GetPathPreset(int index) => GetPathPresets()[index];
+}

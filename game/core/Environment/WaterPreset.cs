@@ -1,0 +1,20 @@
+namespace Game.DataTypes;
+
+/// <summary>The colours and motion of the water.</summary>
+public struct WaterPreset
+{
+    public Color FirstColor; // The water.
+    public Color SecondColor; // Its ripples.
+    public float SpeedX; // How fast the ripples drift sideways.
+    public float SpeedY; // How fast they drift along the road.
+    public float WaveSpeed; // How fast they swell.
+
+    /// <summary>Blends the two colours and keeps this preset's speeds.</summary>
+    public void LerpPresets(WaterPreset first, WaterPreset second, float t)
+    {
+        FirstColor = Color.Lerp(first.FirstColor, second.FirstColor, t);
+        SecondColor = Color.Lerp(first.SecondColor, second.SecondColor, t);
+    }
+
+    public readonly WaterPreset Copy() => this;
+}

@@ -1,0 +1,67 @@
+namespace Game.Controllers.Gameplay;
+
+public sealed partial class GameLoopController
+{
+    private readonly List<Controller> _allControllers = [];
+    private readonly Dictionary<Controller, bool> _controllersFlags = [];
+    private readonly List<Controller> _regularControllers = [];
+    private readonly List<Controller> _gemRushControllers = [];
+    private readonly List<Controller> _bigBossControllers = [];
+    private readonly List<Controller> _crowdModeControllers = [];
+
+    /// <summary>The controllers that run only on some types of level. They hear each event in this order.</summary>
+    private void RegisterControllers()
+    {
+        // The arena shaft and its race.
+
+        // The daily offer.
+
+        // The boss fight and the flight that follows it.
+
+        // The health bars come after that fight and before the big boss's, which reads the health that they have just set.
+
+        // The road: lava, mobs and gates.
+
+        // The crown.
+
+        // Rage.
+
+        // Walls and wind.
+
+        // The big boss.
+
+        // The timed bonus blows.
+
+        // The gem rush.
+    }
+
+    private void Register<T>(params ReadOnlySpan<LevelType> levelTypes) where T : Controller
+    {
+        var controller = CreateController<T>();
+        controller.SetActive(false);
+        _allControllers.Add(controller);
+        _controllersFlags[controller] = false;
+        foreach (var levelType in levelTypes)
+            GetControllers(levelType).Add(controller);
+    }
+
+    /// <summary>A controller that both the old and the new level use stays on throughout.</summary>
+    private void SwitchControllers(LevelType levelType)
+    {
+        var wanted = GetControllers(levelType);
+        foreach (var controller in _allControllers)
+            _controllersFlags[controller] = wanted.Contains(controller);
+
+        foreach (var controller in _allControllers)
+            controller.SetActive(_controllersFlags[controller]);
+    }
+
+    private List<Controller> GetControllers(LevelType levelType) => levelType switch
+    {
+        LevelType.Regular => _regularControllers,
+        LevelType.GemRush => _gemRushControllers,
+        LevelType.BigBoss => _bigBossControllers,
+        LevelType.CrowdMode => _crowdModeControllers,
+        _ => [],
+    };
+}

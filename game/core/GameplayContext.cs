@@ -1,0 +1,194 @@
+namespace Game;
+
+/// <summary>Decides what exists in the game scene. Controllers are created, and hear events, in the order of their bindings.</summary>
+public sealed class GameplayContext : ContextBase
+{
+    private const float HeroSpeedAndroid = 0.9f;
+    private const float HeroSpeedIOS = 0.8f;
+
+    [Wired] internal Camera _mainCamera = null!;
+
+    public GameplayContext() => _isAutoInitialize = false;
+
+    private static bool IsAbTestsAvailable => !Host.IsEditor && !App.IsChineseVersion;
+
+    protected override void OnStart() => StartRoutine(InitializeWhenReady());
+
+    protected override void InstallBindings()
+    {
+        SwitchFeatures();
+
+        Bind<GameModel>();
+        BindServices();
+        BindLists();
+        BindViews();
+        BindInputControllers();
+        BindGameplayControllers();
+        BindHudControllers();
+        BindLevelTypeControllers();
+        BindPopups();
+        BindPlatformServices();
+        BindFeatures();
+    }
+
+    protected override void OnInitialized() => CreateLazySingletonControllers();
+
+    private IEnumerator InitializeWhenReady()
+    {
+        Initialize();
+        yield break;
+    }
+
+    private T Settings<T>() where T : SettingsRecord => Container.GetInstance<T>();
+
+    private void SwitchFeatures()
+    {
+        Settings<CrowdModeSettings>().Mode = CrowdModeType.Disabled;
+
+        var common = Settings<CommonSettings>();
+        common.IsCrossPromoAvailable = !App.IsDevVersion;
+        common.IsSocialButtonAvailable = false;
+
+        Settings<HeroLevelSettings>().IsEnabled = true;
+        Settings<HeroSettings>().HeroSpeed = App.IsAndroid ? HeroSpeedAndroid : HeroSpeedIOS;
+    }
+
+    private void BindServices()
+    {
+        Bind<CanvasUtil>();
+        Bind<CharacterScaleUtil>();
+        Bind<ColorUtil>();
+        Bind<LevelUtil>();
+        Bind<UpgradeUtil>();
+
+        if (Host.IsEditor)
+            Bind<IVibrationManager, EmtpyVibrationManager>();
+        else if (App.IsIOS)
+            Bind<IVibrationManager, IOSVibrationManager>();
+        else if (App.IsAndroid)
+            Bind<IVibrationManager, AndroidVibrationManager>();
+    }
+
+    /// <summary>The level's objects: the builder fills these lists and the controllers read them.</summary>
+    private void BindLists()
+    {
+    }
+
+    private void BindViews()
+    {
+        BindInstance(_mainCamera);
+
+        // The stage.
+
+        // The hero.
+
+        // What waits at the end of the road.
+
+        // The canvas.
+        BindFromHierarchy<CanvasView>();
+
+        // Its bars.
+
+        // Its buttons.
+
+        // Its texts and hints.
+    }
+
+    private void BindInputControllers()
+    {
+    }
+
+    private void BindGameplayControllers()
+    {
+        // The loop comes before the builder, so that the right controllers are on while a level is built.
+        BindController<GameLoopController>();
+
+        // The record wall.
+
+        // Camera and surroundings.
+
+        // Enemies.
+
+        // Gems, the hero and keys.
+
+        // Obstacles, the path and turntables.
+
+        // Slow motion, sound, swipes and haptics.
+    }
+
+    private void BindHudControllers()
+    {
+        // The balance, the canvas and feedback.
+
+        // The privacy consent.
+
+        // The left-hand buttons, the level's number and messages.
+
+        // The other buttons and the hints.
+
+        // The upgrades.
+    }
+
+    /// <summary>The game loop creates these, in an order of its own.</summary>
+    private void BindLevelTypeControllers()
+    {
+        // The arena shaft and its race.
+
+        // The boss fight and the finish track.
+
+        // The bars.
+
+        // The road.
+
+        // Rage.
+
+        // The daily offer.
+
+        // The big boss.
+
+        // The gem rush.
+    }
+
+    private void BindPopups()
+    {
+        // Every popup's pair of video buttons.
+
+        // The popups manager creates these: the end of a run.
+
+        // Offers.
+
+        // Settings and guides.
+
+        // Many controllers hold the manager, so it is not bound for a single holder.
+        Bind<IPopupsManager, PopupsController>();
+    }
+
+    private void BindPlatformServices()
+    {
+        // Ads and texts.
+
+        // Tracking.
+
+        // Banners, cross-promotion, interstitials, the governor and reward videos.
+    }
+
+    private void BindFeatures()
+    {
+        // The skin shop.
+
+        // The chest room.
+
+        // The reward wheel.
+
+        // The giftbox.
+
+        // Skin teasing.
+
+        // The one-time offer.
+
+        // The request for a rating.
+
+        if (App.IsDevVersion)
+            App.Initialize(Settings<DebugSettings>());
+    }
+}

@@ -1,0 +1,11 @@
+namespace Game.Constants;
+
+/// <summary>Which way a swipe went.</summary>
+public enum Direction
+{
+    Unknown,
+    Left,
+    Right,
+    Up,
+    Down,
+}

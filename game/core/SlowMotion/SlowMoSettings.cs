@@ -1,0 +1,12 @@
+namespace Game.Configs;
+
+/// <summary>The slow motion of each dramatic moment.</summary>
+public sealed class SlowMoSettings : SettingsRecord
+{
+    [Required] public SlowMoPreset BossFatalityPreset = null!; // The boss finishes the hero.
+    [Required] public SlowMoPreset BigBossDefeatedPreset = null!; // The hero finishes the big boss.
+    [Required] public SlowMoPreset BigBossVictoryPreset = null!; // The big boss has won.
+    [Required] public SlowMoPreset ChestOpenPreset = null!; // The chest bursts open.
+    [Required] public SlowMoPreset EnemyPreset = null!; // A roadside clash. Nothing plays it.
+    [NotEmpty] public SlowMoPreset[] HeroFatalityPresets = []; // The hero finishes the boss, by kick skin.
+}

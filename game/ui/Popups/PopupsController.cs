@@ -1,0 +1,51 @@
+namespace Game.Controllers.Popups;
+
+/// <summary>Owns the popup controllers and opens them by type.</summary>
+public sealed class PopupsController : Controller, IPopupsManager
+{
+    private readonly Dictionary<PopupType, IBasePopupController> _popupsByType = [];
+
+    public void ShowPopup(PopupType type, BasePopupData? data = null)
+    {
+        Open(type, data);
+        DispatchEvent(PopupEvents.PopupShow, type);
+    }
+
+    public IEnumerator ShowPopupCoroutine(PopupType type, BasePopupData? data = null)
+    {
+        var popup = Open(type, data);
+        while (popup is { IsShowed: true })
+            yield return null;
+    }
+
+    // Popups hear events in this order.
+    protected override void OnInitialized()
+    {
+        // The chest room.
+
+        // The free upgrade.
+
+        // The giftbox.
+
+        // The offers.
+
+        // Rage, revive and settings.
+
+        // Skins.
+
+        // The end of a level, and the trick guide.
+    }
+
+    internal void RegisterPopup<T>(PopupType type) where T : Controller, IBasePopupController =>
+        _popupsByType.Add(type, CreateController<T>());
+
+    private IBasePopupController? Open(PopupType type, BasePopupData? data)
+    {
+        if (_popupsByType.TryGetValue(type, out var popup))
+            popup.ShowPopup(data);
+        else
+            LogWarning($"Popup with type \"{type}\" is not registered");
+
+        return popup;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Game.Configs;
+
+/// <summary>The popup that pays for a won level.</summary>
+public sealed class WinPopupSettings : SettingsRecord
+{
+    [Positive] public float RewardsMultiplier; // The factor on the reward for watching a video.
+    public float PopupShowDelay; // From the won level to the popup, in seconds.
+    public float PopupHideDelay; // From the claim to its closing, in seconds.
+}
