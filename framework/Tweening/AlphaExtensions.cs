@@ -4,7 +4,7 @@ namespace Rirud.Extensions;
 
 /// <summary>Reads, sets and fades the alpha of things that have a colour.</summary>
 /// <remarks>The fades run in real time and are not clamped: their last step overshoots the end value a little.</remarks>
-public static partial class AlphaExtensions
+public static class AlphaExtensions
 {
     /// <summary>Of the renderer's own material, not the shared one.</summary>
     public static float GetAlpha(this Renderer renderer) => renderer.Material.Color.A;
@@ -12,6 +12,16 @@ public static partial class AlphaExtensions
     /// <inheritdoc cref="GetAlpha(Renderer)"/>
     public static void SetAlpha(this Renderer renderer, float value) =>
         renderer.Material.Color = renderer.Material.Color.WithAlpha(value);
+
+    public static float GetAlpha(this Graphic graphic) => graphic.Alpha;
+
+    public static void SetAlpha(this Graphic graphic, float value) => graphic.Alpha = value;
+
+    public static IEnumerator TweenAlpha(this CanvasGroup group, float startValue, float endValue, float time) =>
+        Tweener.Overshoot(startValue, endValue, time, Easing.Linear, alpha => group.Alpha = alpha);
+
+    public static IEnumerator TweenAlpha(this Graphic graphic, float startValue, float endValue, float time) =>
+        TweenColor(() => graphic.Color, color => graphic.Color = color, startValue, endValue, time);
 
     public static IEnumerator TweenAlpha(this Renderer renderer, float startValue, float endValue, float time) =>
         TweenColor(() => renderer.Material.Color, color => renderer.Material.Color = color, startValue, endValue, time);

@@ -6,7 +6,7 @@ namespace Rirud.Animation;
 /// ratio 1, and the routine ends a frame after it. A time of zero or less makes no call at all. The unscaled forms run
 /// in real time, whatever the time scale.
 /// </remarks>
-public static partial class Tweener
+public static class Tweener
 {
     /// <summary>Calls back once, after a time in real seconds.</summary>
     public static IEnumerator DelayedCall(float totalTime, Action onComplete)
@@ -55,6 +55,16 @@ public static partial class Tweener
     public static IEnumerator TweenValueUnscaled(
         float startValue, float endValue, float totalTime, Func<float, float> easing, Action<float> action) =>
         Run(startValue, endValue, totalTime, easing, action, isScaled: false);
+
+    public static IEnumerator TweenAlphaToOne(CanvasGroup group, float totalTime) => Tween(totalTime, ratio => group.Alpha = ratio);
+
+    public static IEnumerator TweenAlphaToOneUnscaled(CanvasGroup group, float totalTime) =>
+        TweenUnscaled(totalTime, ratio => group.Alpha = ratio);
+
+    public static IEnumerator TweenAlphaToZero(CanvasGroup group, float totalTime) => Tween(totalTime, ratio => group.Alpha = 1f - ratio);
+
+    public static IEnumerator TweenAlphaToZeroUnscaled(CanvasGroup group, float totalTime) =>
+        TweenUnscaled(totalTime, ratio => group.Alpha = 1f - ratio);
 
     /// <summary>Sets the start value and moves on in real time. The last ratio is not clamped, so it overshoots 1 a little.</summary>
     internal static IEnumerator Overshoot(

@@ -39,6 +39,12 @@ public static partial class TransformExtensions
 
     public static void AddLocalXY(this Node node, float x, float y) => node.LocalPosition += new Vector3(x, y, 0f);
 
+    public static void SetAnchoredXY(this UiNode rect, float x, float y) => rect.AnchoredPosition = new Vector2(x, y);
+
+    public static void SetAnchoredX(this UiNode rect, float x) => rect.SetAnchoredXY(x, rect.AnchoredPosition.Y);
+
+    public static void SetAnchoredY(this UiNode rect, float y) => rect.SetAnchoredXY(rect.AnchoredPosition.X, y);
+
     public static void SetScale(this Node node, float value) => node.SetUniformScale(value);
 
     public static void SetScale(this Node node, float x, float y, float z) => node.LocalScale = new Vector3(x, y, z);
