@@ -20,6 +20,7 @@ global using Game.Features.SkinTeasing.DataTypes;
 global using Game.Models;
 global using Game.Services;
 global using Game.Views.Canvas;
+global using Game.Views.Gameplay;
 global using Game.Views.Popups;
 global using Rirud.Animation;
 global using Rirud.Animation.Base;

@@ -1,0 +1,181 @@
+namespace Game.Views.Gameplay;
+
+/// <summary>The hero's body: where it stands, how large it is, its colours and its effects.</summary>
+public sealed class HeroView : CharacterBaseView
+{
+    private const float DefaultOutlineThickness = 0.025f;
+
+    private static readonly ShaderProperty OutlineColorProperty = "_OutlineColor";
+    private static readonly ShaderProperty OutlineProperty = "_Outline";
+    private static readonly ShaderProperty ClampProperty = "_Clamp";
+    private static readonly ShaderProperty RimProperty = "_RimIntensity";
+    private static readonly ColorPreset GreyFlash = new() { BodyColor = new Color(0.5f, 0.5f, 0.5f), OutlineColor = Color.Black };
+
+    public readonly Signal RetreatCompleted = new();
+    public readonly Signal FootStep = new();
+
+    [Wired] internal RigidBody _rigidbody = null!;
+    [Wired] internal Renderer _renderer = null!;
+    [Wired] internal Node _crown = null!;
+    [Wired] internal Node _crownTransform = null!;
+    [Wired] internal Node _spineTransform = null!;
+    [Wired] internal ParticleEmitter _lavaFx = null!;
+    [Wired] internal ParticleEmitter _landingFx = null!;
+    [Wired] internal ParticleEmitter _raysMainFX = null!;
+    [Wired] internal ParticleEmitter _raysDustFX = null!;
+    [Wired] internal ParticleEmitter _raysGlowFX = null!;
+    [Wired] internal ParticleEmitter _glowMainFX = null!;
+    [Wired] internal ParticleEmitter _glowDustFX = null!;
+    [Wired] internal float _scaleLerpSpeed = 0.75f;
+    [Wired] internal float _scaleTweenTime = 0.25f;
+
+    private float _targetScale = 1;
+    private float _initialClampProperty;
+    private float _initialRimProperty;
+    private Vector3 _initialPosition;
+    private ColorPreset _initialColorPreset;
+    private Material _material = null!;
+
+    public ColorPreset ColorPreset { get; private set; }
+
+    public Vector3 Position => _rigidbody.Position;
+
+    public float Scale => Node.LocalScale.Z;
+
+    public Vector3 CrownPosition => _crownTransform.Position;
+
+    public Node SpineTransform => _spineTransform;
+
+    public void MoveZ(float delta) => _rigidbody.Node.AddZ(delta);
+
+    public void SetPositionX(float x) => _rigidbody.Node.SetX(x);
+
+    public void SetPositionY(float y) => _rigidbody.Node.SetY(y);
+
+    public void SetPositionZ(float z) => _rigidbody.Node.SetZ(z);
+
+    public void SetPosition(Vector3 position) => _rigidbody.Position = position;
+
+    public void SetRotationY(float degrees) => _rigidbody.Node.SetRotationY(degrees);
+
+    public float GetRotationY() => _rigidbody.Node.GetRotationY();
+
+    public void LookAt(Vector3 point) => _rigidbody.Node.LookAt(point);
+
+    public void SetScale(float scale, bool immediate)
+    {
+        _targetScale = scale;
+        if (immediate)
+            Node.SetUniformScale(scale);
+
+        // The outline would otherwise thicken with the body.
+        _renderer.Material.SetFloat(OutlineProperty, DefaultOutlineThickness / scale);
+    }
+
+    public IEnumerator PlayIncreaseScaleFX() => Flash(clamp: 0, rim: 1, colorTween: false);
+
+    public IEnumerator PlayDecreaseScaleFX(bool colorTween) => Flash(clamp: 0.85f, rim: 0.7f, colorTween);
+
+    public IEnumerator ChangeColorCoroutine(ColorPreset preset, float tweenTime)
+    {
+        var start = ColorPreset;
+        ColorPreset = preset;
+        return Tweener.Tween(tweenTime, ratio => BlendColors(start, preset, ratio));
+    }
+
+    public void PlayRaysFX(ColorPreset preset, float scale)
+    {
+        _raysMainFX.StartColor = preset.RaysColor;
+        _raysDustFX.StartColor = preset.DustColor;
+        _raysGlowFX.StartColor = preset.GlowColor;
+        _raysMainFX.ColorOverLifetime = preset.RaysGradient;
+        _raysDustFX.ColorOverLifetime = preset.DustGradient;
+        _raysMainFX.Node.SetUniformScale(scale);
+        _raysMainFX.Play();
+    }
+
+    public void PlayGlowFX(ColorPreset preset)
+    {
+        _glowMainFX.StartColor = preset.GlowColor;
+        _glowDustFX.StartColor = preset.DustColor;
+        _glowDustFX.ColorOverLifetime = preset.DustGradient;
+        _glowMainFX.Play();
+    }
+
+    public void PlayLavaFx() => _lavaFx.Play();
+
+    public void StopLavaFx() => _lavaFx.Stop();
+
+    public void PlayLandingFx() => _landingFx.Play();
+
+    public void SetRendererEnabled(bool visible) => _renderer.Enabled = visible;
+
+    public void SetCustomMaterial(Material material) => _renderer.Material = material;
+
+    public void ResetMaterial() => _renderer.Material = _material;
+
+    public void EnableCollides() => _rigidbody.DetectCollisions = true;
+
+    public void DisableCollides() => _rigidbody.DetectCollisions = false;
+
+    public void SetInitialColor(ColorPreset preset) => _initialColorPreset = preset;
+
+    /// <summary>Leaves the body's scale as it is, for the caller to set.</summary>
+    public void ResetState()
+    {
+        ColorPreset = _initialColorPreset;
+        BlendColors(ColorPreset, ColorPreset, 1);
+        SetShading(_initialClampProperty, _initialRimProperty);
+        _targetScale = 1;
+        Node.LocalPosition = _initialPosition;
+        Node.LocalRotation = Quaternion.Identity;
+        _rigidbody.Node.LocalPosition = _initialPosition;
+        _crown.Hide();
+        _crownTransform.SetUniformScale(0);
+        SetRendererEnabled(true);
+        ResetMaterial();
+        EnableCollides();
+    }
+
+    protected override void OnCreate()
+    {
+        _material = _renderer.Material;
+        _initialPosition = Node.LocalPosition;
+        _initialClampProperty = _material.GetFloat(ClampProperty);
+        _initialRimProperty = _material.GetFloat(RimProperty);
+        ResetState();
+    }
+
+    protected override void OnFrame()
+    {
+        var scale = Node.LocalScale.X;
+        if (scale != _targetScale)
+            Node.SetUniformScale(Maths.SmoothStep(scale, _targetScale, _scaleLerpSpeed));
+    }
+
+    protected override void OnRetreatCompleted() => RetreatCompleted.Invoke();
+
+    protected override void OnFootStep() => FootStep.Invoke();
+
+    private IEnumerator Flash(float clamp, float rim, bool colorTween)
+    {
+        var start = colorTween ? GreyFlash : ColorPreset;
+        return Tweener.Tween(_scaleTweenTime, ratio =>
+        {
+            SetShading(Maths.Lerp(clamp, _initialClampProperty, ratio), Maths.Lerp(rim, _initialRimProperty, ratio));
+            BlendColors(start, ColorPreset, ratio);
+        });
+    }
+
+    private void SetShading(float clamp, float rim)
+    {
+        _material.SetFloat(ClampProperty, clamp);
+        _material.SetFloat(RimProperty, rim);
+    }
+
+    private void BlendColors(in ColorPreset from, in ColorPreset to, float ratio)
+    {
+        _material.Color = Color.Lerp(from.BodyColor, to.BodyColor, ratio);
+        _material.SetColor(OutlineColorProperty, Color.Lerp(from.OutlineColor, to.OutlineColor, ratio));
+    }
+}
