@@ -1,7 +1,7 @@
 namespace Zorvelkan.Art;
 
 /// <summary>Enters the world's and the props' assets into the catalogue.</summary>
-internal static class WorldArt
+public static class WorldArt
 {
     public static void Register()
     {

@@ -1,0 +1,16 @@
+namespace Zorvelkan.Scenes;
+
+/// <summary>The order in which cameras and canvases are drawn. A preview camera takes a depth between two of these.</summary>
+internal static class Depths
+{
+    public const float World = 0;
+    public const float TapArea = 10;
+    public const float Hud = 20;
+    public const float Popups = 30;
+    public const float Balance = 40;
+    public const float Overlays = 50;
+    public const float Preloader = 60;
+
+    /// <summary>The edition's splash, dialogs and ads.</summary>
+    public const float Sdk = 70;
+}

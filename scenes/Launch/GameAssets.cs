@@ -1,0 +1,30 @@
+namespace Zorvelkan.Scenes;
+
+/// <summary>Enters every key that content files and code may name into the catalogue. Nothing is made until it is asked for.</summary>
+internal static class GameAssets
+{
+    public static void Register()
+    {
+        // The world and its props.
+        WorldArt.Register();
+
+        // Sounds.
+        Sounds.Register();
+
+        // The figure and its clips.
+
+        // Skins.
+
+        // Sprites.
+
+        // The surroundings' templates.
+
+        // The templates of what the level builder places.
+
+        // The templates of the finish track.
+
+        // The templates of the big boss and the race.
+
+        // The canvas's templates.
+    }
+}

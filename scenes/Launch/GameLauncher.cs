@@ -1,0 +1,43 @@
+namespace Zorvelkan.Scenes;
+
+/// <summary>Starts the game in a fresh world; from then on its host only has to step that world.</summary>
+public static class GameLauncher
+{
+    /// <summary>Loads the first scene and returns the content that the later ones will be built from.</summary>
+    /// <exception cref="ContentException">A content file is missing or wrong; the message is one line for the designer.</exception>
+    public static GameContent Launch(LaunchOptions options)
+    {
+        var content = Prepare(options);
+        SceneLoader.Load(SceneNames.Preloader);
+        return content;
+    }
+
+    /// <summary>Everything but the loading of a scene.</summary>
+    internal static GameContent Prepare(LaunchOptions options)
+    {
+        SetBuildFlags(options);
+        GameAssets.Register();
+
+        var folder = options.ContentFolder ?? GameContent.FindFolder();
+        var content = new GameContent(folder);
+        SdkScene.InstallKit(folder, options.KitFile ?? Path.Combine(folder, "kit.json"));
+
+        // The preloader counts on having build index 0.
+        SceneLoader.Register(SceneNames.Preloader, PreloaderScene.Build);
+        SceneLoader.Register(SceneNames.Sdk, SdkScene.Build);
+        SceneLoader.Register(SceneNames.Main, () => MainScene.Build(content));
+
+        if (options.DataFolder != null)
+            Store.Open(options.DataFolder);
+        return content;
+    }
+
+    private static void SetBuildFlags(LaunchOptions options)
+    {
+        Host.IsEditor = options.IsInEditor;
+        App.IsDevVersion = options.IsDev;
+        App.IsChineseVersion = options.Edition == Edition.China;
+        App.IsAndroid = options.Device == Device.Android;
+        App.IsIOS = options.Device == Device.IOS;
+    }
+}

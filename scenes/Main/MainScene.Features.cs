@@ -1,0 +1,57 @@
+namespace Zorvelkan.Scenes;
+
+// One line for each feature's builder. On a canvas layer, what comes later lies on top.
+internal sealed partial class MainScene
+{
+    private static void AddWorld(MainScene scene)
+    {
+        // Cameras, surroundings and sound.
+
+        // The level and its path.
+
+        // The hero.
+
+        // The boss and the finish track.
+
+        // The big boss, the chest and the arena shaft.
+    }
+
+    private static void AddHud(MainScene scene)
+    {
+        // Feedback, messages and hints.
+
+        // The level's number and progress.
+
+        // The bars.
+
+        // Rage.
+
+        // Buttons and upgrades.
+
+        // Cross-promotion and banners.
+
+        // The balance.
+    }
+
+    private static void AddPopups(MainScene scene)
+    {
+        // The skin shop.
+
+        // The end of a run.
+
+        // Prizes.
+
+        // Offers.
+
+        // Settings and guides.
+    }
+
+    private static void AddOverlays(MainScene scene)
+    {
+        // The flash and the spinner.
+
+        // The consent and the request for a rating.
+
+        // Tools for testers.
+    }
+}

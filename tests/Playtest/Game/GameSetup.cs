@@ -1,0 +1,33 @@
+using Zorvelkan.Scenes;
+
+namespace Zorvelkan.Playtest;
+
+/// <summary>The build, the player and the surroundings that a <see cref="HeadlessGame"/> starts with.</summary>
+public sealed record GameSetup
+{
+    /// <summary>Edition, device and build flags. The data folder is always the game's own.</summary>
+    public LaunchOptions Options { get; init; } = new();
+
+    /// <summary>The stored player; without one this is the first start.</summary>
+    public PlayerStateData? Player { get; init; }
+
+    /// <summary>Further stored settings: texts and numbers by key.</summary>
+    public Dictionary<string, object> Stored { get; init; } = [];
+
+    /// <summary>The text of the kit's configuration, in place of the content folder's.</summary>
+    public string? Kit { get; init; }
+
+    /// <summary>Changes settings or levels after they are read and before the game scene is built, at every launch.</summary>
+    public Action<GameContent>? Tune { get; init; }
+
+    /// <summary>The time zone, as its distance from UTC.</summary>
+    public TimeSpan UtcOffset { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Has the renderer there from the start, so that pictures which the game takes of its models are not blank.</summary>
+    public bool Renders { get; init; }
+
+    /// <summary>When off, the start returns with the first loading screen up and no frame run.</summary>
+    public bool WaitsForLevel { get; init; } = true;
+}
