@@ -105,7 +105,10 @@ public sealed class UiNode(string name, Node? parent = null) : Node(name, parent
         return this;
     }
 
-    /// <summary>Like <see cref="At"/>, but the offset is that of the node's own matching corner or edge.</summary>
+    /// <summary>Puts the pivot at an offset from the parent's middle.</summary>
+    public UiNode At(float x, float y) => At(Alignment.Center, x, y);
+
+    /// <summary>Like <see cref="At(Alignment, float, float)"/>, but the offset is that of the node's own matching corner or edge.</summary>
     public UiNode Dock(Alignment anchor, float x = 0, float y = 0)
     {
         Pivot = anchor.ToPoint();

@@ -3,9 +3,6 @@ namespace Zorvelkan.Art;
 /// <summary>Places a widget and hands it back, so that making, placing and wiring it is one expression.</summary>
 public static class Placement
 {
-    /// <summary>Puts the pivot at an offset (x right, y up) from the parent's middle.</summary>
-    public static UiNode At(this UiNode node, float x, float y) => node.At(Alignment.Center, x, y);
-
     public static T At<T>(this T widget, float x, float y) where T : UiComponent => widget.At(Alignment.Center, x, y);
 
     public static T At<T>(this T widget, Alignment anchor, float x = 0, float y = 0) where T : UiComponent
