@@ -5,7 +5,8 @@ uniform float _Outline = 0.0;
 void vertex(inout Vertex v)
 {
     v.position += v.normal * (_Outline * sqrt(squaredModelScale().y) * v.color.a);
-    vTint = iExtra;
+    // An outline colour without alpha leaves a deep, cool shade of the body's own.
+    vTint.rgb = mix(iTint.rgb * vec3(0.32, 0.28, 0.42), iExtra.rgb, iExtra.a);
 }
 
 #pragma fragment

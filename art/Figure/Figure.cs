@@ -1,0 +1,66 @@
+namespace Zorvelkan.Art;
+
+/// <summary>A rubber figure in the scene: its bones, its skin, the player of its clips, and the places where things are worn.</summary>
+/// <remarks>It is 1 tall, stands on its parent's origin and faces +z. Clip events go to the nearest view above it.</remarks>
+public sealed class Figure
+{
+    public const float HeadRadius = Skeleton.HeadRadius;
+
+    private const float CrownHeight = 1.02f;
+
+    private readonly Node[] _bones = new Node[Skeleton.Bones.Length];
+
+    /// <param name="finest">The finest mesh that it ever shows; coarser ones take over with distance.</param>
+    public Figure(Node? parent, Material material, FigureBuild build = FigureBuild.Regular, FigureDetail finest = FigureDetail.High)
+    {
+        Root = new Node("Figure", parent);
+        foreach (var bone in Skeleton.Bones)
+            _bones[(int)bone] = (Skeleton.Parent(bone) is { } above ? this[above] : Root).Add(bone.ToString(), Skeleton.Offset(bone));
+
+        Player = Root.Attach<AnimationPlayer>();
+        Renderer = Root.Attach(new SkinnedMeshRenderer
+        {
+            Mesh = FigureMeshes.Skinned(build, finest),
+            Materials = [material],
+            Bones = _bones,
+            LocalBounds = Bounds.Around(new Vector3(0, 0.5f, 0), new Vector3(2)),
+            CastsShadow = true,
+        });
+    }
+
+    public Node Root { get; }
+
+    public AnimationPlayer Player { get; }
+
+    public SkinnedMeshRenderer Renderer { get; }
+
+    public Node Pelvis => this[Bone.Pelvis];
+
+    public Node Spine => this[Bone.Spine];
+
+    /// <summary>The head bone, which lies at the neck.</summary>
+    public Node Head => this[Bone.Head];
+
+    /// <summary>At the centre of the head, a ball of <see cref="HeadRadius"/>.</summary>
+    public Node HatAnchor => field ??= Anchor("HatAnchor", Bone.Head, Skeleton.HeadCentre);
+
+    /// <summary>Just above the head.</summary>
+    public Node CrownAnchor => field ??= Anchor("CrownAnchor", Bone.Head, Skeleton.HeadCentre with { Y = CrownHeight });
+
+    /// <summary>On the sole, below the ankle. The foot spans x ±0.05, y 0 to 0.075 and z −0.045 to 0.12.</summary>
+    public Node LeftShoeAnchor => field ??= Anchor("LeftShoeAnchor", Bone.LeftFoot, Skeleton.Rest(Bone.LeftFoot) with { Y = 0 });
+
+    public Node RightShoeAnchor => field ??= Anchor("RightShoeAnchor", Bone.RightFoot, Skeleton.Rest(Bone.RightFoot) with { Y = 0 });
+
+    public Node this[Bone bone] => _bones[(int)bone];
+
+    /// <summary>Sets a golden crown on the head, at a jaunty angle.</summary>
+    public Node AddCrown()
+    {
+        var seat = HatAnchor.Add("Crown", new Vector3(0.012f, 0.098f, -0.012f), new Vector3(-7, 0, -7));
+        Treasures.Crown(seat, width: 0.19f);
+        return seat;
+    }
+
+    private Node Anchor(string name, Bone bone, Vector3 restingPlace) => this[bone].Add(name, restingPlace - Skeleton.Rest(bone));
+}

@@ -1,0 +1,11 @@
+namespace Zorvelkan.Art;
+
+/// <summary>Enters the figure's materials and clips into the catalogue.</summary>
+public static class FigureArt
+{
+    public static void Register()
+    {
+        FigureMaterials.Register();
+        FigureClips.Register();
+    }
+}

@@ -1,0 +1,49 @@
+namespace Zorvelkan.Art;
+
+/// <summary>The figure's meshes, each made once. A mesh leads on to the coarser ones, which take over with distance.</summary>
+public static class FigureMeshes
+{
+    private static readonly Dictionary<FigureBuild, Mesh[]> SkinnedLevels = [];
+    private static Mesh[]? _mobLevels;
+
+    public static Mesh Skinned(FigureBuild build, FigureDetail detail)
+    {
+        if (!SkinnedLevels.TryGetValue(build, out var levels))
+            SkinnedLevels[build] = levels = Chained(new BodyMesher(build).MakeLevels());
+
+        return levels[(int)detail];
+    }
+
+    /// <summary>A mob frozen in the first pose of its clips, for a plain mesh renderer.</summary>
+    public static Mesh StillMob(FigureDetail detail)
+    {
+        _mobLevels ??= Chained([.. Enum.GetValues<FigureDetail>().Select(each => Frozen(Skinned(FigureBuild.Regular, each), MobClips.Waiting))]);
+        return _mobLevels[(int)detail];
+    }
+
+    private static Mesh[] Chained(Mesh[] levels)
+    {
+        // At these distances the figure is about a tenth, and a twenty-fifth, of the view's height.
+        (levels[0].Simpler, levels[0].SimplerFrom) = (levels[1], 9);
+        (levels[1].Simpler, levels[1].SimplerFrom) = (levels[2], 22);
+        return levels;
+    }
+
+    private static Mesh Frozen(Mesh skinned, Pose pose)
+    {
+        var solver = new PoseSolver();
+        solver.Solve(pose);
+        var skin = Array.ConvertAll(Skeleton.Bones, bone => skinned.BindPoses[(int)bone] * solver.Placement(bone));
+        var blends = Array.ConvertAll(skinned.BoneWeights, held =>
+            skin[held.Bone0] * held.Weights.X + skin[held.Bone1] * held.Weights.Y +
+            skin[held.Bone2] * held.Weights.Z + skin[held.Bone3] * held.Weights.W);
+
+        return new Mesh($"{skinned.Name} still")
+        {
+            Positions = [.. skinned.Positions.Zip(blends, Vector3.Transform)],
+            Normals = [.. skinned.Normals.Zip(blends, Vector3.TransformNormal).Select(Vector3.Normalize)],
+            Colors = skinned.Colors,
+            Submeshes = skinned.Submeshes,
+        };
+    }
+}
