@@ -21,7 +21,12 @@ public static class FigureMaterials
     internal static void Register()
     {
         Register("Figure", Color.Hex(0x2F8CFF));
-        Register("Boss", Color.Hex(0x9A45F0));
+        Register("TeamBlue", Color.Hex(0x2456F0));
+        Register("TeamYellow", Color.Hex(0xFFD21F));
+        Register("TeamRed", Color.Hex(0xF5364F));
+        Register("TeamGreen", Color.Hex(0x4FDB3A));
+        Register("Gray", Color.Hex(0x9AA0AB));
+        Register("Boss", Color.Hex(0x8A3FE0));
         Register("BigBoss", Color.Hex(0xF0483E));
         Register("Enemy", Color.Hex(0x6B6490), outline: OutlineWidth / 2);
         RegisterMaterial("Rainbow", Shaders.Rainbow, Color.White, material =>

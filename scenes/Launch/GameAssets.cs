@@ -12,6 +12,7 @@ internal static class GameAssets
         Sounds.Register();
 
         // The figure and its clips.
+        FigureArt.Register();
 
         // Skins.
 
