@@ -7,7 +7,6 @@ namespace Zorvelkan.Desktop;
 /// <summary>An SDL window with an OpenGL 3.3 context, on the desktop or without any display.</summary>
 internal sealed unsafe class GlWindow : IDisposable
 {
-    private const string Title = "Zorvelkan";
     private const string OffscreenDriver = "offscreen";
 
     private readonly SDL_GLContextState* _context;
@@ -21,7 +20,7 @@ internal sealed unsafe class GlWindow : IDisposable
         // The world is drawn off screen, so the window needs nothing but colour.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        Handle = SDL_CreateWindow(Host.ProductName, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         _context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (_context == null)
             throw Failure($"OpenGL 3.3 is not available ({SDL_GetError()}).");
@@ -32,16 +31,11 @@ internal sealed unsafe class GlWindow : IDisposable
     public SDL_Window* Handle { get; }
     public GL Gl { get; }
 
-    /// <summary>The size in the units that mouse positions come in.</summary>
-    public (int Width, int Height) Size
-    {
-        get
-        {
-            int width, height;
-            SDL_GetWindowSize(Handle, &width, &height);
-            return (width, height);
-        }
-    }
+    /// <summary>Pixels for each unit that mouse positions come in.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>Of the monitor that the window is on; 0 if unknown.</summary>
+    public float RefreshRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode && mode != null ? mode->refresh_rate : 0;
 
     public (int Width, int Height) PixelSize
     {
@@ -79,6 +73,13 @@ internal sealed unsafe class GlWindow : IDisposable
 
         StartVideo();
         return new GlWindow(1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    /// <summary>Keeps each frame up for so many refreshes, or for one where the driver knows no more.</summary>
+    public void SetSwapInterval(int refreshes)
+    {
+        if (!SDL_GL_SetSwapInterval(refreshes))
+            SDL_GL_SetSwapInterval(1);
     }
 
     public void Present() => SDL_GL_SwapWindow(Handle);

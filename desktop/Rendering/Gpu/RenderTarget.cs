@@ -25,13 +25,13 @@ internal sealed class RenderTarget : IDisposable
 
     public void Bind() => _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
 
-    /// <summary>Copies the picture into another framebuffer, resolving its samples, and leaves that one bound.</summary>
-    public void CopyTo(uint framebuffer, int x = 0, int y = 0)
+    /// <summary>Copies the picture into an area of another framebuffer, resolving its samples, and leaves that one bound.</summary>
+    public void CopyTo(uint framebuffer, Rectangle area)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(0, 0, Width, Height, area.Left, area.Top, area.Right, area.Bottom,
+            ClearBufferMask.ColorBufferBit, (area.Width, area.Height) == (Width, Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 

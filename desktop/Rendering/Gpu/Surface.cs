@@ -11,7 +11,7 @@ internal sealed class Surface(GL gl, int width, int height, int samples) : IDisp
 
     public bool HasSize(int otherWidth, int otherHeight) => (width, height) == (otherWidth, otherHeight);
 
-    public void Resolve() => Scene.CopyTo(Resolved.Handle);
+    public void Resolve() => Scene.CopyTo(Resolved.Handle, new Rectangle(0, 0, width, height));
 
     /// <summary>Reads the resolved picture into a texture of the same size.</summary>
     public void ReadInto(Texture texture)

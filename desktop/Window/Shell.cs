@@ -1,0 +1,22 @@
+using static SDL.SDL3;
+
+namespace Zorvelkan.Desktop;
+
+/// <summary>What the game needs of the operating system's shell: a folder for the user's data, and a browser.</summary>
+internal static class Shell
+{
+    /// <summary>The store reports it if the folder cannot be written.</summary>
+    public static string UserFolder() =>
+        SDL_GetPrefPath("", Host.ProductName) ?? Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Host.ProductName);
+
+    public static void OpenLink(string url)
+    {
+        // The shell would just as readily start a program.
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https" or "mailto"))
+            Log.Warning($"\"{url}\" is no web link, and is not opened.");
+        else if (!SDL_OpenURL(link.AbsoluteUri))
+            Log.Warning($"Could not open {url}: {SDL_GetError()}");
+    }
+}

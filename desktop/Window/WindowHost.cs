@@ -1,0 +1,139 @@
+using System.Runtime.InteropServices;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Zorvelkan.Desktop;
+
+/// <summary>Runs the world in a window: feeds it input and time, then draws and plays what it finds.</summary>
+internal sealed unsafe class WindowHost : IDisposable
+{
+    private static readonly Color BarColor = Color.Hex(0x10162B);
+
+    private readonly GlWindow _window;
+    private readonly WorldRenderer _renderer;
+    private readonly Speaker? _speaker;
+    private readonly PhoneInput _input;
+    private readonly FramePacer _pacer = new(TimeProvider.System, static span => SDL_DelayPrecise((ulong)span.TotalNanoseconds));
+    private readonly Action _draw;
+    private PictureArea _area;
+    private Surface? _picture;
+    private int _pacedRate;
+
+    public WindowHost(WindowSize? size, bool takesAllKeys)
+    {
+        _window = GlWindow.Open(size);
+        _renderer = new WorldRenderer(_window.Gl);
+        _speaker = Speaker.Open();
+        _input = new PhoneInput(takesAllKeys);
+        _draw = Draw;
+        Snapshot.Photographer = _renderer.Photograph;
+        Host.LinkRequested += Shell.OpenLink;
+        FitPicture();
+    }
+
+    /// <summary>Returns when the window is closed or the game asks to quit.</summary>
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
+        SDL_Event next;
+        while (!Host.IsQuitRequested)
+        {
+            if (!World.HasFocus)
+            {
+                if (SDL_WaitEvent(&next))
+                    Handle(next);
+                continue;
+            }
+
+            // The wait comes before the input, which is then as fresh as it can be.
+            var seconds = _pacer.NextFrame(PacedRate());
+            while (SDL_PollEvent(&next))
+                Handle(next);
+            World.Step(seconds, _draw);
+        }
+
+        World.Quit();
+    }
+
+    public void Dispose()
+    {
+        Host.LinkRequested -= Shell.OpenLink;
+        Snapshot.Photographer = null;
+        _speaker?.Dispose();
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    private static void CloseOnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    private int PacedRate()
+    {
+        var rate = Clock.TargetFrameRate > 0 ? Clock.TargetFrameRate : Clock.DefaultFrameRate;
+        if (rate != _pacedRate)
+            _window.SetSwapInterval(FramePacer.SwapInterval(_window.RefreshRate, rate));
+        return _pacedRate = rate;
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                Host.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                World.SetFocus(false);
+                _speaker?.Pause();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                World.SetFocus(true);
+                _speaker?.Resume();
+                _pacer.Resume();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                FitPicture();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                _pacedRate = 0;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when !World.HasFocus:
+                ShowPicture();
+                break;
+            default:
+                if (World.HasFocus)
+                    _input.Handle(e, _area);
+                break;
+        }
+    }
+
+    private void FitPicture()
+    {
+        var (width, height) = _window.PixelSize;
+        _area = PictureArea.Fit(width, height, _window.PixelDensity);
+        Screen.Resize(_area.Pixels.Width, _area.Pixels.Height);
+    }
+
+    private void Draw()
+    {
+        _picture = _renderer.Render();
+        ShowPicture();
+    }
+
+    // In the background nothing is drawn anew, so the last picture is stretched to a resized window.
+    private void ShowPicture()
+    {
+        var gl = _window.Gl;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.ClearColor(BarColor.R, BarColor.G, BarColor.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        _picture?.Resolved.CopyTo(0, _area.Pixels);
+        _window.Present();
+    }
+}
