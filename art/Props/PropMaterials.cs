@@ -41,7 +41,7 @@ public static class PropMaterials
         RegisterMaterial("Brick", Shaders.Lit, Color.Hex(0xF2744B));
         RegisterMaterial("GateFrame", Shaders.Toon, Color.White);
         RegisterMaterial("Flag", "Flag", Color.White, material => material.IsDoubleSided = true);
-        RegisterMaterial("TrackTile", Shaders.Lit, Color.White);
+        RegisterMaterial("TrackTile", Shaders.Lit, Color.White, material => material.ReceivesShadows = true);
         RegisterMaterial("Obstacle", Shaders.Lit, Color.White);
         RegisterMaterial("ObstacleArmed", Shaders.Lit, PropColours.Danger);
         RegisterMaterial("ObstacleDisabled", Shaders.Lit, PropColours.Steel);

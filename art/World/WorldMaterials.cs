@@ -5,10 +5,6 @@ namespace Zorvelkan.Art;
 /// <summary>The materials of sky, water, road and lava. The environment presets recolour them while the game runs.</summary>
 public static class WorldMaterials
 {
-    // A lava pit shows through the uncut road: it is drawn first, then its mask writes depth to keep the road's top out.
-    private const int PitOrder = -2;
-    private const int MaskOrder = -1;
-
     // The water comes after everything else that is opaque, so that hidden parts of it are never shaded.
     private const int WaterOrder = 10;
 
@@ -39,8 +35,8 @@ public static class WorldMaterials
     {
         RegisterMaterial("Sky", "Sky", Color.White, material => material.MainTexture = SkyPanorama.Texture);
         RegisterMaterial("SimpleSky", "Sky", Color.White);
-        RegisterMaterial("Floor", "Floor", FloorColour);
-        RegisterMaterial("Borders", "Borders", Color.Hex(0xFF7A59));
+        RegisterMaterial("Floor", "Floor", FloorColour, material => material.ReceivesShadows = true);
+        RegisterMaterial("Borders", "Borders", Color.Hex(0xFF7A59), material => material.ReceivesShadows = true);
         RegisterMaterial("Shaft", "Stone", FloorColour);
         RegisterMaterial("Cloud", "Cloud", Color.White);
         RegisterMaterial("TransparentFloor", "Glass", FloorColour, material => material.Blend = BlendMode.Alpha);
@@ -52,9 +48,9 @@ public static class WorldMaterials
         RegisterMaterial("Lava", "Lava", Color.White, material =>
         {
             material.MainTexture = RipplePattern.Texture;
-            material.Order = PitOrder;
+            material.Pit = PitRole.Interior;
         });
-        RegisterMaterial("LavaWalls", "LavaWalls", Color.White, material => material.Order = PitOrder);
-        RegisterMaterial("LavaMask", "LavaMask", Color.White, material => material.Order = MaskOrder);
+        RegisterMaterial("LavaWalls", "LavaWalls", Color.White, material => material.Pit = PitRole.Interior);
+        RegisterMaterial("LavaMask", Shaders.Unlit, Color.White, material => material.Pit = PitRole.Opening);
     }
 }

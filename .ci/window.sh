@@ -1,0 +1,90 @@
+# Drives the real executable in a window under Xvfb. Sourced by .ci/run, which gives it `check` and `$scratch`.
+
+game=$(find desktop/bin/Release -name Zorvelkan -type f | head -n 1)
+log=$scratch/game.log
+data=$scratch/data
+
+# eventually COMMAND...: retries for a minute, since software OpenGL on a busy machine is slow, or until the game dies.
+eventually() {
+    local deadline=$((SECONDS + 60))
+    until "$@"; do
+        [ $SECONDS -lt $deadline ] && kill -0 "$game_pid" 2>/dev/null || return 1
+        sleep 0.2
+    done
+}
+
+# refuses TEXT VARIABLE=VALUE...: in that environment the game must exit with code 1 and one line that holds the text.
+refuses() {
+    local text=$1 said
+    shift
+    said=$(env -u WAYLAND_DISPLAY "$@" timeout 60 "$game" --data "$data" 2>&1)
+    [ $? = 1 ] && [ "$(wc -l <<<"$said")" = 1 ] && [[ $said == *"$text"* ]] || { echo "$said"; return 1; }
+}
+
+start_display() {
+    Xvfb -displayfd 3 -screen 0 1280x1100x24 -noreset 3>"$scratch/display" 2>"$scratch/xvfb.log" &
+    xvfb_pid=$!
+    game_pid=$xvfb_pid eventually test -s "$scratch/display" || return 1
+    export DISPLAY=":$(cat "$scratch/display")" SDL_VIDEO_DRIVER=x11
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Zorvelkan$' 2>/dev/null); }
+
+# start_game SWITCH...: sets $game_pid and $window.
+start_game() {
+    "$game" "$@" >"$log" 2>&1 &
+    game_pid=$!
+    eventually find_window
+}
+
+has_ended() { ! kill -0 "$game_pid" 2>/dev/null; }
+
+# Without a window manager there is no close button; the signal takes the same way through the game.
+close_game() {
+    kill -TERM "$game_pid" && { eventually has_ended || has_ended || kill -KILL "$game_pid"; }
+    wait "$game_pid"
+}
+
+logged() { grep -qE "$1" "$log"; }
+
+logged_no_errors() { ! grep -E -A 8 '^error:|Unhandled exception' "$log"; }
+
+# colours WxH+X+Y: how many different colours that part of the window holds.
+colours() { import -silent -window "$window" -crop "$1" -format %k info: 2>/dev/null || echo 0; }
+
+shows_a_picture() { [ "$(colours 540x960+0+0)" -gt 1 ]; }
+
+# In a window of 900x640 the picture is 360 wide, in the middle.
+is_letterboxed() {
+    [ "$(colours 270x640+0+0)" = 1 ] && [ "$(colours 270x640+630+0)" = 1 ] &&
+        [ "$(colours 271x640+0+0)" -gt 1 ] && [ "$(colours 271x640+629+0)" -gt 1 ]
+}
+
+play() {
+    check "it draws" eventually shows_a_picture
+    xdotool windowsize "$window" 900 640
+    check "a wide window keeps the picture upright between bars" eventually is_letterboxed
+}
+
+check_window() {
+    check "no display is one clear line" refuses "no display" DISPLAY= XDG_RUNTIME_DIR="$scratch"
+    check "Xvfb starts" start_display || return
+    check "no OpenGL 3.3 is one clear line" refuses "OpenGL 3.3" LIBGL_ALWAYS_SOFTWARE=1 MESA_GL_VERSION_OVERRIDE=2.1
+
+    mkdir -p "$data"
+    echo '{ "PlayerState": ' >"$data/store.json"
+    SDL_AUDIO_DRIVER=dummy check "the window opens" start_game --data "$data" && play
+    check "it closes cleanly" close_game
+    check "it logged no errors" logged_no_errors
+    check "an unreadable store was moved aside" grep -q PlayerState "$data/store.json.unreadable"
+    check "the store was written at exit" test -s "$data/store.json"
+
+    # Not even root can make a folder inside a file.
+    SDL_AUDIO_DRIVER=none check "it opens without audio and without a data folder" start_game --data "$data/store.json/folder"
+    check "it draws all the same" eventually shows_a_picture
+    check "it closes cleanly all the same" close_game
+    check "it said that it is silent" logged "no audio device"
+    check "it said that it cannot save" logged "Could not write"
+
+    kill "$xvfb_pid"
+}
