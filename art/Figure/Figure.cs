@@ -47,7 +47,7 @@ public sealed class Figure
     /// <summary>Just above the head.</summary>
     public Node CrownAnchor => field ??= Anchor("CrownAnchor", Bone.Head, Skeleton.HeadCentre with { Y = CrownHeight });
 
-    /// <summary>On the sole, below the ankle. The foot spans x ±0.05, y 0 to 0.075 and z −0.045 to 0.12.</summary>
+    /// <summary>On the sole, below the ankle. The foot spans x ±0.055, y 0 to 0.085 and z −0.05 to 0.125.</summary>
     public Node LeftShoeAnchor => field ??= Anchor("LeftShoeAnchor", Bone.LeftFoot, Skeleton.Rest(Bone.LeftFoot) with { Y = 0 });
 
     public Node RightShoeAnchor => field ??= Anchor("RightShoeAnchor", Bone.RightFoot, Skeleton.Rest(Bone.RightFoot) with { Y = 0 });
@@ -57,8 +57,8 @@ public sealed class Figure
     /// <summary>Sets a golden crown on the head, at a jaunty angle.</summary>
     public Node AddCrown()
     {
-        var seat = HatAnchor.Add("Crown", new Vector3(0.012f, 0.098f, -0.012f), new Vector3(-7, 0, -7));
-        Treasures.Crown(seat, width: 0.19f);
+        var seat = HatAnchor.Add("Crown", new Vector3(0.014f, 0.115f, -0.014f), new Vector3(-7, 0, -7));
+        Treasures.Crown(seat, width: 0.21f);
         return seat;
     }
 

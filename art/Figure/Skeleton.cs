@@ -5,8 +5,8 @@ internal static class Skeleton
 {
     public const float HipHeight = 0.385f;
     public const float AnkleHeight = 0.06f;
-    public const float HeadRadius = 0.135f;
-    public const float FistRadius = 0.068f;
+    public const float HeadRadius = 0.155f;
+    public const float FistRadius = 0.077f;
 
     public static readonly Vector3 HeadCentre = new(0, 1 - HeadRadius, 0.012f);
 
@@ -14,8 +14,8 @@ internal static class Skeleton
     [
         (null, new(0, HipHeight, 0)),
         (Bone.Pelvis, new(0, 0.45f, 0)),
-        (Bone.Spine, new(0, 0.54f, 0)),
-        (Bone.Chest, new(0, 0.735f, 0)),
+        (Bone.Spine, new(0, 0.53f, 0)),
+        (Bone.Chest, new(0, 0.71f, 0)),
         .. Arm(Limb.LeftArm),
         .. Arm(Limb.RightArm),
         .. Leg(Limb.LeftLeg),
@@ -34,15 +34,15 @@ internal static class Skeleton
 
     private static (Bone?, Vector3)[] Arm(Limb arm) =>
     [
-        (Bone.Chest, arm.Sided(0.175f, 0.655f, 0)),
-        (arm.Upper, arm.Sided(0.315f, 0.57f, -0.035f)),
-        (arm.Lower, arm.Sided(0.455f, 0.485f, 0.035f)),
+        (Bone.Chest, arm.Sided(0.175f, 0.635f, 0)),
+        (arm.Upper, arm.Sided(0.315f, 0.55f, -0.035f)),
+        (arm.Lower, arm.Sided(0.455f, 0.465f, 0.035f)),
     ];
 
     private static (Bone?, Vector3)[] Leg(Limb leg) =>
     [
-        (Bone.Pelvis, leg.Sided(0.066f, 0.365f, 0)),
-        (leg.Upper, leg.Sided(0.093f, 0.2125f, 0.025f)),
-        (leg.Lower, leg.Sided(0.12f, AnkleHeight, -0.01f)),
+        (Bone.Pelvis, leg.Sided(0.07f, 0.365f, 0)),
+        (leg.Upper, leg.Sided(0.1f, 0.2125f, 0.025f)),
+        (leg.Lower, leg.Sided(0.13f, AnkleHeight, -0.01f)),
     ];
 }

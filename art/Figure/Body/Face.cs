@@ -4,10 +4,12 @@ namespace Zorvelkan.Art;
 /// <remarks>Places are measured from the centre of the head, as seen from the front. An alpha of 0 keeps the body colour off them.</remarks>
 internal sealed class Face
 {
+    private const float Size = 1.15f;
     private const float LayerGap = 0.0012f;
 
     private static readonly Color Ivory = Color.White.WithAlpha(0);
     private static readonly Color Ink = Color.Hex(0x1B1630, 0);
+    private static readonly Color Tongue = Color.Hex(0xFF6F8E, 0);
 
     private readonly MeshBuilder _mesh = new();
     private readonly (Vector3 A, Vector3 B, Vector3 C)[] _front;
@@ -24,7 +26,7 @@ internal sealed class Face
         ];
     }
 
-    private int Sides => _detail switch { FigureDetail.High => 16, FigureDetail.Medium => 8, _ => 5 };
+    private int Sides => _detail switch { FigureDetail.High => 16, FigureDetail.Medium => 10, _ => 5 };
 
     public Mesh Paint(FigureBuild build)
     {
@@ -43,7 +45,7 @@ internal sealed class Face
         if (isBoss)
             Snarl();
         else
-            Stroke(Ink, 0, new(-0.034f, -0.05f), new(0.002f, -0.066f), new(0.038f, -0.047f), width: 0.013f);
+            Grin();
 
         return _mesh.ToMesh("Face");
     }
@@ -59,12 +61,12 @@ internal sealed class Face
 
         var pupil = centre + new Vector2(-0.005f * side, -0.002f);
         Oval(Ivory, 0, centre, new(0.034f, 0.041f));
-        Oval(Ink, 1, pupil, new(0.02f, 0.027f));
+        Oval(Ink, 1, pupil, new(0.023f, 0.03f));
         if (_detail != FigureDetail.High)
             return;
 
         Oval(Ivory, 2, pupil + new Vector2(0.006f, 0.01f), new(0.007f, 0.008f));
-        Stroke(Ink, 2, new(0.018f * side, 0.05f), new(0.05f * side, 0.064f), new(0.08f * side, 0.064f), width: 0.015f);
+        Stroke(Ink, 2, new(0.02f * side, 0.057f), new(0.05f * side, 0.067f), new(0.078f * side, 0.061f), width: 0.014f);
     }
 
     private void Glare(int side)
@@ -76,6 +78,15 @@ internal sealed class Face
         Oval(Ink, 1, centre + new Vector2(-0.007f * side, 0.002f), new(0.013f, 0.016f), Lid);
         if (_detail != FigureDetail.Low)
             Stroke(Ink, 2, new(0.008f * side, 0.018f), new(0.05f * side, 0.038f), new(0.092f * side, 0.056f), width: 0.024f);
+    }
+
+    private void Grin()
+    {
+        static float Lip(float x) => -0.052f + 0.08f * x + 5 * x * x;
+
+        Oval(Ink, 0, new(0.002f, -0.056f), new(0.04f, 0.029f), Lip);
+        if (_detail == FigureDetail.High)
+            Oval(Tongue, 1, new(0.004f, -0.074f), new(0.019f, 0.009f));
     }
 
     private void Snarl()
@@ -118,7 +129,7 @@ internal sealed class Face
 
     private Corner OnHead(Vector2 place, int layer)
     {
-        var point = Skeleton.HeadCentre.AsVector2() + place;
+        var point = Skeleton.HeadCentre.AsVector2() + place * Size;
         var surface = new Vector3(point, _front.Max(triangle => DepthAt(point, triangle.A, triangle.B, triangle.C)));
         var normal = Vector3.Normalize(surface - Skeleton.HeadCentre);
 

@@ -4,14 +4,14 @@ namespace Zorvelkan.Art;
 internal sealed class Physique
 {
     /// <summary>The distance over which a bone's hold on the skin fades where another bone's muscles are nearer.</summary>
-    private const float GripFalloff = 0.016f;
+    private const float GripFalloff = 0.018f;
 
     private readonly Muscle[] _muscles;
 
     public Physique(FigureBuild build)
     {
         var isBoss = build == FigureBuild.Boss;
-        var bulk = isBoss ? 1.2f : 1f;
+        var bulk = isBoss ? 1.22f : 1f;
         _muscles =
         [
             .. Torso(bulk),
@@ -63,27 +63,16 @@ internal sealed class Physique
 
     private static IEnumerable<Muscle> Torso(float bulk)
     {
-        yield return Muscle.Egg(Bone.Pelvis, new(0, 0.378f, -0.004f), new Vector3(0.094f, 0.066f, 0.074f) * bulk, 0.04f);
-        yield return Muscle.Egg(Bone.Spine, new(0, 0.475f, 0.004f), new Vector3(0.086f, 0.09f, 0.072f) * bulk, 0.03f);
-        yield return Muscle.Egg(Bone.Chest, new(0, 0.61f, -0.008f), new(0.15f * bulk, 0.112f, 0.094f * bulk), 0.04f);
-
-        foreach (var arm in new[] { Limb.LeftArm, Limb.RightArm })
-        {
-            var pectoral = new Vector3(0.076f, 0.06f, 0.056f) * bulk;
-            yield return Muscle.Egg(Bone.Chest, arm.Sided(0.066f * bulk, 0.622f, 0.06f * bulk), pectoral, 0.012f);
-
-            var nape = arm.Sided(0.02f, 0.705f, -0.025f);
-            yield return new Muscle(Bone.Chest, nape, arm.Sided(0.12f, 0.668f, -0.015f), 0.045f * bulk, 0.04f * bulk, 0.02f);
-
-            var shoulderBlade = arm.Sided(0.078f * bulk, 0.62f, -0.045f * bulk);
-            yield return new Muscle(Bone.Chest, shoulderBlade, arm.Sided(0.04f, 0.53f, -0.025f), 0.066f * bulk, 0.042f, 0.014f);
-        }
+        yield return Muscle.Egg(Bone.Pelvis, new(0, 0.372f, -0.004f), new Vector3(0.098f, 0.062f, 0.078f) * bulk, 0.04f);
+        yield return Muscle.Egg(Bone.Spine, new(0, 0.47f, 0.004f), new Vector3(0.095f, 0.09f, 0.08f) * bulk, 0.04f);
+        yield return Muscle.Egg(Bone.Chest, new(0, 0.59f, 0), new(0.158f * bulk, 0.112f + 0.08f * (bulk - 1), 0.112f * bulk), 0.07f);
     }
 
     private static Muscle[] BossExtras() =>
     [
-        Muscle.Egg(Bone.Spine, new(0, 0.47f, 0.03f), new(0.112f, 0.092f, 0.095f), 0.015f),
-        Muscle.Egg(Bone.Head, new(0, 0.79f, 0.04f), new(0.118f, 0.062f, 0.105f), 0.015f),
+        Muscle.Egg(Bone.Spine, new(0, 0.46f, 0.035f), new(0.135f, 0.105f, 0.118f), 0.03f),
+        Muscle.Egg(Bone.Chest, new(0, 0.67f, -0.05f), new(0.14f, 0.085f, 0.085f), 0.04f),
+        Muscle.Egg(Bone.Head, new(0, 0.772f, 0.05f), new(0.138f, 0.074f, 0.118f), 0.01f),
     ];
 
     private static IEnumerable<Muscle> Arm(Limb arm, float bulk)
@@ -91,18 +80,14 @@ internal sealed class Physique
         var shoulder = Skeleton.Rest(arm.Upper);
         var elbow = Skeleton.Rest(arm.Lower);
         var fist = Skeleton.Rest(arm.End);
-        Vector3 Upper(float along) => Vector3.Lerp(shoulder, elbow, along);
-        Vector3 Lower(float along) => Vector3.Lerp(elbow, fist, along);
+        var cuff = Vector3.Lerp(elbow, fist, 0.6f);
 
-        yield return Muscle.Ball(arm.Upper, shoulder + arm.Sided(0.012f, 0.004f, 0), 0.07f * bulk, 0.018f);
-        yield return new Muscle(arm.Upper, shoulder, elbow, 0.046f * bulk, 0.038f * bulk, 0.01f);
-        yield return Muscle.Ball(arm.Upper, Upper(0.6f) + new Vector3(0, 0, 0.008f), 0.053f * bulk, 0.014f);
-        yield return new Muscle(arm.Lower, elbow, Lower(0.3f), 0.037f * bulk, 0.048f * bulk, 0.01f);
-        yield return new Muscle(arm.Lower, Lower(0.3f), Lower(0.7f), 0.047f * bulk, 0.037f * bulk, 0.006f);
-        yield return Muscle.Ball(arm.End, fist, Skeleton.FistRadius * bulk, 0.012f);
+        yield return new Muscle(arm.Upper, shoulder + arm.Sided(0.008f, 0, 0), elbow, 0.069f * bulk, 0.045f * bulk, 0.03f);
+        yield return new Muscle(arm.Lower, elbow, cuff, 0.043f * bulk, 0.052f * bulk, 0.008f);
+        yield return Muscle.Ball(arm.End, fist, Skeleton.FistRadius * bulk, 0.016f);
 
-        var thumb = fist + arm.Sided(-0.018f, 0.011f, 0.046f) * bulk;
-        yield return new Muscle(arm.End, thumb, thumb + arm.Sided(0.022f, -0.013f, 0.014f), 0.027f * bulk, 0.023f * bulk, 0.008f);
+        var thumb = fist + arm.Sided(-0.02f, 0.012f, 0.052f) * bulk;
+        yield return new Muscle(arm.End, thumb, thumb + arm.Sided(0.024f, -0.014f, 0.016f), 0.031f * bulk, 0.028f * bulk, 0.012f);
     }
 
     private static IEnumerable<Muscle> Leg(Limb leg, float bulk)
@@ -110,13 +95,9 @@ internal sealed class Physique
         var hip = Skeleton.Rest(leg.Upper);
         var knee = Skeleton.Rest(leg.Lower);
         var ankle = Skeleton.Rest(leg.End);
-        var thigh = Vector3.Lerp(hip, knee, 0.4f) + leg.Sided(0.004f, 0, 0);
-        var calf = Vector3.Lerp(knee, ankle, 0.36f) + new Vector3(0, 0, -0.008f);
 
-        yield return new Muscle(leg.Upper, hip, thigh, 0.054f * bulk, 0.063f * bulk, 0.014f);
-        yield return new Muscle(leg.Upper, thigh, knee, 0.061f * bulk, 0.044f * bulk, 0.006f);
-        yield return new Muscle(leg.Lower, knee, calf, 0.042f * bulk, 0.051f * bulk, 0.008f);
-        yield return new Muscle(leg.Lower, calf, ankle, 0.049f * bulk, 0.035f * bulk, 0.006f);
-        yield return new Muscle(leg.End, ankle with { Y = 0.028f }, ankle + new Vector3(0, -0.04f, 0.068f), 0.042f, 0.048f, 0.02f);
+        yield return new Muscle(leg.Upper, hip - new Vector3(0, 0.02f, 0), knee, 0.064f * bulk, 0.055f * bulk, 0.02f);
+        yield return new Muscle(leg.Lower, knee, ankle, 0.053f * bulk, 0.046f * bulk, 0.006f);
+        yield return new Muscle(leg.End, ankle with { Y = 0.032f }, ankle + new Vector3(0, -0.032f, 0.068f), 0.048f, 0.055f, 0.016f);
     }
 }

@@ -16,8 +16,8 @@ internal sealed class PoseSolver
         (Bone.Pelvis, Vector3.Zero, 0.08f),
         (Bone.Chest, new(0, 0.07f, 0), 0.115f),
         (Bone.Head, Skeleton.HeadCentre - Skeleton.Rest(Bone.Head), Skeleton.HeadRadius),
-        .. new[] { Bone.LeftUpperArm, Bone.RightUpperArm, Bone.LeftFist, Bone.RightFist }.Select(bone => (bone, Vector3.Zero, 0.07f)),
-        .. new[] { Bone.LeftForearm, Bone.RightForearm, Bone.LeftShin, Bone.RightShin }.Select(bone => (bone, Vector3.Zero, 0.04f)),
+        .. new[] { Bone.LeftUpperArm, Bone.RightUpperArm, Bone.LeftFist, Bone.RightFist }.Select(bone => (bone, Vector3.Zero, Skeleton.FistRadius)),
+        .. new[] { Bone.LeftForearm, Bone.RightForearm, Bone.LeftShin, Bone.RightShin }.Select(bone => (bone, Vector3.Zero, 0.05f)),
         .. new[] { Bone.LeftFoot, Bone.RightFoot }.SelectMany(bone => new[] { (bone, Heel, SoleRadius), (bone, Toe, SoleRadius) }),
     ];
 
