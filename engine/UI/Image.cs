@@ -14,6 +14,9 @@ public sealed class Image : Graphic
     /// <summary>Fits the sprite into the middle of the rectangle instead of stretching it.</summary>
     public bool KeepsAspect { get; set; }
 
+    /// <summary>Keeps the sprite's aspect and lets it overflow the rectangle rather than leave a part bare, as a backdrop must.</summary>
+    public bool Covers { get; set; }
+
     public BlendMode Blend { get; set; } = BlendMode.Alpha;
 
     /// <summary>Gives the rectangle the sprite's own size.</summary>
@@ -43,10 +46,11 @@ public sealed class Image : Graphic
     private Rect AreaFor(Sprite sprite)
     {
         var area = Rect.Rect;
-        if (!KeepsAspect)
+        if (!KeepsAspect && !Covers)
             return area;
 
-        var half = sprite.Size * MathF.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y) / 2;
+        var fit = area.Size / sprite.Size;
+        var half = sprite.Size * (Covers ? MathF.Max(fit.X, fit.Y) : MathF.Min(fit.X, fit.Y)) / 2;
         return Engine.Rect.Between(area.Center - half, area.Center + half);
     }
 

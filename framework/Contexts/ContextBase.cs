@@ -7,7 +7,7 @@ public abstract partial class ContextBase : Component
     [Wired] protected internal object[] _settings = [];
 
     /// <summary>Components, each bound under its own type.</summary>
-    [Wired] protected internal Component[] _components = [];
+    [Wired(Optional = true)] protected internal Component[] _components = [];
 
     /// <summary>When off, the subclass calls <see cref="Initialize"/> itself.</summary>
     protected internal bool _isAutoInitialize = true;

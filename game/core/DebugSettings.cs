@@ -20,7 +20,7 @@ public sealed class DebugSettings : SettingsRecord
     public int BoughtShoes; // How many of those shoes are owned.
     public int BoughtKicks; // How many of those kicks are owned.
     public float UnlockSkinProgress; // The progress towards the next hat, 0 to 1.
-    public Material DefaultSkyMaterial = null!; // The full sky, for the graphics panel.
-    public Material SimpleSkyMaterial = null!; // The cheap sky, for the graphics panel.
+    [Required] public Material DefaultSkyMaterial = null!; // The full sky, for the graphics panel.
+    [Required] public Material SimpleSkyMaterial = null!; // The cheap sky, for the graphics panel.
     [Positive] public float HeroSpeedMultiplier; // The factor on the hero's speed.
 }

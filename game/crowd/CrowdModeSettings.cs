@@ -62,7 +62,7 @@ public sealed class CrowdModeSettings : SettingsRecord
     public float BeforeWallSegmentSizeZ; // The road before the wall.
     public float AfterWallSegmentSizeZ; // The road after it.
     public FloatRange KeyPositionRange; // Where across the road the key may lie.
-    public RoadProfileData DefaultRoadProfile = null!; // The cross-section of every crowd road.
+    [Required] public RoadProfileData DefaultRoadProfile = null!; // The cross-section of every crowd road.
 
     public float AnimationStartDelay; // Between the starts of two members' clips.
     public float AnimationStartTimeDelta; // How far apart in their clips two members start.

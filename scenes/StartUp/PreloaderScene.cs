@@ -1,21 +1,22 @@
 namespace Zorvelkan.Scenes;
 
-/// <summary>The loading screen.</summary>
+/// <summary>The loading screen: the logo over the hero on his road, and a bar.</summary>
 internal static class PreloaderScene
 {
     public static void Build()
     {
         var screen = Canvas.Create("Preloader", Depths.Preloader).Rect;
-        screen.Attach(new Image { Color = Color.Black, TakesHits = true });
+        screen.Attach(new Image { Sprite = Branding.Backdrop, Covers = true, TakesHits = true });
+        screen.AddLogo().At(Alignment.Top, y: -430).Bobbing();
 
-        var bar = screen.AddRect("Bar", 720, 56).At(Alignment.Bottom, y: 320);
-        var fill = bar.AddRect("Fill").Stretch().Attach(new Image { FillMode = FillMode.FromLeft });
+        var holder = screen.AddRect("Progress").At(Alignment.Bottom, y: 170);
+        var bar = holder.AddBar(Theme.Gold, width: 780, height: 72);
 
         screen.Attach(new Preloader
         {
-            _progressBar = bar.Attach(new Slider { Fill = fill }),
-            _progressBarContent = fill.Node,
-            _progressBarCanvasGroup = bar.Attach<CanvasGroup>(),
+            _progressBar = bar,
+            _progressBarContent = bar.Fill!.Node,
+            _progressBarCanvasGroup = holder.Attach<CanvasGroup>(),
             _preloaderCanvasGroup = screen.Attach<CanvasGroup>(),
         });
     }

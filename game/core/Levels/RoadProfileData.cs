@@ -4,8 +4,8 @@ namespace Game.DataTypes;
 public sealed class RoadProfileData
 {
     internal RoadProfileType _type = RoadProfileType.Flat;
-    internal Mesh _mesh = null!;
-    internal Mesh _colliderMesh = null!;
+    [Required] internal Mesh _mesh = null!;
+    [Required] internal Mesh _colliderMesh = null!;
 
     public RoadProfileType Type => _type;
 

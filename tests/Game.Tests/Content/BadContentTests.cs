@@ -1,0 +1,102 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Zorvelkan.Tests;
+
+/// <summary>Breaks a copy of the real content in one place at a time.</summary>
+public sealed class BadContentTests : IDisposable
+{
+    private const string Road = """{ "Id": 900, "Type": "Creative", "Lines": ["....a...."] }""";
+
+    private readonly HeadlessHost _host = new();
+    private readonly string _folder = Directory.CreateTempSubdirectory("zorvelkan-content-").FullName;
+
+    public BadContentTests()
+    {
+        var source = GameContent.FindFolder();
+        foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var copy = PathOf(Path.GetRelativePath(source, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    [Theory]
+    [InlineData("HeroSettings", "Sped", "1", "Sped: unknown field")]
+    [InlineData("HeroSettings", "SpeedScale", "\"fast\"", "SpeedScale: must be a number")]
+    [InlineData("HeroSettings", "ColorTweenTime", "0", "ColorTweenTime: must be above 0")]
+    [InlineData("ScaleSettings", "MaxLevel", "0", "MaxLevel: must be above 0")]
+    [InlineData("ScaleSettings", "ScaleCurve", null, "ScaleCurve: is missing")]
+    [InlineData("CameraSettings", "FocusLevelsRange", "[5, 5]", "FocusLevelsRange: must end above its start")]
+    [InlineData("CommonSettings", "FlashColor", "\"#FFFFFF\"", "FlashColor: must have alpha 0")]
+    [InlineData("DebugSettings", "SimpleSkyMaterial", "\"Materials/Skye\"", "SimpleSkyMaterial: there is no Material named \"Materials/Skye\"")]
+    [InlineData("DebugSettings", "SimpleSkyMaterial", "\"Meshes/Brick\"", "SimpleSkyMaterial: there is no Material named")]
+    [InlineData("SlowMoSettings", "HeroFatalityPresets", "[]", "HeroFatalityPresets: must not be empty")]
+    [InlineData("SmashingRaceSettings", "_roadsSequences", """[{ "RoadProfiles": ["Flt"] }]""", "_roadsSequences[0].RoadProfiles[0]: \"Flt\" is not")]
+    [InlineData("UpgradeSettings", "MultiplierIncrementValue", "0.25", "MultiplierIncrementValue: must be a multiple of 0.1")]
+    public void A_bad_setting_stops_the_start(string record, string field, string? json, string fault)
+    {
+        var file = $"settings/{record}.json";
+        Edit(file, root =>
+        {
+            root.AsObject().Remove(field);
+            if (json != null)
+                root[field] = JsonNode.Parse(json);
+        });
+
+        AssertStops(file, fault);
+    }
+
+    [Theory]
+    [InlineData("settings/LavaSettings.json", "{\n oops", "malformed JSON in line 2")]
+    [InlineData("settings/LavaSetings.json", "{}", "there is no settings record of this name")]
+    [InlineData("levels/difficulty.json", "[]", "must begin with a row for level 1")]
+    [InlineData("levels/profiles.json", "[]", "must have exactly one Flat profile")]
+    [InlineData("levels/roads/more.json", """[{ "Id": 900, "Lines": ["....?...."] }]""", "[0].Lines[0]: '?' is not one of")]
+    [InlineData("levels/roads/more.json", $"[{Road}, {Road}]", "[1].Id: another road is number 900")]
+    [InlineData("levels/levels.json", """[{ "Segments": ["Wall"] }, { "Segments": ["Wall"] }, { "Segments": ["Wall"] }]""", "must have at least 4")]
+    public void A_bad_file_stops_the_start(string file, string text, string fault)
+    {
+        File.WriteAllText(PathOf(file), text);
+
+        AssertStops(file, fault);
+    }
+
+    [Theory]
+    [InlineData("Road 901", "there is no road 901")]
+    [InlineData("Road 900", "no Creative road of at least 5 steps")]
+    [InlineData("Road", "needs a number")]
+    [InlineData("Obstacle 9", "there is no obstacle of kind 9")]
+    public void A_level_that_cannot_be_built_stops_the_start(string segment, string fault)
+    {
+        File.WriteAllText(PathOf("levels/roads/more.json"), $"[{Road}]");
+        Edit("levels/levels.json", levels => levels[1]!["Segments"]![0] = segment);
+
+        AssertStops("levels/levels.json", $"[1].Segments[0]: {fault}");
+    }
+
+    public void Dispose()
+    {
+        Directory.Delete(_folder, recursive: true);
+        _host.Dispose();
+    }
+
+    private string PathOf(string file) => Path.GetFullPath(file, _folder);
+
+    private void Edit(string file, Action<JsonNode> change)
+    {
+        var syntax = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+        var root = JsonNode.Parse(File.ReadAllText(PathOf(file)), documentOptions: syntax)!;
+        change(root);
+        File.WriteAllText(PathOf(file), root.ToJsonString());
+    }
+
+    private void AssertStops(string file, string fault)
+    {
+        var message = Assert.Throws<ContentException>(() => GameLauncher.Launch(new LaunchOptions { ContentFolder = _folder })).Message;
+
+        Assert.StartsWith($"{PathOf(file)}: {fault}", message);
+        Assert.DoesNotContain('\n', message);
+    }
+}
