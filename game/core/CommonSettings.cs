@@ -37,6 +37,17 @@ public sealed class CommonSettings : SettingsRecord
     public float LevelFailedDelay; // From the boss's victory to the lost level, in seconds.
     public float SecondButtonDelay; // How long a popup's quiet button stays hidden, in seconds.
 
-    protected internal override void Check(SettingsCheck check) =>
+    protected internal override void Check(SettingsCheck check)
+    {
         check.That(FlashColor.A == 0, nameof(FlashColor), "must have alpha 0, or it covers the screen");
+
+        // A shorter delay would cut each of the boss's punches off with the next.
+        var punchTime = check.Other<AnimationSettings>().BossAnimationData
+            .Where(move => move.Trigger is Trigger.PunchLeft or Trigger.PunchRight)
+            .Max(move => move.AnimationClip.Length / move.Speed);
+        var fault = $"must be longer than the boss's punch, {punchTime:0.##} s";
+        check.That(BossHighAttackDelay > punchTime, nameof(BossHighAttackDelay), fault);
+        check.That(BossMediumAttackDelay > punchTime, nameof(BossMediumAttackDelay), fault);
+        check.That(BossLowAttackDelay > punchTime, nameof(BossLowAttackDelay), fault);
+    }
 }

@@ -23,4 +23,9 @@ public sealed class EnemiesSettings : SettingsRecord
     internal AnimationData[] _animations = []; // An enemy's clip for each trigger.
 
     public AnimationData[] Animations => _animations;
+
+    protected internal override void Check(SettingsCheck check) =>
+        new MoveTableCheck(check, nameof(_animations), _animations)
+            .Has(Trigger.Attack, Trigger.Victory)
+            .Raises(Trigger.Fatality, ClipEventNames.FatalityDamage);
 }

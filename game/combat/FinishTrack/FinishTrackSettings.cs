@@ -19,8 +19,8 @@ public sealed class FinishTrackSettings : SettingsRecord
     [Required] public Gradient ColorGradient = null!; // The lit segments.
     [Required] public Curve NormalCurve = null!; // Distance over time, as shares, for a flight that ends on the track.
     [Required] public Curve WallCurve = null!; // The same for a flight into the end wall.
-    internal RagdollPresetsPack[] _ragdollPresets = []; // The landings, ordered by flight distance.
-    internal RagdollPresetsPack _wallRagdollPresets = null!; // The crashes into the end wall.
+    [NotEmpty] internal RagdollPresetsPack[] _ragdollPresets = []; // The landings, ordered by flight distance.
+    [Required] internal RagdollPresetsPack _wallRagdollPresets = null!; // The crashes into the end wall.
 
     public RagdollPreset GetRagdollPreset(RagdollPresetsPack pack, int index)
     {
@@ -37,7 +37,19 @@ public sealed class FinishTrackSettings : SettingsRecord
 
     public RagdollPreset GetWallRagdollPreset(int index) => GetRagdollPreset(_wallRagdollPresets, index);
 
-    // The track moves segments from its back to its front until it reaches far enough, so it must have some to spare.
-    protected internal override void Check(SettingsCheck check) =>
+    protected internal override void Check(SettingsCheck check)
+    {
+        // The track moves segments from its back to its front until it reaches far enough, so it must have some to spare.
         check.That(MaxSegments * SegmentSize > CullingDistance, nameof(MaxSegments), $"must reach beyond {nameof(CullingDistance)}");
+
+        CheckLandings(check, _wallRagdollPresets, nameof(_wallRagdollPresets));
+        foreach (var (i, pack) in _ragdollPresets.Index())
+            CheckLandings(check, pack, $"{nameof(_ragdollPresets)}[{i}]");
+    }
+
+    private static void CheckLandings(SettingsCheck check, RagdollPresetsPack pack, string field)
+    {
+        foreach (var (i, preset) in pack.Presets.Index())
+            check.Raises(preset.AnimationClip, $"{field}.{nameof(pack.Presets)}[{i}]", ClipEventNames.FallingCompleted);
+    }
 }

@@ -8,6 +8,10 @@ public sealed class ColorSettings : SettingsRecord
     [Required] public ColorPreset GrayPreset; // Crowd members who belong to no team.
     [MinCount(4)] public List<ColorPreset> Presets = []; // The teams A to D.
 
-    protected internal override void Check(SettingsCheck check) =>
+    protected internal override void Check(SettingsCheck check)
+    {
         check.That(Presets.Distinct().Count() == Presets.Count, nameof(Presets), "must all differ in body colour");
+        foreach (var (i, preset) in Presets.Index())
+            check.That(preset.Material != null, $"{nameof(Presets)}[{i}].{nameof(preset.Material)}", "is missing");
+    }
 }

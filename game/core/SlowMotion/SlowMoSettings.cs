@@ -9,4 +9,8 @@ public sealed class SlowMoSettings : SettingsRecord
     [Required] public SlowMoPreset ChestOpenPreset = null!; // The chest bursts open.
     [Required] public SlowMoPreset EnemyPreset = null!; // A roadside clash. Nothing plays it.
     [NotEmpty] public SlowMoPreset[] HeroFatalityPresets = []; // The hero finishes the boss, by kick skin.
+
+    protected internal override void Check(SettingsCheck check) =>
+        check.That(HeroFatalityPresets.Length >= check.Other<AnimationSettings>().HeroFatalities.Length, nameof(HeroFatalityPresets),
+            "must have a preset for each of the hero's finishing moves");
 }

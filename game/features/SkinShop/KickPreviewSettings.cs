@@ -12,4 +12,8 @@ public sealed class KickPreviewSettings : SettingsRecord
 
         return _previewDatas[index];
     }
+
+    protected internal override void Check(SettingsCheck check) =>
+        check.That(_previewDatas.Length >= check.Other<AnimationSettings>().HeroFatalities.Length, nameof(_previewDatas),
+            "must have a pose for each of the hero's finishing moves");
 }

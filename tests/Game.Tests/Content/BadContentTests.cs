@@ -23,6 +23,9 @@ public sealed class BadContentTests : IDisposable
     }
 
     [Theory]
+    [InlineData("AnimationSettings", "_heroFatalities", """["Clips/Hero/Hurt"]""", "_heroFatalities[0]: the clip \"Hero/Hurt\" lacks the event OnFatalityDamage")]
+    [InlineData("AnimationSettings", "_bossAnimationData", "[]", "_bossAnimationData: has no clip for IdleBoss")]
+    [InlineData("CommonSettings", "BossLowAttackDelay", "0.1", "BossLowAttackDelay: must be longer than the boss's punch")]
     [InlineData("HeroSettings", "Sped", "1", "Sped: unknown field")]
     [InlineData("HeroSettings", "SpeedScale", "\"fast\"", "SpeedScale: must be a number")]
     [InlineData("HeroSettings", "ColorTweenTime", "0", "ColorTweenTime: must be above 0")]
