@@ -8,6 +8,9 @@ internal sealed class WorldRenderer : IDisposable
     // The least that OpenGL 3.3 guarantees.
     private const int Samples = 4;
 
+    // From this many rows on, pixels are as fine as a phone's and edges need no smoothing.
+    private const int FineScreenHeight = 1800;
+
     private readonly GL _gl;
     private readonly InstanceBatch _batch;
     private readonly CameraPainter _cameras;
@@ -37,7 +40,8 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Draws a frame and returns the surface whose resolved target holds it.</summary>
     public Surface Render()
     {
-        var surface = Fit(ref _screen, Screen.Width, Screen.Height);
+        var isSmoothed = Screen.Height < FineScreenHeight || Camera.Main is not { WantsMultisampling: false };
+        var surface = Fit(ref _screen, Screen.Width, Screen.Height, isSmoothed ? Samples : 0);
         SortViews();
         _cameras.Stats = default;
 
@@ -59,7 +63,7 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Fills a texture with what one camera sees.</summary>
     public void Photograph(Camera camera, Texture picture)
     {
-        var surface = Fit(ref _snapshot, picture.Width, picture.Height);
+        var surface = Fit(ref _snapshot, picture.Width, picture.Height, Samples);
         Clear(surface.Scene, alpha: 0);
         _cameras.Paint(camera, new Rectangle(0, 0, picture.Width, picture.Height));
         surface.Resolve();
@@ -76,13 +80,13 @@ internal sealed class WorldRenderer : IDisposable
         _batch.Dispose();
     }
 
-    private Surface Fit(ref Surface? surface, int width, int height)
+    private Surface Fit(ref Surface? surface, int width, int height, int samples)
     {
-        if (surface != null && surface.HasSize(width, height))
+        if (surface != null && surface.Matches(width, height, samples))
             return surface;
 
         surface?.Dispose();
-        return surface = new Surface(_gl, width, height, Samples);
+        return surface = new Surface(_gl, width, height, samples);
     }
 
     private void Clear(RenderTarget target, float alpha)

@@ -4,6 +4,7 @@ namespace Zorvelkan.Engine;
 public sealed class VirtualCamera : Component
 {
     private const float GrowthLag = 0.35f;
+    private const float SubjectReach = 10f;
     private const float UnaimedFocusDistance = 5f;
 
     private CameraFollower? _follower;
@@ -36,7 +37,7 @@ public sealed class VirtualCamera : Component
     /// <summary>Real seconds by which the camera trails its target along each world axis.</summary>
     public Vector3 Damping { get; set; }
 
-    /// <summary>The figures that must fit into the picture. The camera backs off as the largest active one grows.</summary>
+    /// <summary>The figures that must fit into the picture. The camera backs off as the largest one near its target grows.</summary>
     public List<Node> Subjects { get; } = [];
 
     internal CameraShot Shot { get; private set; }
@@ -84,9 +85,10 @@ public sealed class VirtualCamera : Component
     private float MeasureGrowth()
     {
         var largest = 1f;
+        var target = Follow ?? LookAt;
         foreach (var subject in Subjects)
         {
-            if (subject.ActiveInHierarchy)
+            if (subject.ActiveInHierarchy && (target is null || Vector3.Distance(subject.Position, target.Position) < SubjectReach))
                 largest = MathF.Max(largest, subject.LocalScale.Y);
         }
 

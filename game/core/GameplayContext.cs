@@ -79,6 +79,10 @@ public sealed class GameplayContext : ContextBase
         BindInstance(_mainCamera);
 
         // The stage.
+        BindFromHierarchy<CameraView>();
+        BindFromHierarchy<EnvironmentView>();
+        BindFromHierarchy<HeroLevelView>();
+        BindFromHierarchy<SoundSourceContainer>();
 
         // The hero.
 
@@ -96,6 +100,10 @@ public sealed class GameplayContext : ContextBase
 
     private void BindInputControllers()
     {
+        if (Host.IsEditor)
+            BindController<MouseController>();
+        else
+            BindController<TouchController>();
     }
 
     private void BindGameplayControllers()
@@ -106,14 +114,21 @@ public sealed class GameplayContext : ContextBase
         // The record wall.
 
         // Camera and surroundings.
+        BindController<CameraController>();
+        BindController<EnvironmentController>();
 
         // Enemies.
 
         // Gems, the hero and keys.
+        BindController<HeroLevelController>();
 
         // Obstacles, the path and turntables.
 
         // Slow motion, sound, swipes and haptics.
+        BindController<SlowMoController>();
+        BindController<SoundController>();
+        BindController<SwipeController>();
+        BindController<TapticController>();
     }
 
     private void BindHudControllers()

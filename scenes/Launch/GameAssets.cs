@@ -19,6 +19,7 @@ internal static class GameAssets
         // Sprites.
 
         // The surroundings' templates.
+        SurroundingsBuilder.Register();
 
         // The templates of what the level builder places.
 

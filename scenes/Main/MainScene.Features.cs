@@ -5,7 +5,9 @@ internal sealed partial class MainScene
 {
     private static void AddWorld(MainScene scene)
     {
-        // Cameras, surroundings and sound.
+        // Surroundings, sound and the level badge.
+        SurroundingsBuilder.Build(scene);
+        HeroLevelBuilder.Build(scene);
 
         // The level and its path.
 
@@ -14,6 +16,9 @@ internal sealed partial class MainScene
         // The boss and the finish track.
 
         // The big boss, the chest and the arena shaft.
+
+        // The cameras come last: they look for the figures.
+        CamerasBuilder.Build(scene);
     }
 
     private static void AddHud(MainScene scene)

@@ -9,7 +9,7 @@ internal sealed class Surface(GL gl, int width, int height, int samples) : IDisp
 
     public RenderTarget Resolved { get; } = new(gl, width, height, samples: 0, hasDepth: false);
 
-    public bool HasSize(int otherWidth, int otherHeight) => (width, height) == (otherWidth, otherHeight);
+    public bool Matches(int otherWidth, int otherHeight, int otherSamples) => (width, height, samples) == (otherWidth, otherHeight, otherSamples);
 
     public void Resolve() => Scene.CopyTo(Resolved.Handle, new Rectangle(0, 0, width, height));
 

@@ -1,10 +1,13 @@
 // The road's top: chequered paving laid by world position, since the merged road has no texture coordinates.
-const float TILE_SIZE = 1.35;
+// It is mirrored about the centre line, so that turned tiles make diamonds, and very wide turned ones chevrons.
+uniform vec4 _Paving = vec4(0.926, 0.926, 1.0, 0.0);    // Tiles to the unit across and along; cosine and sine of their turn.
+
 const float JOINT_WIDTH = 0.014;
 
 vec4 shade()
 {
-    vec2 at = vPosition.xz / TILE_SIZE;
+    vec2 place = vec2(abs(vPosition.x), vPosition.z);
+    vec2 at = (place * _Paving.z + vec2(-place.y, place.x) * _Paving.w) * _Paving.xy + 0.5;
     vec2 blur = fwidth(at) + 1e-4;
 
     // The distance to the nearest joint, in tiles, with the sign alternating from tile to tile.

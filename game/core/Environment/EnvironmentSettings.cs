@@ -5,7 +5,7 @@ public sealed class EnvironmentSettings : SettingsRecord
 {
     [Positive] public int ChangePresetLevelStep; // The number of levels played in one place.
     [Positive] public float ColorChangeTime; // The fade back from the colours of rage, in real seconds.
-    public Material SkyMaterial = null!; // Takes the sky preset's hue.
+    [Required] public Material SkyMaterial = null!; // Takes the sky preset's hue.
     public Color FogColor; // The fog under a sky of hue 0.
     [Positive] public float SunRotationTime; // The sun's turn for the big boss, in real seconds.
     public Vector3 DefaultSunRotation; // The sun's Euler angles, in degrees.
@@ -15,7 +15,8 @@ public sealed class EnvironmentSettings : SettingsRecord
     [Positive] public int WaterGridSizeZ; // The number of water tiles along the road.
     [Positive] public float WaterSampleSize; // The side of a tile, in units.
     public float WaterPositionY; // The water level, in units.
-    public Material WaterMaterial = null!; // Takes the water preset.
+    [Required] public Template<WaterView> WaterPrefab = null!; // One tile.
+    [Required] public Material WaterMaterial = null!; // Takes the water preset.
 
     public WaterPreset DefaultWaterPreset; // A turquoise lagoon.
     public WaterPreset BlueWaterPreset; // The open sea.
@@ -39,10 +40,12 @@ public sealed class EnvironmentSettings : SettingsRecord
     public PathPreset PinkPathPreset; // Pale rose, with pink borders.
     public PathPreset GemRushPathPreset; // Gem rushes.
 
-    public Material FloorMaterial = null!; // The top of the road; takes the floor colour.
-    public Material ShaftMaterial = null!; // The arena shaft; takes the floor colour.
-    public Material TransparentFloorMaterial = null!; // The top of a road with lava; takes the floor colour.
-    public Material BordersMaterial = null!; // The sides of the road; takes the border colour.
+    [Required] public Material FloorMaterial = null!; // The top of the road; takes the floor colour.
+    [Required] public Material ShaftMaterial = null!; // The arena shaft; takes the floor colour.
+    [Required] public Material TransparentFloorMaterial = null!; // The top of a road with lava; takes the floor colour.
+    [Required] public Material BordersMaterial = null!; // The sides of the road; takes the border colour.
+
+    public bool IsLoaded => WaterPrefab != null;
 
     /// <summary>The places that regular levels go through, in order.</summary>
     public EnvironmentPreset[] GetEnvironmentPresets() =>

@@ -1,0 +1,101 @@
+using static Game.Constants.GameCameraType;
+
+namespace Zorvelkan.Scenes;
+
+/// <summary>Sets up the virtual cameras. It runs when the figures stand in the scene, since the cameras back off as those grow.</summary>
+internal static class CamerasBuilder
+{
+    private static readonly Vector3 FollowDamping = new(0.08f, 0.14f, 0);
+
+    public static void Build(MainScene scene)
+    {
+        var rig = scene.World.Add("Cameras");
+        var pointer = rig.Add("Pointer");
+        var impulses = rig.Attach<ImpulseSource>();
+        var figures = scene.World.GetAllInChildren<AnimatedCharacter>(includeInactive: true);
+
+        var cameras = new List<VirtualCamera>();
+        foreach (var type in Enum.GetValues<GameCameraType>())
+        {
+            var camera = AddCamera(rig, type, pointer);
+            camera.Subjects.AddRange(figures.Where(figure => IsSubject(type, figure is HeroView)).Select(figure => figure.Node));
+            cameras.Add(camera);
+        }
+
+        // The settings place the start camera, and it waits there wherever the pointer is.
+        var idle = cameras[Idle.ToInt()];
+        (idle.Follow, idle.LookAt, idle.Priority) = (null, rig, 1);
+        idle.Node.LocalPosition = scene.Content.Get<CameraSettings>().DefaultIdlePosition;
+
+        rig.Attach(new CameraView { _cameraPointer = pointer, _impulseSource = impulses, _cameras = cameras });
+        scene.Camera.Node.Attach(new CameraDirector { Camera = scene.Camera, Impulses = impulses });
+    }
+
+    private static VirtualCamera AddCamera(Node rig, GameCameraType type, Node pointer)
+    {
+        var framing = FramingOf(type);
+        var node = rig.Add(type.ToString());
+        node.Attach<CameraRecomposer>();
+        node.Attach(new CameraFollower
+        {
+            FollowOffset = framing.FollowOffset,
+            OffsetGrowth = framing.OffsetGrowth,
+
+            // The pointer turns as the hero circles the big boss. The losing camera follows the boss, who faces backwards.
+            TurnsWithTarget = type != Losing,
+        });
+        return node.Attach(new VirtualCamera
+        {
+            Follow = pointer,
+            LookAt = pointer,
+            AimOffset = framing.AimOffset,
+            AimGrowth = framing.AimGrowth,
+            Damping = FollowDamping,
+            BlendTime = framing.Blend,
+            FieldOfView = framing.FieldOfView,
+        });
+    }
+
+    private static bool IsSubject(GameCameraType type, bool isHero) => type switch
+    {
+        Fighting or HeroFatality or BossFatality or Losing or Wall => true,
+        GameCameraType.FinishTrack or WallBreaking => !isHero,
+        _ => isHero,
+    };
+
+    private static Framing FramingOf(GameCameraType type) => type switch
+    {
+        // The road. The camera settings give the running camera its sideways offset and its height.
+        Idle => new(0, 0, Distance: (0, 0), AimHeight: (1.15f, 0.5f), AimAhead: (1, 0), Blend: 0),
+        Running => new(0, 19, Distance: (12, 2.05f), AimHeight: (0.5f, 0.3f), AimAhead: (4.6f, 0.35f), Blend: 0.8f),
+        Jump => new(16, 18, Distance: (8.5f, 2.4f), AimHeight: (0.7f, 0.45f), AimAhead: (1, 0), Blend: 0.4f, FieldOfView: 66),
+
+        // Also the landed boss and every defeat on the road. It stays near the road's axis, or its swing would steer the hero.
+        Wall => new(15, 22, Distance: (9.5f, 2.1f), AimHeight: (0.9f, 0.4f), AimAhead: (0.8f, 0), Blend: 0.7f),
+
+        // The boss. The pointer lies between the fighters, and moves onto the boss for a finishing blow.
+        Fighting => new(58, 15, Distance: (4.8f, 3.2f), AimHeight: (0.5f, 0.5f), AimAhead: (0, 0), Blend: 0.9f, FieldOfView: 52),
+        HeroFatality => new(72, 6, Distance: (4.1f, 3.1f), AimHeight: (0.7f, 0.7f), AimAhead: (-0.3f, -0.3f), Blend: 0.45f, FieldOfView: 54),
+        BossFatality => new(42, 12, Distance: (4.8f, 3.4f), AimHeight: (0.55f, 0.55f), AimAhead: (-0.7f, -0.7f), Blend: 0.5f, FieldOfView: 54),
+        Losing => new(22, 17, Distance: (5.2f, 3.2f), AimHeight: (0.4f, 0.4f), AimAhead: (-0.5f, -0.5f), Blend: 0.8f, FieldOfView: 52),
+        GameCameraType.FinishTrack => new(17, 25, Distance: (11, 2.2f), AimHeight: (0.7f, 0.4f), AimAhead: (1.5f, 0), Blend: 0.6f, FieldOfView: 64),
+        WallBreaking => new(64, 17, Distance: (9.5f, 2.4f), AimHeight: (1.2f, 0.5f), AimAhead: (0.9f, 0.2f), Blend: 0.35f),
+
+        // The chest.
+        GemRush => new(56, 22, Distance: (8, 2.2f), AimHeight: (0.8f, 0.35f), AimAhead: (0.6f, -0.15f), Blend: 0.9f, FieldOfView: 54),
+        ChestOpen => new(32, 17, Distance: (7.5f, 2.1f), AimHeight: (1.2f, 0.35f), AimAhead: (0.3f, -0.15f), Blend: 0.7f, FieldOfView: 54),
+
+        // The big boss. The pointer lies on him, and the hero stands between him and the camera.
+        BigBoss => new(6, 6, Distance: (17, 1.7f), AimHeight: (3.6f, 0.1f), AimAhead: (0, 0), Blend: 0.7f),
+        Dodge => new(3, 9, Distance: (18, 1.7f), AimHeight: (3.4f, 0.1f), AimAhead: (0, 0), Blend: 0.3f, FieldOfView: 62),
+        BigBossBeaten => new(24, 11, Distance: (16.5f, 1.5f), AimHeight: (3, 0.15f), AimAhead: (-3, 0), Blend: 0.7f),
+        BigBossDefeated => new(36, 12, Distance: (22, 1.2f), AimHeight: (3.4f, 0.2f), AimAhead: (-1.8f, -0.2f), Blend: 0.5f),
+        BigBossVictory => new(-18, 4, Distance: (18, 1.6f), AimHeight: (4, 0), AimAhead: (-3, 0), Blend: 0.7f),
+
+        // A crowd, which trails behind the hero.
+        Crowd => new(0, 31, Distance: (16, 1), AimHeight: (0, 0.3f), AimAhead: (3, 0), Blend: 0.8f),
+        Pushing => new(24, 30, Distance: (13, 1.2f), AimHeight: (0.4f, 0.3f), AimAhead: (0, 0), Blend: 0.7f),
+        WallPushing => new(32, 24, Distance: (14, 1.2f), AimHeight: (1, 0.3f), AimAhead: (0.3f, 0), Blend: 0.7f),
+        _ => throw new ArgumentOutOfRangeException(nameof(type)),
+    };
+}
