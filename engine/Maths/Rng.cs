@@ -12,6 +12,8 @@ public static class Rng
 
     public static Vector3 InsideUnitSphere => Source.InsideUnitSphere;
 
+    public static Vector3 OnUnitSphere => Source.OnUnitSphere;
+
     public static void Seed(int seed) => Source.Seed(seed);
 
     public static float Range(float min, float max) => Source.Range(min, max);

@@ -17,6 +17,12 @@ public static class AlphaExtensions
 
     public static void SetAlpha(this Graphic graphic, float value) => graphic.Alpha = value;
 
+    /// <summary>Of a trail where it leaves its emitter.</summary>
+    public static void SetStartAlpha(this ParticleEmitter trail, float value) => SetAlpha(trail, 0, value);
+
+    /// <summary>Of a trail's far end.</summary>
+    public static void SetEndAlpha(this ParticleEmitter trail, float value) => SetAlpha(trail, ^1, value);
+
     public static IEnumerator TweenAlpha(this CanvasGroup group, float startValue, float endValue, float time) =>
         Tweener.Overshoot(startValue, endValue, time, Easing.Linear, alpha => group.Alpha = alpha);
 
@@ -25,6 +31,14 @@ public static class AlphaExtensions
 
     public static IEnumerator TweenAlpha(this Renderer renderer, float startValue, float endValue, float time) =>
         TweenColor(() => renderer.Material.Color, color => renderer.Material.Color = color, startValue, endValue, time);
+
+    // On a copy, because emitters share their gradients.
+    private static void SetAlpha(ParticleEmitter trail, Index key, float value)
+    {
+        var keys = (trail.ColorOverLifetime ?? Gradient.Even(Color.White, Color.White)).Keys.ToArray();
+        keys[key].Color.A = value;
+        trail.ColorOverLifetime = new Gradient(keys);
+    }
 
     // The colour is read once, when the routine starts, so the fade overwrites what others set meanwhile.
     private static IEnumerator TweenColor(Func<Color> read, Action<Color> write, float startValue, float endValue, float time)

@@ -71,4 +71,7 @@ public static partial class CommonTools
 
     /// <summary>Has no effect in this build.</summary>
     public static void SaveRenderToTex2D(Texture texture, string path) { }
+
+    /// <summary>Has no effect in this build.</summary>
+    public static void GetAnimatorState(Animator animator, string name, int layer) { }
 }
