@@ -35,3 +35,7 @@ global using Rirud.Pooling;
 global using Rirud.Signals;
 global using Rirud.Utils;
 global using Rirud.Basics.Extensions;
+global using Game.Controllers.Platform;
+global using NX;
+global using NX.UI;
+global using PublisherKit;

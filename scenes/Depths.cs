@@ -10,7 +10,12 @@ internal static class Depths
     public const float Balance = 40;
     public const float Overlays = 50;
     public const float Preloader = 60;
+    public const float Splash = 61;
 
-    /// <summary>The edition's splash, dialogs and ads.</summary>
+    /// <summary>The edition's dialogs and tips.</summary>
     public const float Sdk = 70;
+
+    /// <summary>The stand-in kit's ads.</summary>
+    public const float KitPanels = 71;
+    public const float KitVideo = 72;
 }

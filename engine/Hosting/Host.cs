@@ -13,6 +13,9 @@ public static class Host
     /// <summary>Whether the engine reports that it runs inside its editor.</summary>
     public static bool IsEditor { get; set; }
 
+    /// <summary>The language that the device is set to.</summary>
+    public static SystemLanguage Language { get; set; } = SystemLanguage.English;
+
     /// <summary>Set by <see cref="Quit"/>; the host ends the loop after the frame.</summary>
     public static bool IsQuitRequested { get; private set; }
 
@@ -20,5 +23,5 @@ public static class Host
 
     public static void OpenLink(string url) => LinkRequested?.Invoke(url);
 
-    internal static void Reset() => IsEditor = IsQuitRequested = false;
+    internal static void Reset() => (IsEditor, IsQuitRequested, Language) = (false, false, SystemLanguage.English);
 }

@@ -17,6 +17,9 @@ public static class AndroidBridge
     /// <summary>The platform's whole-number constants by name. Reading a missing one fails, as it would on a phone.</summary>
     public static Dictionary<string, int> Constants { get; } = [];
 
+    /// <summary>What the methods that return a text answer, by name; the others answer the empty text.</summary>
+    public static Dictionary<string, string> Texts { get; } = [];
+
     /// <summary>The most recent calls, oldest first.</summary>
     public static IReadOnlyCollection<AndroidCall> Calls => _calls;
 
@@ -35,6 +38,7 @@ public static class AndroidBridge
     private static void Reset()
     {
         _calls.Clear();
+        Texts.Clear();
         Constants.Clear();
         Constants["SDK_INT"] = RecentSdkVersion;
         Constants["DEFAULT_AMPLITUDE"] = -1;

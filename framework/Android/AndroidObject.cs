@@ -13,6 +13,9 @@ public class AndroidObject(string name)
         return call;
     }
 
+    /// <summary>Calls a method that returns a text.</summary>
+    public string CallForText(string method) => AndroidBridge.Texts.GetValueOrDefault(Call(method).Name, "");
+
     public int GetInt(string field) =>
         AndroidBridge.Constants.TryGetValue(field, out var value) ? value : throw new MissingFieldException(Name, field);
 

@@ -31,7 +31,12 @@ public sealed class GameplayContext : ContextBase
         BindFeatures();
     }
 
-    protected override void OnInitialized() => CreateLazySingletonControllers();
+    protected override void OnInitialized()
+    {
+        // Building the service fills the scene's labels, which must come before any controller writes its own text.
+        Container.GetInstance<LocalizationService>();
+        CreateLazySingletonControllers();
+    }
 
     private IEnumerator InitializeWhenReady()
     {
@@ -181,10 +186,16 @@ public sealed class GameplayContext : ContextBase
     private void BindPlatformServices()
     {
         // Ads and texts.
+        Bind<RewardedVideoService>();
+        Bind<InterstitialService>();
+        Bind<LocalizationService>();
+        BindListFromHierarchy<LocalizedTextView>();
 
         // Tracking.
 
         // Banners, cross-promotion, interstitials, the governor and reward videos.
+        BindController<InterstitialController>();
+        BindController<RewardedVideoController>();
     }
 
     private void BindFeatures()

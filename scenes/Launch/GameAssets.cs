@@ -16,6 +16,9 @@ internal static class GameAssets
 
         // Skins.
 
+        // The splash and the stand-in kit.
+        SdkScene.RegisterAssets();
+
         // Sprites.
 
         // The surroundings' templates.

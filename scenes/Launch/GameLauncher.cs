@@ -8,7 +8,7 @@ public static class GameLauncher
     public static GameContent Launch(LaunchOptions options)
     {
         var content = Prepare(options);
-        SceneLoader.Load(SceneNames.Preloader);
+        SceneLoader.Load(App.IsChineseVersion ? SceneNames.Splash : SceneNames.Preloader);
         return content;
     }
 
@@ -20,12 +20,13 @@ public static class GameLauncher
 
         var folder = options.ContentFolder ?? GameContent.FindFolder();
         var content = new GameContent(folder);
-        SdkScene.InstallKit(folder, options.KitFile ?? Path.Combine(folder, "kit.json"));
+        SdkScene.InstallKit(content, folder, options.KitFile);
 
         // The preloader counts on having build index 0.
         SceneLoader.Register(SceneNames.Preloader, PreloaderScene.Build);
         SceneLoader.Register(SceneNames.Sdk, SdkScene.Build);
         SceneLoader.Register(SceneNames.Main, () => MainScene.Build(content));
+        SceneLoader.Register(SceneNames.Splash, SplashScene.Build);
 
         if (options.DataFolder != null)
             Store.Open(options.DataFolder);

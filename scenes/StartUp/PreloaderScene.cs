@@ -12,12 +12,13 @@ internal static class PreloaderScene
         var holder = screen.AddRect("Progress").At(Alignment.Bottom, y: 170);
         var bar = holder.AddBar(Theme.Gold, width: 780, height: 72);
 
-        screen.Attach(new Preloader
+        var preloader = screen.Attach(new Preloader
         {
             _progressBar = bar,
             _progressBarContent = bar.Fill!.Node,
             _progressBarCanvasGroup = holder.Attach<CanvasGroup>(),
             _preloaderCanvasGroup = screen.Attach<CanvasGroup>(),
         });
+        screen.Attach(new SplashHandover { _loadingScreen = preloader });
     }
 }

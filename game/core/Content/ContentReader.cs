@@ -55,6 +55,9 @@ public static class ContentReader
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
             return Activator.CreateInstance(type, [ReadArray(json, type.GenericTypeArguments[0], path)])!;
 
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>))
+            return ReadTable(json, type, path);
+
         var isAsset = type.Assembly == typeof(Assets).Assembly;
         return isAsset ? ReadAsset(json, type, path) : ReadRecord(json, type, path);
     }
@@ -71,6 +74,19 @@ public static class ContentReader
         }
 
         return items;
+    }
+
+    private static IDictionary ReadTable(JsonElement json, Type type, ContentPath path)
+    {
+        path.Require(json.ValueKind == JsonValueKind.Object, "must be an object");
+        var table = (IDictionary)Activator.CreateInstance(type)!;
+        foreach (var member in json.EnumerateObject())
+        {
+            path[member.Name].Require(!table.Contains(member.Name), "is given twice");
+            table.Add(member.Name, ReadValue(member.Value, type.GenericTypeArguments[1], path[member.Name]));
+        }
+
+        return table;
     }
 
     private static object ReadAsset(JsonElement json, Type type, ContentPath path)

@@ -26,12 +26,19 @@ public sealed class Preloader : Component
 
     protected override void OnBegin() => StartRoutine(LoadGame());
 
+    private static void StartSdks()
+    {
+        DesignAnalyticsHelpers.Initialize(Assets.Load<PlovantaSettings>(nameof(PlovantaSettings)).DesignAnalytics);
+        PlovantaApiAnalytics.Initialize();
+    }
+
     private IEnumerator LoadGame()
     {
         IsLocked = true;
         _progressBar.Value = 0;
 
         yield return LoadScene(_sceneDatas[0]);
+        StartSdks();
         yield return LoadScene(_sceneDatas[1]);
 
         yield return Tweener.TweenValue(_progressBar.Value, MaxProgress, FinishProgressTime, value => _progressBar.Value = value);

@@ -1,0 +1,94 @@
+namespace Zorvelkan.Scenes;
+
+/// <summary>The edition's general canvas with its modules.</summary>
+internal static class EditionModules
+{
+    private const float SideButtonSize = 112;
+
+    private static readonly Template<Label> Tip = new(nameof(Tip), parent => AddTip((UiNode)parent!));
+
+    public static NxUIModules AddHost()
+    {
+        var host = Canvas.Create("Edition Modules", Depths.Sdk).Rect;
+
+        // These belong to the start screen, so the game's popups cover them.
+        var side = Canvas.Create("Side Buttons", Depths.Hud + 1, host).Rect;
+        AddSideButton(side, NxCanvasType.feedbackBtn, Icons.Mail, y: -130).feedBackWin = AddFeedbackWindow(host);
+        AddSideButton(side, NxCanvasType.oppoCenter, Icons.Gamepad, y: -130 - SideButtonSize - Theme.Gap);
+
+        var modules = host.Attach(new NxUIModules
+        {
+            canvasType = NxCanvasType.general,
+            nxItems = [AddMiniVideoSlot(host), AddNativeAdSlot(host), AddExitDialog(host), AddTips(host)],
+            showBanner = true,
+        });
+        host.FillTexts();
+        return modules;
+    }
+
+    private static NxMiniVideo AddMiniVideoSlot(UiNode host)
+    {
+        var slot = host.AddRect("Mini Video", 230, 300).Dock(Alignment.Right, -Theme.Margin, 120);
+        return slot.Attach(new NxMiniVideo { itemType = NxCanvasType.miniVideo, target = slot });
+    }
+
+    private static NxNativeAd AddNativeAdSlot(UiNode host)
+    {
+        var slot = host.AddRect("Native Ad", 900, 170).Dock(Alignment.Top, 0, -Theme.Margin);
+        return slot.Attach(new NxNativeAd { itemType = NxCanvasType.nativeAd, rect = slot, rootRect = host });
+    }
+
+    private static NxExit AddExitDialog(UiNode host)
+    {
+        var dialog = host.AddRect("Exit").Stretch();
+        dialog.Attach(new CanvasGroup { Alpha = 0, Interactable = false, TakesHits = false });
+        dialog.AddBlackout();
+
+        var window = dialog.AddWindow(880, 1000);
+        window.AddLabel(TextStyle.Title, maxWidth: 680).Localized("ExitTitle").At(0, 380);
+        var well = window.AddWell(740, 400).At(Alignment.Center, 0, 90);
+        well.AddIcon(Faces.Crying, 240).At(0, 55).Rocking();
+        well.AddLabel(TextStyle.Small, maxWidth: 680).Localized("ExitMessage").At(0, -130);
+        return dialog.Attach(new NxExit
+        {
+            itemType = NxCanvasType.exit,
+            btnCancel = window.AddButton(Theme.Primary, Icons.Play, 640).Localized("ExitCancel").At(0, -225),
+            btnSure = window.AddQuietButton().Localized("ExitConfirm").At(0, -375),
+            btnClose = window.AddCloseButton(),
+        });
+    }
+
+    private static NxTips AddTips(UiNode host)
+    {
+        var tips = host.AddRect("Tips");
+        return tips.Attach(new NxTips { itemType = NxCanvasType.tips, template = AddTip(tips), templateCopy = Tip });
+    }
+
+    private static Label AddTip(UiNode parent)
+    {
+        var plate = parent.AddImage(Panels.Pill, 600, 124, Theme.Ink).Rect.Hidden();
+        plate.Attach(new CanvasGroup { TakesHits = false });
+        return plate.Attach(new Label { FontSize = Theme.BodyText, Color = Theme.Text });
+    }
+
+    private static NxUIModules AddSideButton(UiNode parent, NxCanvasType type, Sprite icon, float y) =>
+        parent.AddRoundButton(icon, Theme.Purple, SideButtonSize).Dock(Alignment.Right, -Theme.Margin, y).Node
+            .Attach(new NxUIModules { canvasType = type });
+
+    private static Node AddFeedbackWindow(UiNode host)
+    {
+        var screen = host.AddRect("Feedback").Stretch().Hidden();
+        screen.AddBlackout();
+
+        var window = screen.AddWindow(880, 720);
+        window.AddLabel(TextStyle.Title, maxWidth: 680).Localized("FeedbackTitle").At(0, 240);
+        window.AddIcon(Icons.Mail, 170).At(0, 85);
+        screen.Attach(new NxUIModules
+        {
+            canvasType = NxCanvasType.feedbackWin,
+            txtFeedBackInfo = window.AddWell(740, 240).At(Alignment.Center, 0, -145).AddParagraph(TextStyle.Body, 690, 200),
+            btnFeedBackClose = window.AddCloseButton(),
+        });
+        return screen;
+    }
+}
