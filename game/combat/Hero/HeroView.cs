@@ -46,19 +46,19 @@ public sealed class HeroView : CharacterBaseView
 
     public Node SpineTransform => _spineTransform;
 
-    public void MoveZ(float delta) => _rigidbody.Node.AddZ(delta);
+    public void MoveZ(float delta) => _rigidbody.AddZ(delta);
 
-    public void SetPositionX(float x) => _rigidbody.Node.SetX(x);
+    public void SetPositionX(float x) => _rigidbody.SetX(x);
 
-    public void SetPositionY(float y) => _rigidbody.Node.SetY(y);
+    public void SetPositionY(float y) => _rigidbody.SetY(y);
 
-    public void SetPositionZ(float z) => _rigidbody.Node.SetZ(z);
+    public void SetPositionZ(float z) => _rigidbody.SetZ(z);
 
     public void SetPosition(Vector3 position) => _rigidbody.Position = position;
 
-    public void SetRotationY(float degrees) => _rigidbody.Node.SetRotationY(degrees);
+    public void SetRotationY(float degrees) => _rigidbody.SetRotationY(degrees);
 
-    public float GetRotationY() => _rigidbody.Node.GetRotationY();
+    public float GetRotationY() => _rigidbody.GetRotationY();
 
     public void LookAt(Vector3 point) => _rigidbody.Node.LookAt(point);
 

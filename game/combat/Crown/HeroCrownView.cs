@@ -1,0 +1,4 @@
+namespace Game.Views.Gameplay;
+
+/// <summary>Marks the crown that sits on the hero's head.</summary>
+public sealed class HeroCrownView : Component;
