@@ -55,6 +55,7 @@ public sealed class GameplayContext : ContextBase
         common.IsSocialButtonAvailable = false;
 
         Settings<HeroLevelSettings>().IsEnabled = true;
+        Settings<SkinTeasingSettings>().IsEnabled = true;
         Settings<HeroSettings>().HeroSpeed = App.IsAndroid ? HeroSpeedAndroid : HeroSpeedIOS;
     }
 
@@ -90,11 +91,15 @@ public sealed class GameplayContext : ContextBase
         BindFromHierarchy<SoundSourceContainer>();
 
         // The hero.
+        BindFromHierarchy<FlyingCrownView>();
+        BindFromHierarchy<HeroView>();
+        BindFromHierarchy<HeroCrownView>();
 
         // What waits at the end of the road.
 
         // The canvas.
         BindFromHierarchy<CanvasView>();
+        BindFromHierarchy<LoaderView>();
 
         // Its bars.
 
@@ -125,6 +130,8 @@ public sealed class GameplayContext : ContextBase
         // Enemies.
 
         // Gems, the hero and keys.
+        BindController<HeroController>();
+        BindController<HeroMovingController>();
         BindController<HeroLevelController>();
 
         // Obstacles, the path and turntables.
@@ -139,6 +146,7 @@ public sealed class GameplayContext : ContextBase
     private void BindHudControllers()
     {
         // The balance, the canvas and feedback.
+        BindController<CanvasController>();
 
         // The privacy consent.
 
@@ -155,10 +163,12 @@ public sealed class GameplayContext : ContextBase
         // The arena shaft and its race.
 
         // The boss fight and the finish track.
+        BindController<HeroFightingController>().NonLazy();
 
         // The bars.
 
         // The road.
+        BindController<HeroCrownController>().NonLazy();
 
         // Rage.
 
@@ -201,6 +211,7 @@ public sealed class GameplayContext : ContextBase
     private void BindFeatures()
     {
         // The skin shop.
+        Bind<SkinShopModel>();
 
         // The chest room.
 
@@ -209,6 +220,7 @@ public sealed class GameplayContext : ContextBase
         // The giftbox.
 
         // Skin teasing.
+        Bind<SkinTeasingModel>();
 
         // The one-time offer.
 

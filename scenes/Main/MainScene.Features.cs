@@ -12,6 +12,7 @@ internal sealed partial class MainScene
         // The level and its path.
 
         // The hero.
+        HeroBuilder.Build(scene);
 
         // The boss and the finish track.
 
@@ -54,6 +55,7 @@ internal sealed partial class MainScene
     private static void AddOverlays(MainScene scene)
     {
         // The flash and the spinner.
+        LoaderBuilder.Build(scene);
 
         // The consent and the request for a rating.
 

@@ -4,5 +4,6 @@ using Zorvelkan.Playtest;
 var root = new RootCommand("Drives the game and its art without a window.")
 {
     GalleryCommand.Create(),
+    ShotsCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -26,8 +26,8 @@ public sealed class HeroView : CharacterBaseView
     [Wired] internal ParticleEmitter _raysGlowFX = null!;
     [Wired] internal ParticleEmitter _glowMainFX = null!;
     [Wired] internal ParticleEmitter _glowDustFX = null!;
-    [Wired] internal float _scaleLerpSpeed = 0.75f;
-    [Wired] internal float _scaleTweenTime = 0.25f;
+    internal float _scaleLerpSpeed = 0.75f;
+    internal float _scaleTweenTime = 0.25f;
 
     private float _targetScale = 1;
     private float _initialClampProperty;

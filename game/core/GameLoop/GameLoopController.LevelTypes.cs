@@ -17,12 +17,14 @@ public sealed partial class GameLoopController
         // The daily offer.
 
         // The boss fight and the flight that follows it.
+        Register<HeroFightingController>(LevelType.Regular, LevelType.CrowdMode);
 
         // The health bars come after that fight and before the big boss's, which reads the health that they have just set.
 
         // The road: lava, mobs and gates.
 
         // The crown.
+        Register<HeroCrownController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush);
 
         // Rage.
 

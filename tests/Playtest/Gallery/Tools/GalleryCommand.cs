@@ -9,12 +9,7 @@ internal static class GalleryCommand
 {
     public static Command Create()
     {
-        var sheets = typeof(Sheet).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Sheet)) && !type.IsAbstract)
-            .Select(type => (Sheet)Activator.CreateInstance(type)!)
-            .OrderBy(sheet => sheet.Name)
-            .ToList();
-
+        var sheets = Subclasses.Create<Sheet>();
         var folder = new Argument<string>("DIR") { Description = "Where the files go." };
         var only = new Option<string>("--only") { Description = "Write this sheet alone." };
         only.AcceptOnlyFromAmong([.. sheets.Select(sheet => sheet.Name)]);

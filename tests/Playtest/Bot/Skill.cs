@@ -1,0 +1,23 @@
+namespace Zorvelkan.Playtest;
+
+/// <summary>How well the bot plays. The defaults are a player who makes no mistakes.</summary>
+public sealed record Skill
+{
+    public static Skill Expert { get; } = new();
+
+    public static Skill Casual { get; } = new() { ReactionDelay = 0.25f, MissRate = 0.2f, TapsPerSecond = 4 };
+
+    /// <summary>Starts the run and then only watches.</summary>
+    public static Skill Idle { get; } = new() { Steers = false, TapsPerSecond = 0 };
+
+    /// <summary>From seeing something to acting on it, in real seconds.</summary>
+    public float ReactionDelay { get; init; }
+
+    /// <summary>The share of the mobs and gems that it overlooks.</summary>
+    public float MissRate { get; init; }
+
+    /// <summary>In fights. At 0 it never strikes.</summary>
+    public float TapsPerSecond { get; init; } = 6;
+
+    public bool Steers { get; init; } = true;
+}

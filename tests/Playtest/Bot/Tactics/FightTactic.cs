@@ -1,0 +1,11 @@
+namespace Zorvelkan.Playtest;
+
+/// <summary>Taps away at whatever the hero is fighting.</summary>
+internal sealed class FightTactic : Tactic
+{
+    public override Urgency Urgency => Urgency.Routine;
+
+    public override bool Applies => Model.HeroState is HeroState.Attack or HeroState.Punch or HeroState.Hurt or HeroState.CounterAttacked;
+
+    public override void Act() => Finger.Drum(Skill.TapsPerSecond);
+}

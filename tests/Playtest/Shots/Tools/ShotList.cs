@@ -1,0 +1,61 @@
+using Zorvelkan.Desktop;
+using Zorvelkan.Scenes;
+
+namespace Zorvelkan.Playtest;
+
+/// <summary>Plays a part of the game and photographs its moments. Each subclass is found by itself.</summary>
+internal abstract class ShotList
+{
+    private const int OverviewColumns = 5;
+    private const int OverviewWidth = 360;
+    private const int OverviewHeight = 640;
+
+    private HeadlessGame? _game;
+    private ContactSheet? _overview;
+    private string _folder = "";
+    private Edition _edition;
+
+    /// <summary>The class's name without "Shots", in lower case.</summary>
+    public string Name => GetType().Name.Replace("Shots", "").ToLowerInvariant();
+
+    protected HeadlessGame Game => _game ?? throw new InvalidOperationException("Start a game first.");
+
+    protected Bot Bot => Game.Bot;
+
+    protected GameModel Model => Game.Model;
+
+    /// <summary>Writes each shot as NAME-MOMENT.png, and all of them side by side as overview/NAME.png.</summary>
+    public void Write(string folder, Edition edition)
+    {
+        (_folder, _edition) = (folder, edition);
+        try
+        {
+            Play();
+        }
+        finally
+        {
+            _overview?.Dispose();
+            _game?.Dispose();
+        }
+    }
+
+    protected abstract void Play();
+
+    /// <summary>Ends the game that is running, if any, and starts another in the edition that was asked for.</summary>
+    protected void Start(int? level = null, GameSetup? setup = null)
+    {
+        _game?.Dispose();
+        setup ??= new GameSetup();
+        _game = HeadlessGame.Start(level, setup with { Renders = true, Options = setup.Options with { Edition = _edition } });
+    }
+
+    protected void Shoot(string moment)
+    {
+        var picture = Game.Renderer.Capture();
+        picture.SavePng(Path.Combine(_folder, $"{Name}-{moment}.png"));
+        _overview ??= new ContactSheet(Game.Renderer, OverviewPath(), OverviewColumns, OverviewWidth, OverviewHeight);
+        _overview.Add(moment, picture);
+    }
+
+    private string OverviewPath() => Path.Combine(Directory.CreateDirectory(Path.Combine(_folder, "overview")).FullName, $"{Name}.png");
+}
