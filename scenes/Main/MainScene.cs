@@ -27,6 +27,7 @@ internal sealed partial class MainScene
         Balance = Canvas.Create("Balance", Depths.Balance, canvas).Rect;
         Overlays = Canvas.Create("Overlays", Depths.Overlays, canvas).Rect;
 
+        Root.Attach<HomeEvents>();
         Root.Attach(new GameplayContext { _settings = [.. content.Settings, content.Levels], _mainCamera = Camera });
     }
 

@@ -16,6 +16,8 @@ internal static class EditionModules
         AddSideButton(side, NxCanvasType.feedbackBtn, Icons.Mail, y: -130).feedBackWin = AddFeedbackWindow(host);
         AddSideButton(side, NxCanvasType.oppoCenter, Icons.Gamepad, y: -130 - SideButtonSize - Theme.Gap);
 
+        CheatPanelBuilder.Build(host);
+
         var modules = host.Attach(new NxUIModules
         {
             canvasType = NxCanvasType.general,
