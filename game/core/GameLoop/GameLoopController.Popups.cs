@@ -14,7 +14,8 @@ public sealed partial class GameLoopController
 
         // The hat won on the wheel.
 
-        // The hat earned by progress.
+        if (_skinShopModel.UnlockProgress >= 1)
+            yield return ShowEarnedHat();
 
         // The chest room and its hat.
 
@@ -23,4 +24,14 @@ public sealed partial class GameLoopController
         _mainCamera.Enabled = true;
         DispatchEvent(LevelEvents.Next);
     }
+
+    private IEnumerator ShowEarnedHat()
+    {
+        var index = _skinShopModel.UnlockedSkins++;
+        _skinShopModel.UnlockProgress = 0;
+        return ShowSkin(SkinType.Hat, SkinRarity.Common, index, isFree: index == 0 || _model.IsVipSubscription);
+    }
+
+    private IEnumerator ShowSkin(SkinType type, SkinRarity rarity, int index, bool isFree) =>
+        _popupsManager.ShowPopupCoroutine(PopupType.Skin, new SkinPopupData(type, rarity, index, isFree));
 }

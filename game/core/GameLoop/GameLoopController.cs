@@ -5,6 +5,7 @@ public sealed partial class GameLoopController : Controller
 {
     private readonly Camera _mainCamera;
     private readonly GameModel _model;
+    private readonly SkinShopModel _skinShopModel;
     private readonly ArenaShaftSettings _arenaShaftSettings;
     private readonly LevelUtil _levelUtil;
     private readonly IPopupsManager _popupsManager;
@@ -12,12 +13,14 @@ public sealed partial class GameLoopController : Controller
     public GameLoopController(
         Camera mainCamera,
         GameModel model,
+        SkinShopModel skinShopModel,
         ArenaShaftSettings arenaShaftSettings,
         LevelUtil levelUtil,
         IPopupsManager popupsManager)
     {
         _mainCamera = mainCamera;
         _model = model;
+        _skinShopModel = skinShopModel;
         _arenaShaftSettings = arenaShaftSettings;
         _levelUtil = levelUtil;
         _popupsManager = popupsManager;
