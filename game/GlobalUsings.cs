@@ -24,6 +24,7 @@ global using Game.Models;
 global using Game.Services;
 global using Game.Views.Canvas;
 global using Game.Views.Gameplay;
+global using Game.Views.Gameplay.Path;
 global using Game.Views.Popups;
 global using Rirud.Animation;
 global using Rirud.Animation.Base;

@@ -12,7 +12,7 @@ public static class Platforms
     public static MeshRenderer BigArena(Node node) => Flagged(node, PlatformMeshes.BigArena, WorldScale.BigArenaSize);
 
     /// <summary>Flags stand on the far posts only, where no fight camera looks through them.</summary>
-    internal static MeshRenderer Flagged(Node node, Mesh platform, float size)
+    public static MeshRenderer Flagged(Node node, Mesh platform, float size)
     {
         var flags = Models.Cached($"{platform.Name}Flags", () =>
         {

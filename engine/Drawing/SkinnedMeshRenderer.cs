@@ -11,6 +11,9 @@ public class SkinnedMeshRenderer : Renderer
 
     public override Bounds WorldBounds => LocalBounds.Transformed(Node.WorldMatrix);
 
+    /// <summary>Makes the local bounds a cube that reaches this far from their centre.</summary>
+    public void SetBoundsExtents(float extents) => LocalBounds = Bounds.Around(LocalBounds.Center, new Vector3(2 * extents));
+
     /// <summary>For each bone, the matrix that takes a vertex of the mesh to the world.</summary>
     public virtual void GetSkinMatrices(Span<Matrix4x4> matrices)
     {

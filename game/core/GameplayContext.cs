@@ -65,7 +65,9 @@ public sealed class GameplayContext : ContextBase
         Bind<CharacterScaleUtil>();
         Bind<ColorUtil>();
         Bind<LevelUtil>();
+        Bind<ObjectsFactory>();
         Bind<UpgradeUtil>();
+        Bind<WallBuilder>();
 
         if (Host.IsEditor)
             Bind<IVibrationManager, EmtpyVibrationManager>();
@@ -78,6 +80,19 @@ public sealed class GameplayContext : ContextBase
     /// <summary>The level's objects: the builder fills these lists and the controllers read them.</summary>
     private void BindLists()
     {
+        BindEmptyList<EnemyView>();
+        BindEmptyList<GemView>();
+        BindEmptyList<KeyView>();
+        BindEmptyList<LavaView>();
+        BindEmptyList<LavaColliderView>();
+        BindEmptyList<MobView>();
+        BindEmptyList<ObstacleView>();
+        BindEmptyList<PainterView>();
+        BindEmptyList<PainterDoorsView>();
+        BindEmptyList<PathSegmentView>();
+        BindEmptyList<RotatingCircleView>();
+        BindEmptyList<SmashingRaceMobView>();
+        BindEmptyList<WallView>();
     }
 
     private void BindViews()
@@ -85,6 +100,9 @@ public sealed class GameplayContext : ContextBase
         BindInstance(_mainCamera);
 
         // The stage.
+        BindFromHierarchy<LevelView>();
+        BindFromHierarchy<PathView>();
+        BindFromHierarchy<WindView>();
         BindFromHierarchy<CameraView>();
         BindFromHierarchy<EnvironmentView>();
         BindFromHierarchy<HeroLevelView>();
@@ -96,6 +114,11 @@ public sealed class GameplayContext : ContextBase
         BindFromHierarchy<HeroCrownView>();
 
         // What waits at the end of the road.
+        BindFromHierarchy<ArenaShaftView>();
+        BindFromHierarchy<BossView>();
+        BindFromHierarchy<BigBossView>();
+        BindFromHierarchy<BigBossTargetView>();
+        BindFromHierarchy<ChestView>();
 
         // The canvas.
         BindFromHierarchy<CanvasView>();
@@ -120,6 +143,7 @@ public sealed class GameplayContext : ContextBase
     {
         // The loop comes before the builder, so that the right controllers are on while a level is built.
         BindController<GameLoopController>();
+        BindController<BuildLevelController>();
 
         // The record wall.
 
@@ -135,6 +159,7 @@ public sealed class GameplayContext : ContextBase
         BindController<HeroLevelController>();
 
         // Obstacles, the path and turntables.
+        BindController<PathController>();
 
         // Slow motion, sound, swipes and haptics.
         BindController<SlowMoController>();

@@ -25,6 +25,7 @@ internal static class GameAssets
         SurroundingsBuilder.Register();
 
         // The templates of what the level builder places.
+        LevelBuilder.RegisterTemplates();
 
         // The templates of the finish track.
 

@@ -10,13 +10,18 @@ internal sealed partial class MainScene
         HeroLevelBuilder.Build(scene);
 
         // The level and its path.
+        LevelBuilder.Build(scene);
 
         // The hero.
         HeroBuilder.Build(scene);
 
         // The boss and the finish track.
+        BossBuilder.Build(scene);
 
         // The big boss, the chest and the arena shaft.
+        BigBossBuilder.Build(scene);
+        ChestBuilder.Build(scene);
+        ArenaShaftBuilder.Build(scene);
 
         // The cameras come last: they look for the figures.
         CamerasBuilder.Build(scene);

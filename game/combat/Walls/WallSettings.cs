@@ -3,7 +3,9 @@ namespace Game.Configs;
 /// <summary>The brick walls across the road.</summary>
 public sealed class WallSettings : SettingsRecord
 {
-    public Mesh BrickMesh = null!; // One brick, standing on its origin.
+    [Required] public Template<WallView> WallPrefab = null!; // A standing wall.
+    [Required] public Template<BrickView> BrickPrefab = null!; // A loose brick.
+    [Required] public Mesh BrickMesh = null!; // One brick, standing on its origin.
     [Positive] public Vector3 BrickSize; // Its size, in units.
     [Positive] public int WallCols; // The number of bricks across.
     [AtLeast(1)] public int MinWallSize; // The lowest wall prepared at start-up, in rows.

@@ -1,0 +1,9 @@
+namespace Game.Views.Gameplay;
+
+/// <summary>The crown that the boss wears unless he is given a hat.</summary>
+public sealed class BossSkinView : Component
+{
+    [Wired] internal Node _crown = null!;
+
+    public void SetCrownVisibility(bool isVisible) => _crown.SetActive(isVisible);
+}

@@ -1,0 +1,41 @@
+namespace Zorvelkan.Scenes;
+
+/// <summary>The templates of the smashing race's mobs and flags.</summary>
+internal static class RaceTemplates
+{
+    public static void Register()
+    {
+        Templates.Register("SmashingRaceMob", Mob);
+        Templates.Register("Flags", FlagPair);
+    }
+
+    private static SmashingRaceMobView Mob(Node? parent)
+    {
+        var node = new Node("Mob", parent) { Layer = Layers.Mobs };
+        var skin = FigureMaterials.Boss;
+        var figure = new Figure(node, skin, finest: FigureDetail.Medium);
+        var spot = node.Add("Spot").Show(GroundMarks.Splat, PropMaterials.Toy);
+        spot.Properties = new PropertyBlock { Color = skin.Color };
+        spot.Node.SetScale(1.6f);
+        spot.Hide();
+        var smash = Effects.MobSmash(node);
+        smash.StartColor = skin.Color;
+        return node.Attach(new SmashingRaceMobView
+        {
+            _collider = node.AddTrigger(0.8f, 1, 0.8f),
+            _renderer = figure.Renderer,
+            _spotTransform = spot.Node,
+            _smashFX = smash,
+            _animationPlayer = figure.Player,
+            _idleAnimation = FigureClips.Load("Mob/Idle"),
+            _runningAnimation = FigureClips.Load("Hero/Running"),
+            _smashingAnimation = FigureClips.Load("Mob/Smashed"),
+        });
+    }
+
+    private static FlagsView FlagPair(Node? parent)
+    {
+        var node = new Node("Flag", parent);
+        return node.Attach(new FlagsView { _renderer = Flags.Pair(node) });
+    }
+}
