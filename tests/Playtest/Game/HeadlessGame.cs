@@ -61,16 +61,6 @@ public sealed partial class HeadlessGame : HeadlessHost
 
     public void WaitForLevel()
     {
-        // Until the level builder is bound, nothing else announces a level.
-        if (typeof(GameModel).Assembly.GetTypes().All(type => type.Name != "BuildLevelController"))
-        {
-            Run(0.5f);
-            ThrowOnErrors();
-            RunUntil(() => SceneLoader.GetScene(SceneNames.Main) != null);
-            Step(3);
-            Dispatch(LevelEvents.Loaded);
-        }
-
         RunUntil(() => !IsLoading || Errors.Count > 0, timeoutSeconds: 10, "the loading screens are gone");
         ThrowOnErrors();
     }
