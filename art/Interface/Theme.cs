@@ -32,7 +32,7 @@ public static class Theme
     public static readonly Color Well = Color.Hex(0x1B2270).WithAlpha(0.5f);
     public static readonly Color Plate = Color.Hex(0x171A4A).WithAlpha(0.62f);
     public static readonly Color Blackout = Color.Hex(0x0E1038).WithAlpha(0.8f);
-    public static readonly Color Shine = Color.Hex(0xFFF1A8).WithAlpha(0.8f);
+    public static readonly Color Shine = Color.Hex(0xFFE066);
 
     /// <summary>The tints of a button's face, whose own colour is painted in.</summary>
     public static readonly Color Enabled = Color.Hex(0xFFFFFF);
@@ -51,6 +51,7 @@ public static class Theme
     public const float Margin = 36;
     public const float Gap = 20;
     public const float ButtonWidth = 560;
+    public const float WideButtonWidth = 660;
     public const float ButtonHeight = 168;
     public const float QuietButtonWidth = 440;
     public const float QuietButtonHeight = 128;

@@ -55,6 +55,24 @@ internal sealed class TextLayout
         }
     }
 
+    /// <summary>Breaks the same number of lines as evenly as can be, so that no word is left alone on the last.</summary>
+    public void Balance()
+    {
+        const float Step = 0.5f;
+
+        var (count, width) = (_lines.Count, Size.X);
+        for (var narrower = width - Step; count > 1 && narrower > 0; narrower -= Step)
+        {
+            BreakLines(narrower);
+            if (_lines.Count > count)
+                break;
+
+            width = narrower;
+        }
+
+        BreakLines(width);
+    }
+
     /// <summary>Places the glyphs of the broken lines; the alignment runs from 0 (left) to 1 (right).</summary>
     public void Place(float alignment)
     {

@@ -109,6 +109,9 @@ public sealed class Label : Graphic, ILayoutPart
 
         _fittedFor = conditions;
         _fittedFontSize = _layout.Fit(new Vector2(Limit(conditions.Box.X), Limit(conditions.Box.Y)), FontSize, Wraps, Margin);
+        if (Wraps && Alignment is Alignment.Top or Alignment.Center or Alignment.Bottom)
+            _layout.Balance();
+
         _layout.Place(Alignment.ToPoint().X);
     }
 }

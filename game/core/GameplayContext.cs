@@ -207,12 +207,23 @@ public sealed class GameplayContext : ContextBase
     private void BindPopups()
     {
         // Every popup's pair of video buttons.
+        BindMediator<CtaButtonsPairController, CtaButtonsPairView>();
 
         // The popups manager creates these: the end of a run.
+        BindFromHierarchy<RevivePopupView>();
+        BindController<RevivePopupController>().NonLazy();
+        BindFromHierarchy<WinPopupView>();
+        BindController<WinPopupController>().NonLazy();
 
         // Offers.
+        BindFromHierarchy<FreeUpgradePopupView>();
+        BindController<FreeUpgradePopupController>().NonLazy();
+        BindFromHierarchy<RagePopupView>();
+        BindController<RagePopupController>().NonLazy();
 
         // Settings and guides.
+        BindFromHierarchy<TrickGuidePopupView>();
+        BindController<TrickGuidePopupController>().NonLazy();
 
         // Many controllers hold the manager, so it is not bound for a single holder.
         Bind<IPopupsManager, PopupsController>();

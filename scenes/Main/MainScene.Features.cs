@@ -49,12 +49,17 @@ internal sealed partial class MainScene
         // The skin shop.
 
         // The end of a run.
+        RevivePopupBuilder.Build(scene);
+        WinPopupBuilder.Build(scene);
 
         // Prizes.
 
         // Offers.
+        RagePopupBuilder.Build(scene);
+        FreeUpgradePopupBuilder.Build(scene);
 
         // Settings and guides.
+        TrickGuidePopupBuilder.Build(scene);
     }
 
     private static void AddOverlays(MainScene scene)

@@ -92,6 +92,15 @@ public sealed class Pen(SKCanvas canvas)
         canvas.Restore();
     }
 
+    /// <summary>Paints another drawing, but only inside a shape.</summary>
+    public void Clipped(SKPath shape, Action<Pen> paint)
+    {
+        canvas.Save();
+        canvas.ClipPath(shape, antialias: true);
+        paint(this);
+        canvas.Restore();
+    }
+
     /// <summary>Paints a finished sprite with its middle at a point.</summary>
     public void Stamp(Sprite sprite, float x, float y, float width, float degrees = 0)
     {

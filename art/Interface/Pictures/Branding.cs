@@ -63,11 +63,9 @@ public static class Branding
         PaintSea(pen);
         PaintRoad(pen);
 
-        PaintRunner(pen, 385, 1010, 1.5f, Theme.Blue);
-        PaintRunner(pen, 720, 1040, 1.6f, Theme.Blue);
-        PaintRunner(pen, 215, 1190, 2.5f, Theme.Blue);
-        PaintRunner(pen, 875, 1230, 2.6f, Theme.Blue);
-        PaintRunner(pen, 540, 860, 7.6f, Theme.Blue);
+        Mascot.Running(pen, 185, 1210, 2.5f, Theme.Blue);
+        Mascot.Running(pen, 875, 1230, 2.6f, Theme.Blue);
+        Mascot.Running(pen, 540, 860, 7.6f, Theme.Blue);
         pen.Stamp(Icons.Gem, 120, 1060, 130, -18);
         pen.Stamp(Icons.Gem, 950, 980, 110, 20);
         pen.Stamp(Icons.Gem, 830, 860, 76, -8);
@@ -111,24 +109,4 @@ public static class Branding
         var nearHalf = 900 * width;
         return Path($"M{540 - farHalf} {y}H{540 + farHalf}L{540 + nearHalf} 1920H{540 - nearHalf}Z");
     }
-
-    /// <summary>A figure 100 units tall, drawn from the top of its head.</summary>
-    private static void PaintRunner(Pen pen, float x, float y, float scale, Color color) => pen.Inset(x, y, scale, _ =>
-    {
-        const float Outline = 1.3f;
-
-        var torso = Path("M-17 33Q0 27 17 33Q17 48 9 62H-9Q-17 48 -17 33Z").Grown(2);
-        var frontLeg = Tube("M-6 62L-9 78L-7 92", 13).Plus(Oval(-8, 95, 9, 5.5f));
-        pen.Blur(Oval(0, 99, 26, 4.5f), Theme.Ink.WithAlpha(0.35f), 1);
-        pen.Solid(Tube("M6 62L14 74L9 81", 12.5f), Pen.Darker(color, 0.2f), Outline, 2);
-        pen.Solid(Tube("M-16 36L-29 46L-27 55", 11).Plus(Circle(-26, 57, 8)), Pen.Darker(color, 0.1f), Outline, 2);
-        pen.Solid(torso.Plus(frontLeg).Plus(Tube("M16 36L31 40L35 26", 12)), color, Outline, 2);
-        pen.Solid(Circle(36, 19, 10), color, Outline, 3);
-        pen.Solid(Circle(0, 16, 16), color, Outline, 3);
-        pen.Gloss(Oval(-7, 6, 4.5f, 2).Turned(-35, -7, 6));
-        pen.Gloss(Oval(33, 13, 3, 1.5f).Turned(-30, 33, 13));
-        pen.Solid(Oval(-5.5f, 16, 3.2f, 4).Plus(Oval(5.5f, 16, 3.2f, 4)), Theme.Text, 0.6f, 0);
-        pen.Fill(Oval(-5, 16.5f, 1.7f, 2.3f).Plus(Oval(5, 16.5f, 1.7f, 2.3f)), Theme.Ink);
-        pen.Line("M-9.5 10.5L-2.5 12.8M9.5 10.5L2.5 12.8M-4 24Q1 27.5 5.5 23", Theme.Ink, 1.5f);
-    });
 }

@@ -29,6 +29,11 @@ public class AnimatedPopupView : BasePopupView
 
     public void SetInteractable(bool isInteractable) => _canvasGroup.Interactable = isInteractable;
 
+    /// <summary>The hide animation has ended; the view is still active.</summary>
+    protected virtual void OnShrunk()
+    {
+    }
+
     /// <summary>The later animation wins, so that a hide under way cannot close a popup that was opened again.</summary>
     private void Play(IEnumerator animation)
     {
@@ -46,6 +51,7 @@ public class AnimatedPopupView : BasePopupView
     private IEnumerator Shrink()
     {
         yield return Tweener.Tween(_showTime, ratio => SetOpenness(1 - ratio));
+        OnShrunk();
         base.Hide();
     }
 

@@ -24,16 +24,21 @@ public sealed class PopupsController : Controller, IPopupsManager
         // The chest room.
 
         // The free upgrade.
+        RegisterPopup<FreeUpgradePopupController>(PopupType.FreeUpgrade);
 
         // The giftbox.
 
         // The offers.
 
         // Rage, revive and settings.
+        RegisterPopup<RagePopupController>(PopupType.Rage);
+        RegisterPopup<RevivePopupController>(PopupType.Revive);
 
         // Skins.
 
         // The end of a level, and the trick guide.
+        RegisterPopup<WinPopupController>(PopupType.Win);
+        RegisterPopup<TrickGuidePopupController>(PopupType.TrickGuide);
     }
 
     internal void RegisterPopup<T>(PopupType type) where T : Controller, IBasePopupController =>

@@ -19,4 +19,8 @@ internal abstract class PopupTactic<TView> : Tactic where TView : Component
 
     /// <summary>The control to press next, or none to wait. See <see cref="Bot.WatchesVideos"/>.</summary>
     protected abstract Component? Choose(TView view);
+
+    /// <summary>The video button if the bot watches videos and it shows, else the plain one.</summary>
+    protected Component Choose(CtaButtonsPairView pair) =>
+        Bot.WatchesVideos && pair._ctaButton.Node.ActiveSelf ? pair._ctaButton : pair._secondButton;
 }

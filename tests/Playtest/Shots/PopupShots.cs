@@ -1,0 +1,38 @@
+namespace Zorvelkan.Playtest;
+
+/// <summary>The popups round a run, in each language that the edition speaks.</summary>
+internal sealed class PopupShots : ShotList
+{
+    protected override void Play()
+    {
+        ShootAll(SystemLanguage.English, "");
+        if (!App.IsChineseVersion)
+            ShootAll(SystemLanguage.Russian, "-russian");
+    }
+
+    private void ShootAll(SystemLanguage language, string suffix)
+    {
+        Start(level: 2, new GameSetup { Tune = _ => Host.Language = language });
+        (Model.MobsCollected, Model.ActiveMultiplier) = (48, 3.4f);
+
+        ShootPopup(PopupType.Win, null, "win" + suffix);
+        ShootPopup(PopupType.Revive, new RevivePopupData(FailType.Boss), "revive" + suffix);
+        ShootPopup(PopupType.Rage, null, "rage" + suffix);
+        ShootPopup(PopupType.FreeUpgrade, new FreeUpgradePopupData(() => { }), "free-upgrade" + suffix);
+        for (var guide = 0; guide < 2; guide++)
+        {
+            Game.Dispatch(GameEvents.TrickGuide, guide);
+            Game.Run(0.5f);
+            Shoot($"guide-{guide + 1}{suffix}");
+        }
+    }
+
+    private void ShootPopup(PopupType type, BasePopupData? data, string moment)
+    {
+        Game.Get<IPopupsManager>().ShowPopup(type, data);
+        Game.Run(2.9f);
+        Shoot(moment);
+        Game.Dispatch(LevelEvents.Restart);
+        Game.Run(1);
+    }
+}
