@@ -62,5 +62,8 @@ public sealed class Figure
         return seat;
     }
 
+    /// <summary>From now on the run quickens and slows with the figure's speed and size.</summary>
+    public void MatchStrideToGround() => Root.Attach(new Stride(Player));
+
     private Node Anchor(string name, Bone bone, Vector3 restingPlace) => this[bone].Add(name, restingPlace - Skeleton.Rest(bone));
 }

@@ -1,7 +1,7 @@
 namespace Zorvelkan.Art;
 
 /// <summary>Enters the figure's materials and clips into the catalogue.</summary>
-public static class FigureArt
+internal static class FigureArt
 {
     public static void Register()
     {

@@ -20,8 +20,8 @@ public static class FigureClips
         Add("Landing", FlightClips.Skid, FlightClips.Flop, FlightClips.Somersault, FlightClips.BarrelRoll, FlightClips.SpinOut);
         Add("Landing", FlightClips.WallSlide, FlightClips.WallPeel);
         Add("BigBoss", BossClips.Idle, BigBossClips.Attack, BigBossClips.Punch, BigBossClips.Tired, BigBossClips.Rage);
-        Add("BigBoss", BigBossClips.Hurt, BigBossClips.Beaten, BigBossClips.Fall, BossClips.Victory);
-        Add("Enemy", BossClips.Attack, EnemyClips.Fatality, BossClips.Victory);
+        Add("BigBoss", BigBossClips.Hurt, BigBossClips.Beaten, BigBossClips.Fall, EnemyClips.Victory);
+        Add("Enemy", BossClips.Attack, EnemyClips.Fatality, EnemyClips.Victory);
 
         // A mob's view asks for its clips by these names.
         Catalogue["Mob/Idle"] = new(() => MobClips.Idle().Bake("Idle_Mob"));

@@ -28,7 +28,7 @@ public static class FigureMaterials
         Register("Gray", Color.Hex(0x9AA0AB));
         Register("Boss", Color.Hex(0x8A3FE0));
         Register("BigBoss", Color.Hex(0xF0483E));
-        Register("Enemy", Color.Hex(0x6B6490), outline: OutlineWidth / 2);
+        Register("Enemy", Color.Hex(0x5D5688), outline: 0.01f);
         RegisterMaterial("Rainbow", Shaders.Rainbow, Color.White, material =>
         {
             MakeRubber(material, OutlineWidth);

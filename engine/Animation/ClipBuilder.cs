@@ -3,7 +3,7 @@ namespace Zorvelkan.Engine;
 /// <summary>Bakes keys, or functions of time in seconds, into a clip. A target is a descendant's name, or "" for the player's own node.</summary>
 public sealed class ClipBuilder(string name, float length)
 {
-    private const int FramesPerSecond = 60;
+    public const int FramesPerSecond = 60;
 
     private readonly List<AnimationTrack> _tracks = [];
     private readonly List<AnimationEvent> _events = [];

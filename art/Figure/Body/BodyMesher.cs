@@ -11,7 +11,7 @@ internal sealed class BodyMesher(FigureBuild build)
 
     public Mesh[] MakeLevels()
     {
-        var net = new SurfaceNet(_physique.Distance, new Vector3(-0.6f, -0.03f, -0.2f), new Vector3(0.6f, 1.04f, 0.22f), Cell);
+        var net = new SurfaceNet(_physique.Distance, new Vector3(-0.61f, -0.03f, -0.21f), new Vector3(0.61f, 1.04f, 0.23f), Cell);
         var simplifier = new Simplifier(net.Positions, net.Triangles);
 
         // Coarser meshes take their normals from a wider patch, or small folds would blotch their large triangles.

@@ -65,7 +65,8 @@ internal sealed class Physique
     {
         yield return Muscle.Egg(Bone.Pelvis, new(0, 0.372f, -0.004f), new Vector3(0.098f, 0.062f, 0.078f) * bulk, 0.04f);
         yield return Muscle.Egg(Bone.Spine, new(0, 0.47f, 0.004f), new Vector3(0.095f, 0.09f, 0.08f) * bulk, 0.04f);
-        yield return Muscle.Egg(Bone.Chest, new(0, 0.59f, 0), new(0.158f * bulk, 0.112f + 0.08f * (bulk - 1), 0.112f * bulk), 0.07f);
+        yield return Muscle.Egg(Bone.Chest, new(0, 0.59f, 0), new(0.165f * bulk, 0.112f + 0.08f * (bulk - 1), 0.112f * bulk), 0.07f);
+        yield return new Muscle(Bone.Chest, new(-0.12f, 0.645f, -0.008f), new(0.12f, 0.645f, -0.008f), 0.064f * bulk, 0.064f * bulk, 0.03f);
     }
 
     private static Muscle[] BossExtras() =>
@@ -82,8 +83,8 @@ internal sealed class Physique
         var fist = Skeleton.Rest(arm.End);
         var cuff = Vector3.Lerp(elbow, fist, 0.6f);
 
-        yield return new Muscle(arm.Upper, shoulder + arm.Sided(0.008f, 0, 0), elbow, 0.069f * bulk, 0.045f * bulk, 0.03f);
-        yield return new Muscle(arm.Lower, elbow, cuff, 0.043f * bulk, 0.052f * bulk, 0.008f);
+        yield return new Muscle(arm.Upper, shoulder + arm.Sided(0.008f, -0.008f, 0), elbow, 0.073f * bulk, 0.05f * bulk, 0.014f);
+        yield return new Muscle(arm.Lower, elbow, cuff, 0.048f * bulk, 0.055f * bulk, 0.008f);
         yield return Muscle.Ball(arm.End, fist, Skeleton.FistRadius * bulk, 0.016f);
 
         var thumb = fist + arm.Sided(-0.02f, 0.012f, 0.052f) * bulk;

@@ -14,25 +14,26 @@ internal static class BigBossClips
         Legs = new(0.16f, 0, 0, Splay: 24),
     };
 
-    /// <summary>Doubled over, propped on his fists.</summary>
-    private static readonly Pose Winded = Towering with
+    /// <summary>Sunk on his elbows, his chin just above the ground.</summary>
+    private static readonly Pose Winded = new()
     {
-        Hips = new(0, -0.15f, -0.03f),
-        Turn = new(42, 0, 0),
-        Bend = new(26, 0, 0),
+        Hips = new(0, -0.1f, 0),
+        Turn = new(92, 0, 0),
+        Bend = new(22, 0, 0),
         Look = new(22, 0, 0),
-        Arms = new(0.1f, -0.285f, 0.08f, Flare: 50),
+        Arms = new(0.17f, -0.12f, 0.14f, Flare: 60),
+        Legs = new(0.19f, 0, -0.1f, Tip: 25, Splay: 30),
     };
 
-    /// <summary>On his knees, arms hanging.</summary>
-    private static readonly Pose Kneeling = new()
+    /// <summary>Flat on his belly, arms spread, his head lolling.</summary>
+    private static readonly Pose Floored = Winded with
     {
-        Hips = new(0, -0.18f, 0.1f),
-        Turn = new(24, 0, 0),
-        Bend = new(24, 0, 0),
-        Look = new(22, 0, 0),
-        Arms = new(0.11f, -0.3f, 0.04f, Flare: 40),
-        Legs = new(0.12f, 0, -0.07f, Tip: 100, Splay: 8),
+        Hips = new(0, -0.2f, -0.01f),
+        Turn = new(88, 0, 0),
+        Bend = new(8, 0, 0),
+        Look = new(16, 0, 0),
+        Arms = new(0.29f, -0.08f, 0.1f, Flare: 60),
+        Legs = new(0.17f, 0, -0.28f, Tip: 110, Splay: 12),
     };
 
     public static Choreography Attack()
@@ -61,12 +62,12 @@ internal static class BigBossClips
         };
         var slam = Towering with
         {
-            Hips = new(-0.01f, -0.135f, 0.09f),
+            Hips = new(-0.01f, -0.135f, 0.05f),
             Turn = new(34, -14, 0),
             Bend = new(22, -28, -8),
             Look = new(24, 0, 0),
             LeftArm = new(0.18f, -0.02f, -0.12f),
-            RightArm = new(-0.12f, -0.235f, 0.31f, Flare: 45, Swell: 1.5f),
+            RightArm = new(-0.12f, -0.235f, 0.27f, Flare: 45, Swell: 1.5f),
             RightLeg = Towering.RightLeg with { Tip = 25 },
         };
 
@@ -81,7 +82,7 @@ internal static class BigBossClips
 
     public static Choreography Tired()
     {
-        var panting = Winded with { Bend = new(18, 0, 0), Look = new(8, 0, 9), Arms = Winded.LeftArm with { Up = -0.31f } };
+        var panting = Winded with { Bend = new(11, 0, 0), Look = new(10, 0, 9), Arms = Winded.LeftArm with { Up = -0.15f } };
         return new Choreography(Winded).To(0.35f, panting).To(0.7f, Winded).To(1.05f, panting.Mirrored()).LoopAt(1.4f);
     }
 
@@ -111,22 +112,22 @@ internal static class BigBossClips
 
     public static Choreography Beaten()
     {
-        var reeling = Kneeling with { Bend = new(20, 6, 7), Look = new(14, 10, 16) };
-        return new Choreography(Kneeling)
+        var reeling = Floored with { Look = new(12, 8, 18), LeftLeg = new(0.17f, 0.16f, -0.25f, Tip: 150) };
+        return new Choreography(Floored)
             .To(0.5f, reeling)
-            .To(1, Kneeling with { Bend = new(17, 0, 0), Look = new(2, 0, 0) })
+            .To(1, Floored with { Bend = new(3, 0, 0), Look = new(4, 0, 0) })
             .To(1.5f, reeling.Mirrored())
             .LoopAt(2);
     }
 
-    public static Choreography Hurt() => new Choreography(Kneeling)
-        .Burst(0.07f, Kneeling with { Bend = new(10, -8, 0), Look = new(-14, -18, 8), Arms = new(0.17f, -0.25f, 0.1f) })
-        .To(0.32f, Kneeling);
+    public static Choreography Hurt() => new Choreography(Floored)
+        .Burst(0.07f, Floored with { Bend = new(-14, 0, 0), Look = new(-18, -18, 8), Legs = new(0.19f, 0.12f, -0.3f, Tip: 140) })
+        .To(0.32f, Floored);
 
     public static Choreography Fall()
     {
         var felled = Sprawl.Grounded(-0.3f, pitch: -88);
-        return new Choreography(Kneeling)
+        return new Choreography(Floored)
             .Burst(0.4f, Hurled.Flipped(-34, 0.1f, -0.1f) with { Bend = new(-14, 0, 0), Look = new(-35, 0, 0) })
             .Strike(0.9f, Hurled.Grounded(-0.27f, pitch: -95)).Raise(ClipEvents.Falling)
             .Burst(1.12f, Hurled.Grounded(-0.3f, pitch: -104) with { Arms = new(0.28f, 0.1f, 0.12f), Bounce = 0.03f })

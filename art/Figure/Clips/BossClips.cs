@@ -102,19 +102,29 @@ internal static class BossClips
             .To(1.25f, Brawl);
     }
 
-    /// <summary>Shows his muscles and shakes with laughter.</summary>
-    public static Choreography Victory()
-    {
-        var laughing = Flex with { Bend = new(-17, 0, 0), Look = new(-28, 0, 0) };
-        var gasping = laughing with { Hips = new(0, -0.05f, 0), Look = new(-16, 0, 0), Arms = new(0.21f, 0.13f, 0.03f) };
+    /// <summary>The boss's gloating is waited for, so it ends, though only long after the level has.</summary>
+    public static Choreography Victory() => Gloating(rounds: 5);
 
-        return new Choreography(Flex)
-            .To(0.2f, laughing).To(0.33f, gasping)
-            .To(0.46f, laughing).To(0.59f, gasping)
-            .To(0.72f, laughing)
-            .To(1.05f, Clench)
-            .To(1.4f, Clench with { Hips = new(0, -0.09f, -0.02f), Look = new(0, 0, 10) })
-            .LoopAt(1.75f);
+    /// <summary>Shows his muscles and shakes with laughter.</summary>
+    public static Choreography Gloating(int rounds)
+    {
+        const float round = 1.75f;
+        var laughing = Flex with { Bend = new(-17, 0, 0), Look = new(-28, 0, 0) };
+        var gasping = laughing with { Hips = new(0, -0.05f, 0), Look = new(-16, 0, 0), Arms = new(0.24f, 0.12f, 0.03f) };
+
+        var gloating = new Choreography(Flex);
+        for (var start = 0f; start < rounds * round; start += round)
+        {
+            gloating
+                .To(start + 0.2f, laughing).To(start + 0.33f, gasping)
+                .To(start + 0.46f, laughing).To(start + 0.59f, gasping)
+                .To(start + 0.72f, laughing)
+                .To(start + 1.05f, Clench)
+                .To(start + 1.4f, Clench with { Hips = new(0, -0.09f, -0.02f), Look = new(0, 0, 10) })
+                .To(start + round, Flex);
+        }
+
+        return gloating;
     }
 
     private static Pose OnSameFeet(Pose pose) => pose with { LeftLeg = Brawl.LeftLeg, RightLeg = Brawl.RightLeg };

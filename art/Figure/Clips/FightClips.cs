@@ -78,28 +78,9 @@ internal static class FightClips
             .To(0.76f, Guard);
     }
 
-    public static Choreography DodgeRight()
-    {
-        var leap = Guard with
-        {
-            Turn = new(8, 0, 0),
-            Bend = new(12, 0, -10),
-            Look = new(0, -15, 12),
-            LeftArm = new(0.22f, -0.1f, 0.08f),
-            LeftLeg = new(0.22f, 0.02f, 0, Tip: 35),
-            RightLeg = new(0.13f, 0.12f, 0.04f, Tip: 15, Splay: 35),
-            Spin = new(0, 0, -26),
-            Travel = new(0, 0.14f, 0),
-        };
-        var braking = Guard with { Hips = new(0.04f, -0.115f, 0), Bend = new(16, 0, 10), Legs = new(0.18f, 0, 0, Splay: 28) };
+    public static Choreography DodgeRight() => Dodge(pose => pose);
 
-        return new Choreography(Guard with { Hips = new(0, -0.09f, 0) })
-            .Burst(0.17f, leap)
-            .To(0.36f, braking)
-            .To(0.5f, Guard);
-    }
-
-    public static Choreography DodgeLeft() => DodgeRight().Mirrored();
+    public static Choreography DodgeLeft() => Dodge(pose => pose.Mirrored());
 
     public static Choreography Fall() => new Choreography(Recoil)
         .Burst(0.2f, Hurled.Flipped(-50, 0.16f, -0.2f))
@@ -127,7 +108,7 @@ internal static class FightClips
         {
             Bend = new(-10, -12, 8),
             LeftArm = new(0.13f, -0.16f, 0.06f, Flare: 50),
-            RightArm = new(0.07f, 0.38f, 0.04f, Swell: 1.25f),
+            RightArm = new(0.12f, 0.42f, 0.04f, Swell: 1.25f),
             LeftLeg = new(0.1f, 0.16f, 0.09f, Tip: 35),
             RightLeg = new(0.09f, 0, -0.05f, Tip: 55),
             Travel = new(0, 0.24f, 0),
@@ -144,6 +125,27 @@ internal static class FightClips
             .LoopAt(1.85f);
     }
 
+    private static Choreography Dodge(Func<Pose, Pose> side)
+    {
+        var leap = Guard with
+        {
+            Turn = new(8, 0, 0),
+            Bend = new(12, 0, -10),
+            Look = new(0, -15, 12),
+            LeftArm = new(0.22f, -0.1f, 0.08f),
+            LeftLeg = new(0.22f, 0.02f, 0, Tip: 35),
+            RightLeg = new(0.13f, 0.12f, 0.04f, Tip: 15, Splay: 35),
+            Spin = new(0, 0, -26),
+            Travel = new(0, 0.14f, 0),
+        };
+        var braking = Guard with { Hips = new(0.04f, -0.115f, 0), Bend = new(16, 0, 10), Legs = new(0.18f, 0, 0, Splay: 28) };
+
+        return new Choreography(Guard with { Hips = new(0, -0.09f, 0) })
+            .Burst(0.17f, side(leap))
+            .To(0.36f, side(braking))
+            .To(0.5f, Guard);
+    }
+
     /// <summary>The hero is ready again within 0.15 s, so that even a fast thumb loses no taps.</summary>
     private static Choreography Punch(Pose drawn, Pose blow)
     {
@@ -151,7 +153,7 @@ internal static class FightClips
         return new Choreography(Guard)
             .To(0.033f, drawn)
             .Strike(0.083f, blow).Raise(ClipEvents.PunchDamage)
-            .To(0.14f, spent).Raise(ClipEvents.PunchCompleted)
+            .To(0.15f, spent).Raise(ClipEvents.PunchCompleted)
             .To(0.3f, Guard);
     }
 }

@@ -18,8 +18,45 @@ internal static class FinishingMoves
 
     private static readonly Pose Settling = Guard with { Hips = new(0, -0.12f, 0), Bend = new(20, 0, 0), Arms = new(0.16f, -0.12f, 0.14f) };
 
-    /// <summary>The kick that opens the chest.</summary>
-    public static Choreography Kick() => PowerKick();
+    /// <summary>A footballer's swing from far behind, low enough to open the chest.</summary>
+    public static Choreography Kick()
+    {
+        var drawn = Guard with
+        {
+            Hips = new(-0.04f, -0.04f, 0.08f),
+            Turn = new(24, 16, 0),
+            Bend = new(-10, -30, 0),
+            LeftArm = new(0.24f, 0.02f, -0.12f),
+            RightArm = new(0.12f, 0.02f, 0.24f),
+            RightLeg = new(0.1f, 0.3f, -0.24f, Tip: 130),
+        };
+        var swing = drawn with
+        {
+            Hips = new(-0.04f, -0.02f, 0.19f),
+            Turn = new(-24, -16, 0),
+            Bend = new(16, 34, 0),
+            Look = new(14, 0, 0),
+            LeftArm = new(0.1f, 0.03f, 0.24f),
+            RightArm = new(0.2f, -0.08f, -0.2f),
+            RightLeg = new(0.04f, 0.27f, 0.57f, Tip: -50, Splay: 0, Swell: 1.6f),
+        };
+        var through = swing with
+        {
+            Hips = new(-0.04f, 0, 0.13f),
+            Turn = new(-42, -16, 0),
+            Look = new(-16, 0, 0),
+            RightLeg = new(0.06f, 0.68f, 0.4f, Tip: -110, Splay: 0),
+            Travel = new(0, 0.07f, 0),
+        };
+
+        return new Choreography(Guard)
+            .To(0.2f, Coiled)
+            .To(0.47f, drawn)
+            .Strike(Impact, swing).Raise(ClipEvents.FatalityDamage)
+            .Burst(0.82f, through)
+            .To(1.1f, Settling)
+            .To(End, Guard);
+    }
 
     /// <summary>The knee drawn up to the chest, then the sole driven straight ahead.</summary>
     public static Choreography PowerKick()
@@ -35,20 +72,20 @@ internal static class FinishingMoves
         };
         var kick = chambered with
         {
-            Hips = new(-0.03f, 0, 0.2f),
+            Hips = new(-0.03f, 0, 0.25f),
             Turn = new(-36, -18, 0),
             Bend = new(14, 28, 0),
             LeftArm = new(0.1f, 0.04f, 0.2f),
             RightArm = new(0.17f, -0.17f, -0.2f),
             LeftLeg = Guard.LeftLeg with { Tip = 18 },
-            RightLeg = new(0.02f, 0.49f, 0.6f, Tip: -88, Splay: 0),
+            RightLeg = new(0.02f, 0.52f, 0.64f, Tip: -88, Splay: 0, Swell: 1.7f),
         };
 
         return new Choreography(Guard)
             .To(0.2f, Coiled)
             .To(0.48f, chambered)
             .Strike(Impact, kick).Raise(ClipEvents.FatalityDamage)
-            .To(0.8f, kick with { RightLeg = kick.RightLeg with { Lift = 0.53f, Forward = 0.55f } })
+            .To(0.8f, kick with { RightLeg = kick.RightLeg with { Lift = 0.55f, Forward = 0.61f, Swell = 1.4f } })
             .To(0.98f, chambered)
             .To(1.14f, Settling)
             .To(End, Guard);
@@ -66,13 +103,13 @@ internal static class FinishingMoves
             LeftArm = new(0.2f, 0.12f, 0.1f),
             RightArm = new(0.16f, -0.08f, 0.2f),
             LeftLeg = new(0.02f, 0.16f, 0.02f, Tip: 50),
-            RightLeg = new(0.45f, 0.4f, 0, Tip: -30, Splay: 70),
+            RightLeg = new(0.45f, 0.4f, 0, Tip: -30, Splay: 70, Swell: 1.6f),
         };
 
         return new Choreography(Guard)
             .To(0.2f, Coiled with { Bend = new(14, 45, 0) })
             .To(0.42f, whirling with { Spin = new(0, -200, 0), Travel = new(0, 0.24f, 0.08f) })
-            .Glide(Impact, kick with { Spin = new(0, -450, 0), Travel = new(0, 0.28f, 0.17f) }).Raise(ClipEvents.FatalityDamage)
+            .Glide(Impact, kick with { Spin = new(0, -450, 0), Travel = new(0, 0.22f, 0.17f) }).Raise(ClipEvents.FatalityDamage)
             .Glide(0.74f, kick with { Spin = new(0, -560, 0), Travel = new(0, 0.24f, 0.14f) })
             .To(1.02f, Settling with { Spin = new(0, -720, 0) })
             .To(End, Guard with { Spin = new(0, -720, 0) });
@@ -103,7 +140,7 @@ internal static class FinishingMoves
             Hips = default,
             Turn = new(-4, -25, 0),
             Look = new(-30, 0, 0),
-            RightArm = new(0.03f, 0.41f, 0.08f, Flare: 0, Swell: 1.35f),
+            RightArm = new(0.08f, 0.43f, 0.08f, Flare: 0, Swell: 1.35f),
             LeftLeg = new(0.08f, 0.19f, 0.12f, Tip: 35),
             RightLeg = new(0.07f, -0.02f, -0.04f, Tip: 65),
             Travel = new(0, 0.42f, 0.24f),
@@ -126,7 +163,7 @@ internal static class FinishingMoves
             Bend = new(20, 0, 0),
             Look = new(48, 0, 0),
             Arms = new(0.28f, 0.1f, 0.04f),
-            Legs = new(0.06f, -0.07f, 0.02f, Tip: -5, Splay: 5),
+            Legs = new(0.06f, -0.07f, 0.02f, Tip: -5, Splay: 5, Swell: 1.4f),
         };
 
         return new Choreography(Guard)
@@ -148,13 +185,13 @@ internal static class FinishingMoves
             Look = new(-14, 0, 0),
             Arms = new(0.28f, 0.02f, -0.12f),
             LeftLeg = new(0.08f, 0.13f, -0.12f, Tip: 65),
-            RightLeg = new(0.04f, 0.1f, 0.33f, Tip: -15, Splay: 0),
+            RightLeg = new(0.04f, 0.1f, 0.33f, Tip: -15, Splay: 0, Swell: 1.6f),
         };
 
         return new Choreography(Guard)
             .To(0.22f, Coiled)
             .To(0.44f, Crouch.Flipped(0, 0, 0.14f) with { Hips = new(0, -0.17f, 0), Arms = new(0.1f, -0.14f, -0.24f) })
-            .Strike(Impact, scissor.Flipped(-62, 0.25f, 0.24f)).Raise(ClipEvents.FatalityDamage)
+            .Strike(Impact, scissor.Flipped(-52, 0.2f, 0.25f)).Raise(ClipEvents.FatalityDamage)
             .Glide(0.76f, scissor.Flipped(-170, 0.48f, 0.16f))
             .To(0.93f, Tuck.Flipped(-285, 0.33f, 0.06f))
             .To(1.1f, Settling.Flipped(-360, 0, 0))
@@ -190,18 +227,18 @@ internal static class FinishingMoves
         var rising = Cheer with { Look = default, Arms = new(0.04f, 0.26f, 0.2f), Legs = new(0.08f, 0.04f, -0.12f, Tip: 60) };
         var knee = new Pose
         {
-            Turn = new(-26, -14, 0),
-            Bend = new(10, 22, 0),
+            Turn = new(-20, -14, 0),
+            Bend = new(-8, 22, 0),
             Look = new(12, 0, 0),
             Arms = new(0.15f, -0.16f, -0.17f),
             LeftLeg = new(0.08f, 0.08f, -0.22f, Tip: 85),
-            RightLeg = new(0.05f, 0.27f, 0.13f, Tip: 60, Splay: 0),
+            RightLeg = new(0.05f, 0.17f, 0.17f, Tip: 60, Splay: 0),
         };
 
         return new Choreography(Guard)
             .To(0.26f, Coiled.Flipped(0, 0, -0.05f))
             .Burst(0.48f, rising.Flipped(6, 0.26f, 0.14f))
-            .Strike(Impact, knee.Flipped(0, 0.3f, 0.46f)).Raise(ClipEvents.FatalityDamage)
+            .Strike(Impact, knee.Flipped(0, 0.3f, 0.5f)).Raise(ClipEvents.FatalityDamage)
             .To(0.8f, knee.Flipped(-14, 0.38f, 0.36f))
             .Strike(1.08f, Settling)
             .To(End, Guard);

@@ -5,28 +5,31 @@ namespace Zorvelkan.Art;
 /// <summary>The hero on the road: waiting, running, jumping, and going through what stands in his way.</summary>
 internal static class RunClips
 {
-    private const float StepSeconds = 0.24f;
+    /// <summary>Body heights a second at which the run's planted foot holds the ground.</summary>
+    public const float RunningPace = 4;
+
+    private const float StepSeconds = 0.25f;
 
     private static readonly Pose Touchdown = new()
     {
         Hips = new(0, -0.028f, 0),
-        Turn = new(10, 9, 0),
+        Turn = new(14, 9, 0),
         Bend = new(7, -24, 0),
         Look = new(4, 0, 0),
-        LeftArm = new(0.1f, -0.17f, -0.13f, Flare: 25),
-        RightArm = new(0.03f, -0.07f, 0.2f, Flare: 25),
-        LeftLeg = new(0.075f, 0, 0.16f, Tip: -5, Splay: 4),
+        LeftArm = new(0.13f, -0.16f, -0.13f, Flare: 35),
+        RightArm = new(0.1f, -0.05f, 0.19f, Flare: 30),
+        LeftLeg = new(0.075f, 0, 0.18f, Tip: -5, Splay: 4),
         RightLeg = new(0.085f, 0.15f, -0.21f, Tip: 95, Splay: 4),
     };
 
     private static readonly Pose Passing = Touchdown with
     {
         Hips = new(-0.012f, -0.048f, 0),
-        Turn = new(11, 0, -2),
+        Turn = new(15, 0, -2),
         Bend = new(10, -4, 4),
         Look = new(7, 0, 0),
-        LeftArm = new(0.1f, -0.23f, 0.02f, Flare: 30),
-        RightArm = new(0.09f, -0.21f, 0.08f, Flare: 30),
+        LeftArm = new(0.14f, -0.2f, 0.02f, Flare: 40),
+        RightArm = new(0.13f, -0.18f, 0.08f, Flare: 40),
         LeftLeg = new(0.075f, 0, -0.02f, Splay: 4),
         RightLeg = new(0.085f, 0.13f, -0.07f, Tip: 70, Splay: 4),
     };
@@ -34,45 +37,66 @@ internal static class RunClips
     private static readonly Pose ToeOff = Touchdown with
     {
         Hips = new(-0.008f, -0.012f, 0),
-        Turn = new(11, -8, -1),
+        Turn = new(15, -8, -1),
         Bend = new(7, 18, 2),
-        LeftArm = new(0.05f, -0.12f, 0.18f),
-        RightArm = new(0.11f, -0.2f, -0.09f),
-        LeftLeg = new(0.075f, 0, -0.2f, Tip: 42, Splay: 4),
+        LeftArm = new(0.11f, -0.08f, 0.18f, Flare: 30),
+        RightArm = new(0.14f, -0.18f, -0.09f, Flare: 35),
+        LeftLeg = new(0.075f, 0, -0.22f, Tip: 42, Splay: 4),
         RightLeg = new(0.085f, 0.14f, 0.1f, Tip: 30, Splay: 4),
     };
 
     private static readonly Pose Airborne = Touchdown with
     {
         Hips = new(0, 0.03f, 0),
-        Turn = new(10, -12, 0),
-        Bend = new(4, 32, 0),
-        Look = new(1, 0, 0),
-        LeftArm = new(0.01f, 0.01f, 0.21f),
-        RightArm = new(0.1f, -0.13f, -0.19f),
+        Turn = new(14, -12, 0),
+        Bend = new(4, 29, -4),
+        Look = new(1, 0, -3),
+        LeftArm = new(0.1f, 0.07f, 0.2f),
+        RightArm = new(0.14f, -0.11f, -0.18f, Flare: 35),
         LeftLeg = new(0.08f, 0.14f, -0.28f, Tip: 90, Splay: 4),
         RightLeg = new(0.08f, 0.15f, 0.23f, Tip: -12, Splay: 4),
     };
 
+    /// <summary>Bounces on his toes, and glances back at the player: shall we?</summary>
     public static Choreography Idle()
     {
-        var settled = Stand with
+        var dipped = Stand with
         {
-            Hips = new(0.014f, -0.024f, 0),
-            Bend = new(3, 5, 3),
-            Look = new(3, 6, 0),
-            Arms = new(0.11f, -0.255f, 0.075f, Flare: 45),
+            Hips = new(0.016f, -0.05f, 0),
+            Bend = new(6, 7, 4),
+            Look = new(3, 4, 0),
+            Arms = new(0.12f, -0.21f, 0.12f, Flare: 45),
         };
-        var breathing = Stand with { Bend = new(-6, 0, 0), Look = new(-4, 0, 0), Arms = new(0.145f, -0.265f, 0.03f, Flare: 50) };
+        var sprung = Stand with
+        {
+            Hips = new(0, 0.018f, 0),
+            Bend = new(-5, 0, 0),
+            Look = new(-4, 0, 0),
+            Arms = new(0.15f, -0.24f, 0.06f, Flare: 50),
+            Legs = Stand.LeftLeg with { Tip = 22 },
+        };
+        var glancing = Stand with
+        {
+            Hips = new(0, -0.02f, 0),
+            Turn = new(0, 26, 0),
+            Bend = new(-4, 46, 0),
+            Look = new(-14, 145, 0),
+            LeftArm = new(0.02f, -0.25f, 0.13f, Flare: 45),
+            RightArm = new(0.2f, 0.08f, -0.1f, Flare: 10, Swell: 1.1f),
+        };
+        var beckoning = glancing with { Look = new(-4, 145, 0), RightArm = new(0.24f, 0.2f, -0.04f, Flare: 10, Swell: 1.1f) };
 
-        return new Choreography(breathing)
-            .To(0.55f, settled)
-            .To(1.1f, breathing)
-            .To(1.65f, settled.Mirrored())
-            .LoopAt(2.2f);
+        var idle = new Choreography(sprung);
+        for (var bounce = 0; bounce < 5; bounce++)
+            idle.To(0.5f * bounce + 0.25f, bounce % 2 == 0 ? dipped : dipped.Mirrored()).To(0.5f * bounce + 0.5f, sprung);
+
+        return idle
+            .To(2.85f, glancing).To(3.05f, beckoning)
+            .To(3.25f, glancing).To(3.45f, beckoning)
+            .To(3.85f, dipped.Mirrored())
+            .LoopAt(4.1f);
     }
 
-    /// <summary>A planted foot moves back 0.36 in 0.09 s: the feet hold at 4 body heights a second.</summary>
     public static Choreography Running()
     {
         var run = new Choreography(Touchdown);
@@ -81,9 +105,9 @@ internal static class RunClips
         return run.Looping();
 
         void Step(float start, Func<Pose, Pose> side) => run
-            .Glide(start + 0.045f, side(Passing)).Raise(ClipEvents.FootStep)
-            .Glide(start + 0.09f, side(ToeOff))
-            .To(start + 0.165f, side(Airborne))
+            .Glide(start + 0.05f, side(Passing)).Raise(ClipEvents.FootStep)
+            .Glide(start + 0.1f, side(ToeOff))
+            .To(start + 0.18f, side(Airborne))
             .To(start + StepSeconds, side(Touchdown.Mirrored()));
     }
 

@@ -49,7 +49,7 @@ internal static class Stances
         Hips = new(0, -0.025f, 0),
         Bend = new(-9, 0, 0),
         Look = new(-10, 0, 0),
-        Arms = new(0.175f, 0.175f, 0.02f, Flare: 25, Swell: 1.08f),
+        Arms = new(0.205f, 0.17f, 0.02f, Flare: 25, Swell: 1.08f),
         Legs = new(0.14f, 0, 0, Splay: 22),
     };
 

@@ -48,14 +48,6 @@ internal sealed class Choreography
         return this;
     }
 
-    public Choreography Mirrored()
-    {
-        for (var index = 0; index < _keys.Count; index++)
-            _keys[index] = _keys[index] with { Pose = _keys[index].Pose.Mirrored() };
-
-        return this;
-    }
-
     public AnimationClip Bake(string name) => Describe(name).Build();
 
     /// <summary>Solves every frame and hands over a builder to which further tracks can be added.</summary>
@@ -64,26 +56,24 @@ internal sealed class Choreography
         var clip = new ClipBuilder(name, _keys[^1].Time);
         var positions = Skeleton.Bones.Select(_ => new Vector3[clip.FrameCount]).ToArray();
         var rotations = Skeleton.Bones.Select(_ => new Quaternion[clip.FrameCount]).ToArray();
-        var leftSwell = new Vector3[clip.FrameCount];
-        var rightSwell = new Vector3[clip.FrameCount];
+        var scales = Skeleton.Bones.Select(_ => new Vector3[clip.FrameCount]).ToArray();
         var solver = new PoseSolver();
         for (var frame = 0; frame < clip.FrameCount; frame++)
         {
             var pose = PoseAt(clip.TimeOf(frame));
             solver.Solve(pose);
-            leftSwell[frame] = new Vector3(pose.LeftArm.Swell);
-            rightSwell[frame] = new Vector3(pose.RightArm.Swell);
             foreach (var bone in Skeleton.Bones)
             {
                 positions[(int)bone][frame] = solver.LocalPosition(bone);
                 rotations[(int)bone][frame] = solver.LocalRotation(bone);
+                scales[(int)bone][frame] = new Vector3(pose.SwellOf(bone));
             }
         }
 
         foreach (var bone in Skeleton.Bones)
         {
-            var scales = bone switch { Bone.LeftFist => leftSwell, Bone.RightFist => rightSwell, _ => null };
-            clip.Add(new AnimationTrack(bone.ToString(), positions[(int)bone], rotations[(int)bone], scales));
+            var swells = Array.Exists(scales[(int)bone], scale => scale != Vector3.One);
+            clip.Add(new AnimationTrack(bone.ToString(), positions[(int)bone], rotations[(int)bone], swells ? scales[(int)bone] : null));
         }
 
         foreach (var (time, method) in _events)
@@ -94,7 +84,8 @@ internal sealed class Choreography
 
     private Choreography Add(Key key)
     {
-        _keys.Add(key);
+        // Between two frames a key would be blurred, and a blow would fall short at the moment of its event.
+        _keys.Add(key with { Time = MathF.Round(key.Time * ClipBuilder.FramesPerSecond) / ClipBuilder.FramesPerSecond });
         return this;
     }
 

@@ -48,6 +48,15 @@ internal readonly record struct Pose
         init => LeftLeg = RightLeg = value;
     }
 
+    public float SwellOf(Bone bone) => bone switch
+    {
+        Bone.LeftFist => LeftArm.Swell,
+        Bone.RightFist => RightArm.Swell,
+        Bone.LeftFoot => LeftLeg.Swell,
+        Bone.RightFoot => RightLeg.Swell,
+        _ => 1,
+    };
+
     public Pose Mirrored() => this with
     {
         Hips = Hips with { X = -Hips.X },

@@ -8,7 +8,7 @@ void vertex(inout Vertex v)
     float scale = sqrt(squaredModelScale().y);
     float zoom = length(vec3(viewProjection[0].y, viewProjection[1].y, viewProjection[2].y));
     float halfHeight = abs((viewProjection * vec4(v.position, 1.0)).w) / zoom;
-    float weight = min(sqrt(halfHeight / 4.5), max(1.0, 0.6 * scale));
+    float weight = min(sqrt(halfHeight / 4.5), max(1.0, 0.6 * scale)) * max(1.0, 0.2 * scale);
 
     // Around the soles the line would otherwise sink into the ground.
     float lowest = min(v.position.y + 0.012 * scale, modelOrigin().y + 0.004 * scale);

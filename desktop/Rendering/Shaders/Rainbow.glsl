@@ -1,5 +1,4 @@
-// A figure with bands of colour running up it.
-uniform float _Scale = 1.0;     // The figure's scale, so that it wears the same bands at any size.
+// A figure with bands of colour running up it, the same at any size.
 uniform float _Speed = 1.2;
 varying float vHue;
 
@@ -7,7 +6,7 @@ varying float vHue;
 void vertex(inout Vertex v)
 {
     vec3 offset = v.position - modelOrigin();
-    vHue = (offset.y + 0.3 * offset.x) / _Scale - fract(time * _Speed);
+    vHue = (offset.y + 0.3 * offset.x) * inversesqrt(squaredModelScale().y) - fract(time * _Speed);
 }
 
 #pragma fragment

@@ -6,7 +6,7 @@ namespace Zorvelkan.Playtest;
 internal sealed class ContactsSheet : FigureSheet
 {
     private const float FighterScale = 3;
-    private const float FightingDistance = 0.8f * FighterScale;
+    private const float FightingDistance = 0.9f * FighterScale;
     private const float GiantScale = 10;
     private const float GiantDistance = 7;
 
@@ -32,6 +32,7 @@ internal sealed class ContactsSheet : FigureSheet
         var events = FigureClips.Load(clip).Events;
         var figure = Hold(Cast(clip), clip, events.Count > 0 ? events[0].Time : 0);
         figure.Root.SetUniformScale(scale);
+        figure.Renderer.Material.SetFloat("_Outline", 0.025f / scale);
         return figure.Root;
     }
 

@@ -10,7 +10,7 @@ internal sealed class FiguresSheet : FigureSheet
     protected override void Photograph()
     {
         using var sheet = Grid("figures", 6, 300, 360);
-        foreach (var clip in new[] { "Hero/Idle", "Boss/Idle" })
+        foreach (var clip in new[] { "Mob/Idle", "Boss/Idle" })
         {
             foreach (var yaw in new[] { 180, 215, 270, 10 })
                 Portrait(sheet, Cast(clip), yaw);
@@ -19,7 +19,7 @@ internal sealed class FiguresSheet : FigureSheet
             Portrait(sheet, Cast(clip, FigureDetail.Low), 200);
         }
 
-        foreach (var material in new[] { "TeamYellow", "TeamRed", "TeamGreen", "Rainbow", "Enemy" })
+        foreach (var material in new[] { "TeamBlue", "TeamRed", "TeamGreen", "Rainbow", "Enemy" })
         {
             var figure = Hold(new Figure(null, Models.LoadMaterial(material)), "Hero/Attack", 0);
             Studio.Look(Middle, 2.5f, 205, 10);
