@@ -1,10 +1,11 @@
 namespace Zorvelkan.Art;
 
 /// <summary>Enters the figure's materials and clips into the catalogue.</summary>
-internal static class FigureArt
+public static class FigureArt
 {
     public static void Register()
     {
+        FigureMeshes.StartMeshing();
         FigureMaterials.Register();
         FigureClips.Register();
     }

@@ -3,16 +3,10 @@ namespace Zorvelkan.Art;
 /// <summary>The figure's meshes, each made once. A mesh leads on to the coarser ones, which take over with distance.</summary>
 public static class FigureMeshes
 {
-    private static readonly Dictionary<FigureBuild, Mesh[]> SkinnedLevels = [];
+    private static Task<Mesh[]>[]? _levelsByBuild;
     private static Mesh[]? _mobLevels;
 
-    public static Mesh Skinned(FigureBuild build, FigureDetail detail)
-    {
-        if (!SkinnedLevels.TryGetValue(build, out var levels))
-            SkinnedLevels[build] = levels = Chained(new BodyMesher(build).MakeLevels());
-
-        return levels[(int)detail];
-    }
+    public static Mesh Skinned(FigureBuild build, FigureDetail detail) => StartMeshing()[(int)build].Result[(int)detail];
 
     /// <summary>A mob frozen in the first pose of its clips, for a plain mesh renderer.</summary>
     public static Mesh StillMob(FigureDetail detail)
@@ -20,6 +14,10 @@ public static class FigureMeshes
         _mobLevels ??= Chained([.. Enum.GetValues<FigureDetail>().Select(each => Frozen(Skinned(FigureBuild.Regular, each), MobClips.Waiting))]);
         return _mobLevels[(int)detail];
     }
+
+    /// <summary>Meshing a body takes a few tenths of a second, which other threads can spend while the game starts.</summary>
+    internal static Task<Mesh[]>[] StartMeshing() =>
+        _levelsByBuild ??= Array.ConvertAll(Enum.GetValues<FigureBuild>(), build => Task.Run(() => Chained(new BodyMesher(build).MakeLevels())));
 
     private static Mesh[] Chained(Mesh[] levels)
     {

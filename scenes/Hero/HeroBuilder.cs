@@ -17,6 +17,7 @@ internal static class HeroBuilder
         hero.Attach(new CapsuleCollider { Radius = HitRadius, Height = 1, Center = new Vector3(0, 0.5f, 0) });
 
         var figure = new Figure(hero, FigureMaterials.Toon);
+        figure.MatchStrideToGround();
         var rays = Effects.Rays(hero);
         var glow = Effects.Glow(hero);
         hero.Attach(new HeroView

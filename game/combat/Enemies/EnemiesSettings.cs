@@ -20,7 +20,7 @@ public sealed class EnemiesSettings : SettingsRecord
     public float LevelCounterScale; // The scale of the level labels.
     public float LevelFailedDelay; // From the enemy's blow to the lost level, in seconds.
     public FloatRange WeakEnemyLevelRange; // The weak enemy's level, as a share of the strong one's.
-    internal AnimationData[] _animations = []; // An enemy's clip for each trigger.
+    [NotEmpty] internal AnimationData[] _animations = []; // An enemy's clip for each trigger.
 
     public AnimationData[] Animations => _animations;
 

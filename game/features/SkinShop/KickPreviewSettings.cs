@@ -3,7 +3,7 @@ namespace Game.Configs;
 /// <summary>The camera poses of the shop's kick preview.</summary>
 public sealed class KickPreviewSettings : SettingsRecord
 {
-    internal KickPreviewData[] _previewDatas = []; // One pose for each kick skin.
+    [NotEmpty] internal KickPreviewData[] _previewDatas = []; // One pose for each kick skin.
 
     public KickPreviewData GetPreviewData(int index)
     {

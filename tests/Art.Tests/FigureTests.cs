@@ -1,0 +1,88 @@
+namespace Zorvelkan.Art.Tests;
+
+public sealed class FigureTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public FigureTests() => FigureArt.Register();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(FigureBuild.Regular)]
+    [InlineData(FigureBuild.Boss)]
+    public void Each_distance_gets_a_whole_body_within_its_triangle_budget(FigureBuild build)
+    {
+        foreach (var (distance, budget) in new[] { (5, 3300), (15, 850), (40, 230) })
+        {
+            var mesh = FigureMeshes.Skinned(build, FigureDetail.High).DetailAt(distance);
+
+            Assert.InRange(mesh.TriangleCount, budget * 0.8, budget);
+            Assert.InRange(mesh.Bounds.Min.Y, -0.03f, 0.02f);
+            Assert.InRange(mesh.Bounds.Max.Y, 0.97f, 1.03f);
+            Assert.All(mesh.Normals, normal => Assert.Equal(1, normal.Length(), 0.01f));
+        }
+    }
+
+    [Fact]
+    public void No_clip_pushes_a_joint_into_the_ground_or_jumps_where_it_loops()
+    {
+        var figure = new Figure(null, FigureMaterials.Toon);
+        Vector3[] Joints(AnimationClip clip, float time)
+        {
+            figure.Player.Play(clip).Time = time;
+            return Array.ConvertAll(Skeleton.Bones, bone => figure[bone].Position);
+        }
+
+        Assert.All(FigureClips.Names.Select(FigureClips.Load), clip =>
+        {
+            for (var time = 0f; time < clip.Length; time += HeadlessHost.FrameTime)
+                Assert.All(Joints(clip, time), joint => Assert.InRange(joint.Y, 0, 2));
+
+            if (clip.IsLooping)
+                Assert.InRange(Joints(clip, 0).Zip(Joints(clip, clip.Length - 0.001f), Vector3.Distance).Max(), 0, 0.02f);
+        });
+    }
+
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(4)]
+    public void A_runners_planted_foot_holds_the_ground_at_any_size(float scale)
+    {
+        const float speed = 9;
+        var runner = new Node("Runner") { LocalScale = new Vector3(scale) };
+        var figure = new Figure(runner, FigureMaterials.Toon);
+        figure.MatchStrideToGround();
+        var run = figure.Player.Play(FigureClips.Load("Hero/Running"));
+        var slips = new List<float>();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            var (foot, since) = (figure[Bone.LeftFoot].Position.Z, run.Time % run.Length);
+            runner.Position += Vector3.UnitZ * speed * HeadlessHost.FrameTime;
+            _host.Step();
+            if (frame > 60 && since + run.Speed * HeadlessHost.FrameTime < 0.1f)
+                slips.Add(MathF.Abs(figure[Bone.LeftFoot].Position.Z - foot) / HeadlessHost.FrameTime);
+        }
+
+        Assert.InRange(slips.Average(), 0, speed / 10);
+    }
+
+    [Fact]
+    public void A_kicked_ragdoll_flies_off_in_one_piece()
+    {
+        var figure = new Figure(null, FigureMaterials.Enemy, FigureBuild.Boss);
+        var ragdoll = new Ragdoll(figure);
+        figure.Root.SetUniformScale(3);
+        figure.Player.Play(FigureClips.Load("Enemy/Attack"));
+        _host.Run(0.3f);
+
+        figure.Player.Enabled = false;
+        Array.ForEach(ragdoll.Colliders, collider => collider.Enabled = true);
+        Array.ForEach(ragdoll.Bodies, body => body.IsKinematic = false);
+        ragdoll.Chest.AddImpulse(new Vector3(80, 60, 70));
+        _host.Run(1);
+
+        Assert.InRange(ragdoll.Chest.Position.X, 5, 9);
+        Assert.All(Skeleton.Bones[1..], bone => Assert.InRange(Vector3.Distance(figure[bone].LocalPosition, Skeleton.Offset(bone)), 0, 0.03f));
+    }
+}
