@@ -13,7 +13,7 @@ public static class Effects
     /// <summary>A blow landing; to be placed at the point of contact.</summary>
     public static ParticleEmitter Punch(Node parent) => Build(parent,
     [
-        Shockwave(0.5f, Cream, 0.25f) with { CameraPull = 0.2f },
+        Shockwave(0.5f, Cream, 0.25f),
         Sparks(12, 0.7f, EffectColors.Sparks) with { CameraPull = 0.2f },
         Blast(0.33f, 0.2f),
     ]);
@@ -21,7 +21,7 @@ public static class Effects
     /// <summary>Being hurt; to be placed at the chest.</summary>
     public static ParticleEmitter Damage(Node parent) => Build(parent,
     [
-        Shockwave(0.55f, Hurt, 0.28f) with { CameraPull = 0.25f },
+        Shockwave(0.55f, Hurt, 0.28f),
         Sparks(10, 0.75f, Hurt, Ember) with { CameraPull = 0.25f },
         Blast(0.26f, 0.16f),
         Stars(5, 0.7f) with { CameraPull = 0.3f },

@@ -53,11 +53,12 @@ internal static class ParticleLooks
         return Grey(1, MathF.Max(beam * Maths.SmoothStep(1, 0, p.Length() * 1.4f - 0.4f) * 0.85f, core));
     });
 
-    /// <summary>A cartoon cloud of round lobes, each shaded along its underside.</summary>
+    /// <summary>A cartoon cloud of round lobes, shaded along its underside and edged so that it shows on the road.</summary>
     public static Material Puff => Paint(nameof(Puff), Tier.Smoke, p =>
     {
         var lit = Inside(PuffDistance(p - new Vector2(-0.07f, 0.15f)) * 0.5f + 0.02f);
-        return new Vector4(Vector3.Lerp(new Vector3(0.74f, 0.77f, 0.88f), White, lit), Inside(PuffDistance(p)));
+        var body = Vector3.Lerp(new Vector3(0.8f, 0.82f, 0.94f), White, lit);
+        return new Vector4(Vector3.Lerp(new Vector3(0.62f, 0.64f, 0.84f), body, Inside(PuffDistance(p) + 0.05f)), Inside(PuffDistance(p)));
     });
 
     public static Material Droplet => Paint(nameof(Droplet), Tier.Solids, p =>

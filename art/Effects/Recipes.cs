@@ -16,14 +16,15 @@ internal static class Recipes
         AlphaOverLifetime = Fade,
     };
 
+    /// <summary>A ring that faces the camera, drawn near enough to it that the road does not cut it off.</summary>
     public static ParticleRecipe Shockwave(float reach, Color color, float seconds = 0.35f) =>
-        Flash(reach, color, seconds) with { Material = ParticleLooks.Ring, AlphaOverLifetime = Shrink };
+        Wave(reach, color, seconds) with { CameraPull = reach };
 
     public static ParticleRecipe GroundWave(float reach, Color color, float seconds = 0.45f) =>
-        Shockwave(reach, color, seconds) with { Facing = ParticleFacing.Flat, Offset = new Vector3(0, 0.03f, 0) };
+        Wave(reach, color, seconds) with { Facing = ParticleFacing.Flat, Offset = new Vector3(0, 0.03f, 0) };
 
     public static ParticleRecipe Sunburst(float reach, Color color, float seconds = 0.5f) =>
-        Shockwave(reach, color, seconds) with { Material = ParticleLooks.Rays, Angle = (0, 360), Spin = 50 };
+        Wave(reach, color, seconds) with { Material = ParticleLooks.Rays, Angle = (0, 360), Spin = 50 };
 
     public static ParticleRecipe Blast(float reach, float seconds) => new()
     {
@@ -112,6 +113,7 @@ internal static class Recipes
     {
         Material = ParticleLooks.Streak,
         Rate = 70,
+        Palette = EffectColors.Air,
         Shape = EmitterShape.Tunnel(radius),
         Offset = new Vector3(0, 0, ahead),
         Speed = (3.5f * ahead, 5 * ahead),
@@ -121,6 +123,9 @@ internal static class Recipes
         Facing = ParticleFacing.Stretched,
         AlphaOverLifetime = Swell,
     };
+
+    private static ParticleRecipe Wave(float reach, Color color, float seconds) =>
+        Flash(reach, color, seconds) with { Material = ParticleLooks.Ring, AlphaOverLifetime = Shrink };
 
     // Under drag a particle covers its speed over the drag, and no more.
     private static ParticleRecipe Thrown(Material look, int count, float reach, float drag, params Color[] palette) => new()

@@ -8,7 +8,7 @@ public static class Bricks
     public static Mesh Mesh => Assets.Load<Mesh>("Meshes/Brick");
 
     internal static void Register() => Assets.Register("Meshes/Brick", () =>
-        new MeshBuilder { Paint = Paint.Rising(Color.Hex(0xD9C2C2), 0f, Color.White, WorldScale.BrickSize.Y) }
-            .RoundedBox(Centre, WorldScale.BrickSize, radius: 0.06f, steps: 1)
+        new MeshBuilder { Paint = Paint.Rising(Color.Hex(0xE6C6CC), 0f, Color.White, WorldScale.BrickSize.Y) }
+            .RoundedBox(Centre, WorldScale.BrickSize, radius: 0.075f, steps: 1)
             .ToMesh("Brick"));
 }

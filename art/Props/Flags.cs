@@ -17,7 +17,7 @@ public static class Flags
         const int steps = 6;
         const float length = 1.7f;
         var cloth = isSecondColour ? new Color(0f, 1f, 0f) : new Color(1f, 0f, 0f);
-        mesh.Painted(White).Cylinder(Vector3.Zero, Vector3.UnitY * PoleHeight, 0.06f, sides: 6)
+        mesh.Painted(White).Cylinder(Vector3.Zero, Vector3.UnitY * PoleHeight, 0.07f, sides: 6)
             .Painted(cloth).Sphere(Vector3.UnitY * PoleHeight, 0.15f, sides: 8)
             .Cone(Vector3.Zero, Vector3.UnitY * 0.8f, 0.17f, sides: 8);
 

@@ -11,7 +11,7 @@ public static class PropColours
     public static readonly Color Ivory = Color.Hex(0xFFF9EE);
     public static readonly Color Wood = Color.Hex(0xC96B32);
     public static readonly Color DarkWood = Color.Hex(0x9A4622);
-    public static readonly Color Danger = Color.Hex(0xFF4A1F);
+    public static readonly Color Danger = Color.Hex(0xFF3524);
     public static readonly Color DeepDanger = Color.Hex(0xC21B28);
     public static readonly Color Warning = Color.Hex(0xFFC61F);
     public static readonly Color Iron = Color.Hex(0x38344F);

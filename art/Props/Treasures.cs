@@ -9,7 +9,7 @@ public static class Treasures
     private const float KeyHeight = 1.05f;
 
     /// <summary>A cut stone 0.6 across, centred on its origin.</summary>
-    public static Mesh GemMesh => Models.Cached("Gem", () => AddGem(new MeshBuilder(), 0.3f));
+    public static Mesh GemMesh => Models.Cached("Gem", () => AddGem(new MeshBuilder(), 0.3f, sides: 8));
 
     /// <summary>A crown 1 across at its band, standing on its origin.</summary>
     public static Mesh CrownMesh => Models.Cached("Crown", BuildCrown);
@@ -33,9 +33,8 @@ public static class Treasures
     }
 
     /// <summary>Adds a brilliant-cut stone, point down, centred on the builder's origin.</summary>
-    public static MeshBuilder AddGem(MeshBuilder mesh, float radius)
+    public static MeshBuilder AddGem(MeshBuilder mesh, float radius, int sides = 6)
     {
-        const int sides = 6;
         Corner At(float step, float spread, float height)
         {
             var round = Outlines.Polar(360f * step / sides, spread);
@@ -70,8 +69,8 @@ public static class Treasures
             .Painted(DeepGold).Torus(new Vector3(0f, 0f, 0f), 0.1f, 0.05f, sides: 12, tubeSides: 6);
         using var bow = mesh.Place(new Vector3(0f, 0.42f, 0f), new Vector3(90f, 0f, 0f));
         mesh.Painted(Gold).Torus(Vector3.Zero, 0.27f, 0.095f)
-            .Around(3, () => mesh.Sphere(new Vector3(0f, 0f, -0.39f), 0.075f, sides: 8), startDegrees: 0f);
-        return mesh;
+            .Around(3, () => mesh.Sphere(new Vector3(0f, 0f, -0.39f), 0.085f, sides: 8));
+        return mesh.Painted(Ruby).Ellipsoid(Vector3.Zero, new Vector3(0.2f, 0.11f, 0.2f), sides: 10);
     }
 
     private static MeshBuilder BuildCrown()
@@ -95,7 +94,7 @@ public static class Treasures
             return new Corner(position, (isOutside ? outwards : -outwards) + Vector3.UnitY * (ring is 1 or 2 ? 0.5f : 0f));
         });
         return mesh.Painted(Gold).Torus(new Vector3(0f, 0.04f, 0f), 0.49f, 0.06f, sides: 24, tubeSides: 6)
-            .Around(points, () => mesh.Sphere(new Vector3(0f, pointHeight, 0.465f + flare * pointHeight), 0.08f, sides: 8))
+            .Around(points, () => mesh.Sphere(new Vector3(0f, pointHeight, 0.465f + flare * pointHeight), 0.075f, sides: 9))
             .Painted(Ruby).Ellipsoid(new Vector3(0f, 0.16f, 0f), new Vector3(0.44f, 0.26f, 0.44f), sides: 12)
             .Around(3, AddJewel)
             .Painted(Sapphire).Around(3, AddJewel, startDegrees: 60f);

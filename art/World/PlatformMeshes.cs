@@ -17,10 +17,10 @@ public static class PlatformMeshes
 
     public static Mesh EnemiesCircle => Models.Cached("EnemiesCircle", () => Round(WorldScale.CircleSize, [2.9f, 3.05f, 3.35f, 3.75f]));
 
-    public static Mesh Arena => Models.Cached("Arena", () => Stadium(WorldScale.ArenaSize, [2.45f, 2.6f, 5.5f, 5.65f, 5.95f, 6.5f]));
+    public static Mesh Arena => Models.Cached("Arena", () => Stadium(WorldScale.ArenaSize, [2.45f, 2.6f, 2.75f, 3.05f, 5.8f, 5.9f, 6.15f, 6.5f], hasEmblem: true));
 
     public static Mesh BigArena =>
-        Models.Cached("BigArena", () => Stadium(WorldScale.BigArenaSize, [3.2f, 3.6f, 6.8f, 7f, 10f, 10.2f, 10.6f, 11.4f]));
+        Models.Cached("BigArena", () => Stadium(WorldScale.BigArenaSize, [4.2f, 4.4f, 4.65f, 5.1f, 10.4f, 10.55f, 10.9f, 11.4f], hasEmblem: true));
 
     /// <summary>An arena with the shaft's hole in its middle.</summary>
     public static Mesh ShaftArena => Models.Cached("ShaftArena", () =>
@@ -37,7 +37,7 @@ public static class PlatformMeshes
     /// <summary>A platform from z = 0 to <paramref name="size"/> that a road enters and another leaves.</summary>
     private static MeshBuilder Round(float size, float[] rings)
     {
-        const int sides = 32;
+        const int sides = 40;
         var mesh = new MeshBuilder();
         var half = size / 2f;
         var radius = half * 1.1f;
@@ -56,16 +56,19 @@ public static class PlatformMeshes
     }
 
     /// <summary>A platform that a road enters at z = 0 and none leaves, with posts round its rim.</summary>
-    private static MeshBuilder Stadium(float size, float[] rings, bool hasHole = false, MeshBuilder? into = null)
+    private static MeshBuilder Stadium(float size, float[] rings, bool hasHole = false, bool hasEmblem = false, MeshBuilder? into = null)
     {
-        const int sides = 48;
+        const int sides = 64;
         var mesh = into ?? new MeshBuilder();
         var radius = size / 2f;
         var neck = float.RadiansToDegrees(MathF.Acos(Mouth / radius));
-        Vector2[] rim = [new(Mouth, -radius), .. Outlines.Arc(Vector2.Zero, radius, -neck, 180f + neck, 40), new(-Mouth, -radius)];
+        Vector2[] rim = [new(Mouth, -radius), .. Outlines.Arc(Vector2.Zero, radius, -neck, 180f + neck, 48), new(-Mouth, -radius)];
         using (mesh.Place(new Vector3(0f, 0f, radius)))
         {
-            AddTop(mesh, rim, rings, sides, hasHole);
+            AddTop(mesh, rim, rings, sides, hasHole || hasEmblem);
+            if (hasEmblem)
+                AddEmblem(mesh, rings[0], sides);
+
             mesh.Into(Trim).Moulding(Kerb.Profile, Outlines.Edges(rim, isClosed: false));
             AddPillar(mesh, radius, hasHole ? WorldScale.ShaftRadius + 0.4f : 0f);
 
@@ -96,7 +99,7 @@ public static class PlatformMeshes
 
         // This ring also crosses the road, so it cannot be let into the top like the others.
         const float lift = 0.004f;
-        return mesh.Lathe([new(1.45f, lift), new(1.25f, lift)], 40);
+        return mesh.Lathe([new(1.45f, lift), new(1.3f, lift)], 48).Lathe([new(1.2f, lift), new(1.15f, lift)], 48);
     }
 
     /// <summary>Fills an outline with rings that alternate between the top and the trim, all in one plane.</summary>
@@ -109,6 +112,21 @@ public static class PlatformMeshes
             mesh.Into(i % 2 == 1 ? Trim : Top).Lathe([new(rings[i], 0f), new(rings[i - 1], 0f)], sides);
 
         Stitch(mesh.Into(Top), outline, rings[^1], sides);
+    }
+
+    /// <summary>Fills a ring with the outline of an eight-pointed star, whose tips touch it.</summary>
+    private static void AddEmblem(MeshBuilder mesh, float radius, int sides)
+    {
+        const int tips = 8;
+        var star = Outlines.Star(tips, radius, radius * 0.62f);
+        var heart = Outlines.Star(tips, radius * 0.86f, radius * 0.62f * 0.86f);
+        AddFlat(mesh.Into(Top), heart);
+        mesh.Into(Trim).Sheet(star.Length, 1, (i, edge) => Ground((edge == 0 ? star : heart)[i % star.Length]));
+        for (var tip = 0; tip < tips; tip++)
+        {
+            var arc = Outlines.Arc(Vector2.Zero, radius, 90f + 360f * tip / tips, 90f + 360f * (tip + 1) / tips, sides / tips);
+            AddFlat(mesh.Into(Top), [star[2 * tip + 1], .. arc]);
+        }
     }
 
     /// <summary>Closes the gap between a ring and the outline round it, which starts just past the angle of −90 degrees.</summary>
@@ -140,13 +158,16 @@ public static class PlatformMeshes
     {
         const float water = WorldScale.WaterLevel;
         var waist = MathF.Max(radius * 0.36f, leastRadius);
-        mesh.Lathe([new(waist * 1.4f, water - 0.1f), new(waist, water + 1.8f), new(waist, -3.6f), new(radius * 0.7f, -1.8f), new(radius, Kerb.Underside)], 14);
+        const int sides = 16;
+        mesh.Into(Top).Lathe([new(waist * 1.15f, water + 1.2f), new(waist, -3.4f)], sides)
+            .Into(Trim).Lathe([new(waist * 1.5f, water - 0.1f), new(waist * 1.5f, water + 0.8f), new(waist * 1.15f, water + 1.2f)], sides)
+            .Lathe([new(waist, -3.4f), new(waist * 1.25f, -3.1f), new(waist * 1.25f, -2.6f), new(radius * 0.75f, -1.8f), new(radius, Kerb.Underside)], sides);
     }
 
     private static void AddPost(MeshBuilder mesh, Vector2 at)
     {
         using (mesh.Place(new Vector3(at.X, 0f, at.Y)))
-            mesh.Lathe([new(0f, -0.5f), new(0.36f, -0.25f), new(0.36f, 0.3f), new(0.3f, 0.48f), new(0.17f, 0.6f), new(0f, 0.64f)], 10);
+            mesh.Lathe([new(0f, -0.5f), new(0.36f, -0.25f), new(0.36f, 0.3f), new(0.3f, 0.48f), new(0.17f, 0.6f), new(0f, 0.64f)], 12);
     }
 
     private static Corner Ground(Vector2 point) => new(new Vector3(point.X, 0f, point.Y), Vector3.UnitY);

@@ -36,7 +36,10 @@ internal static class SkyPanorama
     private static float RidgeHeight(float turn)
     {
         float Peaks(int count, float shift) => 1f - MathF.Abs(float.SinPi(turn * count + shift));
-        return (30f * Peaks(5, 0.3f) + 13f * Peaks(13, 0.1f) + 4f * Peaks(31, 0f)) * (0.7f + 0.3f * float.SinPi(turn * 4f)) - 4f;
+
+        // Straight ahead, where the road melts away, the sea is open.
+        var shore = Maths.InverseLerp(0.02f, 0.12f, MathF.Min(turn, 1f - turn));
+        return (36f * Peaks(5, 0.3f) + 15f * Peaks(13, 0.1f) + 4f * Peaks(31, 0f) + 6f) * (0.8f + 0.2f * float.SinPi(turn * 4f)) * shore - 4f;
     }
 
     /// <summary>A heap of puffs on a flat base, the upper and farther ones first.</summary>

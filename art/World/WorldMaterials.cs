@@ -18,12 +18,15 @@ public static class WorldMaterials
 
     public static Material Borders => LoadMaterial("Borders");
 
-    /// <summary>Plain stone in the floor's colour, for the shaft's walls and the rocks in the water.</summary>
+    /// <summary>Plain stone in the floor's colour, for the shaft's walls.</summary>
     public static Material Shaft => LoadMaterial("Shaft");
 
     public static Material TransparentFloor => LoadMaterial("TransparentFloor");
 
-    public static Material Cloud => LoadMaterial("Cloud");
+    internal static Material Scenery => LoadMaterial("Scenery");
+
+    /// <summary>Scenery that floats, on the water or in the air.</summary>
+    internal static Material Drifting => LoadMaterial("Drifting");
 
     /// <summary>For a road or platform, or the path merged from them: top, sides, and the sides beside lava.</summary>
     public static Material[] Path => [Floor, Borders, Borders];
@@ -33,12 +36,17 @@ public static class WorldMaterials
 
     internal static void Register()
     {
-        RegisterMaterial("Sky", "Sky", Color.White, material => material.MainTexture = SkyPanorama.Texture);
+        RegisterMaterial("Sky", "Sky", Color.White, material =>
+        {
+            material.MainTexture = SkyPanorama.Texture;
+            material.SetFloat("_SeaLevel", WorldScale.WaterLevel);
+        });
         RegisterMaterial("SimpleSky", "Sky", Color.White);
         RegisterMaterial("Floor", "Floor", FloorColour, material => material.ReceivesShadows = true);
         RegisterMaterial("Borders", "Borders", Color.Hex(0xFF7A59), material => material.ReceivesShadows = true);
         RegisterMaterial("Shaft", "Stone", FloorColour);
-        RegisterMaterial("Cloud", "Cloud", Color.White);
+        RegisterMaterial("Scenery", "Scenery", Color.White);
+        RegisterMaterial("Drifting", "Scenery", Color.White, material => material.SetFloat("_Bob", 0.16f));
         RegisterMaterial("TransparentFloor", "Glass", FloorColour, material => material.Blend = BlendMode.Alpha);
         RegisterMaterial("Water", "Water", Color.Hex(0x19B8E6), material =>
         {

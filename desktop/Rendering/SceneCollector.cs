@@ -39,6 +39,9 @@ internal sealed class SceneCollector(DrawQueue queue)
     private static Bounds ShadowBounds(in Bounds caster) =>
         new(caster.Min - new Vector3(caster.Size.Y), caster.Max + new Vector3(caster.Size.Y));
 
+    private static float NearestDepth(in Bounds bounds, Vector3 eye, Vector3 forward) =>
+        Vector3.Dot(bounds.Center - eye, forward) - Vector3.Dot(bounds.Extents, Vector3.Abs(forward));
+
     private static PropertyBlock? UninstancedOverrides(PropertyBlock? block)
     {
         foreach (ref readonly var entry in block == null ? [] : block.Entries)
@@ -72,6 +75,10 @@ internal sealed class SceneCollector(DrawQueue queue)
         var distance = bounds.DistanceTo(eye);
         var cullDistance = camera.LayerCullDistances[renderer.Node.Layer];
         if (cullDistance > 0 && distance > cullDistance)
+            return;
+
+        // Under the sky, what lies wholly behind the fog cannot be told from it.
+        if (camera.Background == CameraBackground.Sky && NearestDepth(bounds, eye, camera.Node.Forward) > Atmosphere.FogEnd)
             return;
 
         var isSeen = _frustum.Touches(bounds);

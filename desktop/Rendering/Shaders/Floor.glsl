@@ -15,9 +15,14 @@ vec4 shade()
     vec2 squares = clamp(wave / blur, -1.0, 1.0) * clamp(1.5 - 2.0 * blur, 0.0, 1.0);
     vec2 joints = clamp((JOINT_WIDTH - abs(wave)) / blur + 0.5, 0.0, 1.0) * min(2.0 * JOINT_WIDTH / blur, 1.0);
 
+    // Each tile is a cushion, with a bright near edge and a shaded far one.
+    float along = fract(at.y);
+    float cushion = 0.45 * (along - 0.5) - 0.8 * saturate(2.5 - 30.0 * along) + 0.5 * saturate(14.0 * along - 12.6);
+    cushion *= saturate(1.2 - 8.0 * blur.y);
+
     // Darker tiles take more of the floor's own hue, where plain darkening would turn them grey.
-    float depth = 0.5 + 0.5 * squares.x * squares.y + 1.1 * max(joints.x, joints.y);
-    vec3 color = vTint.rgb * mix(vec3(1.0), vTint.rgb * 0.95, 0.6 * depth);
+    float depth = 0.55 + 0.45 * squares.x * squares.y + 1.4 * max(joints.x, joints.y) + cushion;
+    vec3 color = vTint.rgb * mix(vec3(1.0), vTint.rgb * vTint.rgb * 0.98, 0.55 * depth);
     float slope = dot(vNormal, toSun) - toSun.y;
-    return vec4(fogged(color * (1.0 + 0.4 * slope)), 1.0);
+    return vec4(fogged(color * (1.0 + vec3(0.42, 0.40, 0.22) * slope)), 1.0);
 }

@@ -1,12 +1,14 @@
-// A film of colour with waves rising through it. Vertex alpha is 1 along the frame, where the film glows.
+// A film of colour with chevrons rising through it. Vertex alpha is 1 along the frame, where the film glows.
 vec4 shade()
 {
-    float wave = sin(vLocal.y * 3.2 - time * 3.5 + 0.9 * sin(vLocal.x * 2.2 + time * 1.7));
-    float crest = smoothstep(0.55, 0.95, wave);
+    float rise = (vLocal.y + 0.55 * abs(vLocal.x)) * 0.6 - time * 0.8 + 0.04 * sin(vLocal.x * 4.0 + time * 3.0);
+    float band = fract(rise);
+    float crest = band * band * saturate((1.0 - band) * 25.0);
     float edge = vColor.a * vColor.a;
 
     // The camera follows the hero through, and must not be blinded on the way.
     float away = saturate((vPosition.z - cameraPosition.z) * (vPosition.z - cameraPosition.z) / 30.0);
-    vec3 color = mix(vTint.rgb, vec3(1.0), 0.3 * crest + 0.25 * edge * edge);
-    return vec4(color, (0.42 + 0.16 * crest + 0.45 * edge) * away * (1.0 - saturate(vFog)));
+    vec3 color = mix(vTint.rgb, vec3(1.0), 0.55 * crest * (1.0 - edge) + 0.7 * smoothstep(0.55, 0.85, edge));
+    float thickness = 0.72 - 0.05 * vLocal.y + 0.2 * crest + 0.4 * edge;
+    return vec4(color, saturate(thickness) * away * (1.0 - saturate(vFog)));
 }

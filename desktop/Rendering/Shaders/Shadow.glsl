@@ -17,5 +17,5 @@ void vertex(inout Vertex v)
 #pragma fragment
 vec4 shade()
 {
-    return vec4(0.10, 0.11, 0.32, 0.27 * vTint.a * (1.0 - saturate(vFog)));
+    return vec4(0.17, 0.14, 0.52, 0.33 * vTint.a * (1.0 - saturate(vFog)));
 }

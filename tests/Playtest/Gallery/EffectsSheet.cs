@@ -67,7 +67,10 @@ internal sealed class EffectsSheet : Sheet
         var built = effect.Invoke(null, [place, .. effect.GetParameters()[1..].Select(measure => measure.HasDefaultValue ? measure.DefaultValue : size)]);
         if (built is TintedEffect tinted)
             tinted.Main.StartColor = tinted.Dust.StartColor = tinted.Glow.StartColor = Color.Hex(0x6E9BFF);
-        (built as ParticleEmitter ?? ((TintedEffect)built!).Main).Play();
+        var emitter = built as ParticleEmitter ?? ((TintedEffect)built!).Main;
+        if (effect.Name is nameof(Effects.MobSmash) or nameof(Effects.GateShimmer))
+            emitter.StartColor = Theme.Red;
+        emitter.Play();
 
         var played = 0;
         foreach (var frame in Frames)

@@ -10,6 +10,7 @@ internal sealed class WorldSheet : Sheet
     {
         var outdoors = new Outdoors();
         WritePieces(outdoors.Studio);
+        WriteScenery(outdoors.Studio);
 
         using var sheet = Grid("world-views", 4, 540, 960);
         foreach (var build in new[] { Start, Walls, Hazards, Finish })
@@ -69,6 +70,17 @@ internal sealed class WorldSheet : Sheet
         for (var i = 0; i < tiles; i++)
             PropsSheet.AddTile(track.Add("Tile", Vector3.UnitZ * i * WorldScale.TrackSegmentSize), i);
         FinishTrack.Wall(track.Add("Wall", Vector3.UnitZ * tiles * WorldScale.TrackSegmentSize));
+    }
+
+    private void WriteScenery(Studio studio)
+    {
+        using var sheet = Grid("world-scenery", 4, 480, 480);
+        studio.Camera.FieldOfView = 30;
+        foreach (var renderer in Renderer.All.Where(renderer => renderer.Node is { Parent: not null, Position.Z: > 0 }).DistinctBy(renderer => renderer.Mesh).ToList())
+        {
+            studio.Frame(renderer.Node, yaw: 10, pitch: 16);
+            sheet.Add($"{renderer.Mesh!.Name} {renderer.Mesh.TriangleCount}");
+        }
     }
 
     private void WritePieces(Studio studio)

@@ -29,9 +29,9 @@ flat varying vec4 vTint;    // "_Color", from the renderer's property block if i
 const float TAU = 6.2831853;
 
 // Together they light a level surface under a high sun to about its own colour.
-const vec3 sunColor = vec3(0.38, 0.35, 0.28);
-const vec3 skyLight = vec3(0.69, 0.71, 0.77);
-const vec3 groundLight = vec3(0.52, 0.50, 0.58);
+const vec3 sunColor = vec3(0.31, 0.28, 0.19);
+const vec3 skyLight = vec3(0.77, 0.79, 0.86);
+const vec3 groundLight = vec3(0.68, 0.66, 0.80);
 
 float saturate(float value)
 {
@@ -63,6 +63,14 @@ vec3 hueWheel(float hue)
     return clamp(abs(fract(hue + vec3(0.0, 2.0, 1.0) / 3.0) * 6.0 - 3.0) - 1.0, 0.0, 1.0);
 }
 
+// The same turn about the grey axis that the game gives the fog.
+vec3 turnedHue(vec3 color, float turns)
+{
+    const vec3 grey = vec3(0.57735);
+    float cosine = cos(turns * TAU);
+    return color * cosine + cross(grey, color) * sin(turns * TAU) + grey * dot(grey, color) * (1.0 - cosine);
+}
+
 #ifdef FRAGMENT
 // Textures hold premultiplied alpha; this gives the straight colour.
 vec4 picture(sampler2D image, vec2 uv)
@@ -73,6 +81,8 @@ vec4 picture(sampler2D image, vec2 uv)
 
 vec3 fogged(vec3 color)
 {
-    return mix(color, fogColor, saturate(vFog));
+    // Thin at first, so that the middle distance keeps its colours.
+    float fog = saturate(vFog);
+    return mix(color, fogColor, fog * (0.35 + 0.65 * fog));
 }
 #endif
