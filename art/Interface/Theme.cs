@@ -32,7 +32,7 @@ public static class Theme
     public static readonly Color Well = Color.Hex(0x1B2270).WithAlpha(0.5f);
     public static readonly Color Plate = Color.Hex(0x171A4A).WithAlpha(0.62f);
     public static readonly Color Blackout = Color.Hex(0x0E1038).WithAlpha(0.8f);
-    public static readonly Color Shine = Color.Hex(0xFFE066);
+    public static readonly Color Shine = Color.Hex(0xFFD24A);
 
     /// <summary>The tints of a button's face, whose own colour is painted in.</summary>
     public static readonly Color Enabled = Color.Hex(0xFFFFFF);

@@ -15,10 +15,10 @@ internal static class RevivePopupBuilder
     public static void Build(MainScene scene)
     {
         var frame = new PopupFrame(scene.Popups, "Revive Popup");
-        frame.AddTitle("ReviveTitle", Theme.Red).At(0, 600);
         frame.Body.AddRays(1150, Theme.Pink.WithAlpha(0.6f)).At(0, 110).Spinning();
+        frame.AddTitle("ReviveTitle", Theme.Red).At(0, 600);
 
-        var heart = frame.Body.AddIcon(Icons.HeartSlot, HeartSize).At(0, 110).Rect;
+        var heart = frame.Body.AddIcon(Icons.Heart, HeartSize, Theme.Slate).At(0, 110).Rect;
         var filling = heart.AddIcon(Icons.Heart, HeartSize);
         filling.FillMode = FillMode.FromBottom;
 

@@ -121,9 +121,12 @@ public static partial class Icons
 
     public static Sprite Kick { get; } = Pen.Icon(nameof(Kick), pen =>
     {
-        pen.Solid(Shapes.Star(62, 40, 33, 20, 9), Theme.Gold, 3);
-        pen.Solid(Tube("M15 50L34 62", 19), Theme.Blue);
-        pen.Stamp(Shoe, 52, 54, 78, -52);
+        pen.Solid(Shapes.Star(69, 36, 26, 15, 8), Theme.Gold, 3);
+        pen.Inset(12, 22, 0.74f, _ =>
+        {
+            pen.Solid(Tube("M29 -6V36", 27), Theme.Blue, 4);
+            pen.Stamp(Shoe, 50, 50, 100);
+        }, degrees: -32);
     });
 
     public static Sprite Multiplier { get; } = Pen.Icon(nameof(Multiplier), pen =>

@@ -74,7 +74,7 @@ public sealed class WinPopupView : BasePopupView
     public void SetAdsAvailable(bool isAvailable)
     {
         _ctaButtons.SetAdsAvailable(isAvailable);
-        _wheelView.SetActive(isAvailable);
+        SetWheelVisible(isAvailable);
     }
 
     public void SetRewards(int rewards, int multipliedRewards)
@@ -187,6 +187,13 @@ public sealed class WinPopupView : BasePopupView
     private void OnAdReady(bool isReady)
     {
         if (_ctaButtons.IsAdsAvailable)
-            _wheelView.SetActive(isReady);
+            SetWheelVisible(isReady);
+    }
+
+    /// <summary>The face and the wheel share one place.</summary>
+    private void SetWheelVisible(bool isVisible)
+    {
+        _wheelView.SetActive(isVisible);
+        SetEmojiVisiblity(!isVisible || _wheelView.Children.Count == 0);
     }
 }

@@ -60,6 +60,40 @@ public sealed class VideoPairTests
         Assert.Equal(1, _upgrades);
     }
 
+    [Fact]
+    public void A_disabled_video_button_stays_untouchable_after_fading_in()
+    {
+        using var game = HeadlessGame.Start(level: 2);
+        var pair = Open(game);
+        pair.SetCtaEnabled(false);
+        game.Run(1);
+
+        Assert.False(HitTest.CanPress(pair._ctaButton._button.Rect));
+    }
+
+    [Fact]
+    public void A_fading_pair_is_switched_off_only_when_its_buttons_are_gone()
+    {
+        using var game = HeadlessGame.Start(level: 2);
+        var pair = Open(game);
+        game.Run(3);
+
+        pair.Hide();
+        game.Run(0.1f);
+        Assert.Equal((true, true), Shown(pair));
+        game.WaitUntilGone(pair);
+    }
+
+    [Fact]
+    public void A_store_that_forbids_the_video_sign_never_sees_it()
+    {
+        using var game = HeadlessGame.Start(level: 2, new GameSetup { Kit = """{"Switches": {"vlogo": "0"}}""" });
+        var pair = Open(game);
+        pair.SetAdsAvailable(true);
+
+        Assert.False(pair._ctaButton._videoIcon!.Node.ActiveSelf);
+    }
+
     private static (bool Cta, bool Second) Shown(CtaButtonsPairView pair) =>
         (pair._ctaButton.Node.ActiveInHierarchy, pair._secondButton.Node.ActiveInHierarchy);
 
