@@ -5,7 +5,7 @@ namespace Zorvelkan.Art;
 /// <summary>The rubber that figures are made of.</summary>
 public static class FigureMaterials
 {
-    private const float OutlineWidth = 0.025f;
+    private const float OutlineWidth = 0.02f;
 
     /// <summary>For a figure that the game colours. Until an "_OutlineColor" is set, the outline is a dark shade of "_Color".</summary>
     public static Material Toon => LoadMaterial("Figure");

@@ -53,12 +53,6 @@ internal sealed class Face
     private void BrightEye(int side)
     {
         var centre = new Vector2(0.048f * side, 0.008f);
-        if (_detail == FigureDetail.Low)
-        {
-            Oval(Ink, 0, centre, new(0.022f, 0.032f));
-            return;
-        }
-
         var pupil = centre + new Vector2(-0.005f * side, -0.002f);
         Oval(Ivory, 0, centre, new(0.034f, 0.041f));
         Oval(Ink, 1, pupil, new(0.023f, 0.03f));

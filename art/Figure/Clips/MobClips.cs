@@ -6,13 +6,19 @@ namespace Zorvelkan.Art;
 internal static class MobClips
 {
     /// <summary>The pose of the still models, from which the animated one takes over.</summary>
-    public static readonly Pose Waiting = Stand with { Look = new(-6, 0, 0), Arms = new(0.15f, -0.24f, 0.07f, Flare: 50) };
+    public static readonly Pose Waiting = Stand with
+    {
+        Bend = new(-6, 0, 3),
+        Look = new(-15, 0, 4),
+        LeftArm = new(0.17f, 0.15f, 0.07f, Swell: 0.9f),
+        RightArm = new(0.15f, 0.24f, 0.05f, Swell: 0.9f),
+    };
 
     private static readonly string Root = nameof(Bone.Pelvis);
 
     public static Choreography Idle()
     {
-        var dipped = Waiting with { Hips = new(0, -0.07f, 0), Bend = new(8, 0, 0), Arms = new(0.16f, -0.08f, 0.14f) };
+        var dipped = Waiting with { Hips = new(0, -0.07f, 0), Bend = new(8, 0, 0), Arms = new(0.17f, 0.03f, 0.14f, Swell: 0.9f) };
         var waving = Cheer with
         {
             Bend = new(-6, 0, 9),

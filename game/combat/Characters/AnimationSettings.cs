@@ -5,9 +5,9 @@ namespace Game.Configs;
 /// <summary>The clips that each kind of character plays.</summary>
 public sealed class AnimationSettings : SettingsRecord
 {
-    [NotEmpty] internal AnimationData[] _heroAnimationData = []; // The hero's clip for each trigger.
-    [NotEmpty] internal AnimationData[] _bossAnimationData = []; // The regular boss's.
-    [NotEmpty] internal AnimationData[] _bigBossAnimationData = []; // The big boss's.
+    internal AnimationData[] _heroAnimationData = []; // The hero's clip for each trigger.
+    internal AnimationData[] _bossAnimationData = []; // The regular boss's.
+    internal AnimationData[] _bigBossAnimationData = []; // The big boss's.
     internal AnimationData[] _crowdMemberAnimationData = []; // A crowd member's.
     [NotEmpty] internal AnimationClip[] _heroFatalities = []; // The hero's finishing move for each kick skin.
 

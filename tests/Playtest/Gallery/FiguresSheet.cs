@@ -10,7 +10,7 @@ internal sealed class FiguresSheet : FigureSheet
     protected override void Photograph()
     {
         using var sheet = Grid("figures", 6, 300, 360);
-        foreach (var clip in new[] { "Mob/Idle", "Boss/Idle" })
+        foreach (var clip in new[] { "Hero/Idle", "Boss/Idle" })
         {
             foreach (var yaw in new[] { 180, 215, 270, 10 })
                 Portrait(sheet, Cast(clip), yaw);
