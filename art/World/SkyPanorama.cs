@@ -2,7 +2,8 @@ namespace Zorvelkan.Art;
 
 /// <summary>
 /// A strip of clouds and far peaks that repeats round the horizon, which is its bottom edge. It holds no colours, so that
-/// the sky can take any hue: red is the cover of cloud, green the sunlight on it, blue the cover of land.
+/// the sky can take any hue: red is the cover of cloud, green the light on it (or a star, where there is no cloud),
+/// blue the cover of land.
 /// </summary>
 internal static class SkyPanorama
 {
@@ -15,6 +16,8 @@ internal static class SkyPanorama
     {
         var random = new RandomSource(5);
         var cloud = new Vector2[Width * Height];
+
+        AddStars(cloud);
 
         // The running camera sees only the lowest quarter, so most of the clouds sit there.
         for (var i = 0; i < 7; i++)
@@ -40,6 +43,20 @@ internal static class SkyPanorama
         // Straight ahead, where the road melts away, the sea is open.
         var shore = Maths.InverseLerp(0.02f, 0.12f, MathF.Min(turn, 1f - turn));
         return (36f * Peaks(5, 0.3f) + 15f * Peaks(13, 0.1f) + 4f * Peaks(31, 0f) + 6f) * (0.8f + 0.2f * float.SinPi(turn * 4f)) * shore - 4f;
+    }
+
+    private static void AddStars(Vector2[] sky)
+    {
+        const int count = 420;
+        const int reach = 2;
+        var random = new RandomSource(6);
+        for (var i = 0; i < count; i++)
+        {
+            var (x, y) = (random.Range(reach, Width - reach), random.Range(45, Height - 8));
+            var size = 0.5f + 1.7f * MathF.Pow(random.Value, 4f);
+            for (var step = -reach; step <= reach; step++)
+                sky[y * Width + x + step].Y = sky[(y + step) * Width + x].Y = Maths.Clamp01((size - Math.Abs(step) * 0.8f) * 0.7f);
+        }
     }
 
     /// <summary>A heap of puffs on a flat base, the upper and farther ones first.</summary>

@@ -27,12 +27,7 @@ public sealed class OffscreenRenderer : IDisposable
     }
 
     /// <summary>Draws the world as it stands, at the screen's size.</summary>
-    public Texture Capture()
-    {
-        var picture = new Texture("Capture", Screen.Width, Screen.Height);
-        Renderer.Render().ReadInto(picture);
-        return picture;
-    }
+    public Texture Capture() => Renderer.Capture();
 
     public void SavePng(string path) => Capture().SavePng(path);
 

@@ -60,6 +60,14 @@ internal sealed class WorldRenderer : IDisposable
         return surface;
     }
 
+    /// <summary>Draws a frame into a new texture.</summary>
+    public Texture Capture()
+    {
+        var picture = new Texture("Capture", Screen.Width, Screen.Height);
+        Render().ReadInto(picture);
+        return picture;
+    }
+
     /// <summary>Fills a texture with what one camera sees.</summary>
     public void Photograph(Camera camera, Texture picture)
     {

@@ -29,6 +29,7 @@ internal sealed unsafe class WindowHost : IDisposable
         _draw = Draw;
         Snapshot.Photographer = _renderer.Photograph;
         Host.LinkRequested += Shell.OpenLink;
+        Host.ScreenshotRequested += SaveScreenshot;
         FitPicture();
     }
 
@@ -60,6 +61,7 @@ internal sealed unsafe class WindowHost : IDisposable
     public void Dispose()
     {
         Host.LinkRequested -= Shell.OpenLink;
+        Host.ScreenshotRequested -= SaveScreenshot;
         Snapshot.Photographer = null;
         _speaker?.Dispose();
         _renderer.Dispose();
@@ -72,6 +74,8 @@ internal sealed unsafe class WindowHost : IDisposable
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     }
+
+    private void SaveScreenshot(string fileName) => _renderer.Capture().SavePng(fileName);
 
     private int PacedRate()
     {

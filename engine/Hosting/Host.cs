@@ -8,6 +8,9 @@ public static class Host
     /// <summary>Raised for a link that the game wants opened.</summary>
     public static event Action<string>? LinkRequested;
 
+    /// <summary>Raised with the name of a PNG file that the game wants the screen saved in.</summary>
+    public static event Action<string>? ScreenshotRequested;
+
     public static string Version { get; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>Whether the engine reports that it runs inside its editor.</summary>
@@ -22,6 +25,8 @@ public static class Host
     public static void Quit() => IsQuitRequested = true;
 
     public static void OpenLink(string url) => LinkRequested?.Invoke(url);
+
+    public static void SaveScreenshot(string fileName) => ScreenshotRequested?.Invoke(fileName);
 
     internal static void Reset() => (IsEditor, IsQuitRequested, Language) = (false, false, SystemLanguage.English);
 }

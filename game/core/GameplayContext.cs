@@ -134,9 +134,14 @@ public sealed class GameplayContext : ContextBase
     private void BindInputControllers()
     {
         if (Host.IsEditor)
+        {
+            BindController<KeyboardController>();
             BindController<MouseController>();
+        }
         else
+        {
             BindController<TouchController>();
+        }
     }
 
     private void BindGameplayControllers()

@@ -1,17 +1,43 @@
-// A gradient from the fog's colour up to the zenith's, with a panorama of clouds and far peaks if there is one.
+// A gradient from the fog's colour up to the zenith's, with a low sun, and a panorama of clouds, peaks and stars if there is one.
 uniform sampler2D _MainTex;
 uniform float _Hue = 0.0;
 uniform float _SeaLevel = 0.0;
 
-flat varying vec3 vZenith;
+flat varying vec4 vBand;    // The colour just above the haze, and the strength of the low sun.
+flat varying vec4 vZenith;  // The colour overhead, and the strength of the stars.
 flat varying float vDip;
 
 #pragma vertex
-const vec3 ZENITH = vec3(0.22, 0.56, 1.0);
+// The game turns the fog round the colour wheel by "_Hue". Each stop is the time of day that goes with that fog.
+const int STOPS = 7;
+const float HUES[STOPS] = float[](0.0, 0.15, 0.22, 0.33, 0.47, 0.56, 1.0);
+const vec4 BANDS[STOPS] = vec4[](
+    vec4(0.47, 0.76, 1.00, 0.0),    // Noon.
+    vec4(0.33, 0.36, 0.82, 0.0),    // Night.
+    vec4(0.76, 0.42, 0.98, 0.0),    // Enchantment.
+    vec4(0.90, 0.42, 0.72, 0.0),    // Dusk.
+    vec4(1.00, 0.62, 0.34, 1.0),    // Sunset.
+    vec4(1.00, 0.84, 0.48, 0.8),    // Morning.
+    vec4(0.47, 0.76, 1.00, 0.0));
+const vec4 ZENITHS[STOPS] = vec4[](
+    vec4(0.16, 0.48, 1.00, 0.0),
+    vec4(0.05, 0.06, 0.30, 1.0),
+    vec4(0.26, 0.10, 0.66, 1.0),
+    vec4(0.17, 0.13, 0.52, 0.9),
+    vec4(0.80, 0.28, 0.52, 0.0),
+    vec4(0.36, 0.78, 0.86, 0.0),
+    vec4(0.16, 0.48, 1.00, 0.0));
 
 void vertex(inout Vertex v)
 {
-    vZenith = turnedHue(ZENITH, _Hue);
+    vBand = BANDS[0];
+    vZenith = ZENITHS[0];
+    for (int i = 1; i < STOPS; i++)
+    {
+        float share = saturate((_Hue - HUES[i - 1]) / (HUES[i] - HUES[i - 1]));
+        vBand = mix(vBand, BANDS[i], share);
+        vZenith = mix(vZenith, ZENITHS[i], share);
+    }
 
     // The horizon comes down towards where the fog swallows the water, or a blank band would lie between the two.
     vDip = 0.8 * max(cameraPosition.y - _SeaLevel, 0.0) / (fogStart + 1.0 / fogDensity);
@@ -20,18 +46,29 @@ void vertex(inout Vertex v)
 #pragma fragment
 const float REPEATS = 4.0;
 const float PANORAMA_TOP = 0.58;
+const vec3 LOW_SUN = normalize(vec3(0.16, 0.085, 1.0));
+const vec3 LOW_SUN_COLOR = vec3(1.0, 0.98, 0.84);
 
 vec4 shade()
 {
-    vec3 direction = normalize(vLocal);
-    float height = max(direction.y + vDip, 0.0);
-    vec3 color = mix(fogColor, vZenith, 1.15 * height / (height + 0.13));
+    vec3 direction = normalize(vLocal) + vec3(0.0, vDip, 0.0);
+    float height = max(direction.y, 0.0);
+    float climb = max(height - 0.06, 0.0);
+    vec3 color = mix(mix(fogColor, vBand.rgb, saturate(height * 15.0)), vZenith.rgb, 1.15 * climb / (climb + 0.13));
+
+    vec3 offSun = direction - LOW_SUN;
+    float gap = dot(offSun, offSun);
+    float sunlight = max(saturate((0.0032 - gap) * 5000.0), 0.004 / (gap + 0.005));
+    color = mix(color, LOW_SUN_COLOR, sunlight * vBand.a * saturate(height * 30.0));
 #ifdef TEXTURED
     vec2 uv = vec2(atan(direction.x, direction.z) * REPEATS / TAU, clamp(1.0 - height / PANORAMA_TOP, 0.01, 0.995));
     vec3 panorama = texture(_MainTex, uv).rgb;
-    vec3 cloudShade = mix(fogColor, vZenith, 0.22);
-    vec3 scene = color + (cloudShade - color) * panorama.r + (1.0 - cloudShade) * panorama.g;
-    scene = mix(scene, mix(fogColor, vZenith * 0.8, 0.5), panorama.b);
+    float cloudLight = min(panorama.g, panorama.r);
+    vec3 cloudShade = mix(fogColor, vZenith.rgb, 0.22 + 0.3 * vZenith.a);
+    vec3 cloudTop = mix(vec3(1.0), fogColor, 0.6 * vZenith.a + 0.25 * vBand.a);
+    vec3 scene = color + (cloudShade - color) * panorama.r + (cloudTop - cloudShade) * cloudLight;
+    scene += (panorama.g - cloudLight) * vZenith.a;
+    scene = mix(scene, mix(fogColor, vZenith.rgb * 0.8, 0.5), panorama.b);
     color = mix(color, scene, saturate(height * 30.0));
 #endif
     return vec4(color, 1.0);

@@ -4,16 +4,18 @@ namespace Game.Controllers.Gameplay;
 public sealed class SlowMoController : Controller
 {
     private readonly SlowMoSettings _settings;
+    private readonly SkinShopModel _shopModel;
 
-    public SlowMoController(SlowMoSettings settings)
+    public SlowMoController(SlowMoSettings settings, SkinShopModel shopModel)
     {
         _settings = settings;
+        _shopModel = shopModel;
 
         AddListener(BossEvents.Fatality, () => StartSlowMo(_settings.BossFatalityPreset));
         AddListener(HeroEvents.BigFatality, () => StartSlowMo(_settings.BigBossDefeatedPreset));
         AddListener(BigBossEvents.Victory, () => StartSlowMo(_settings.BigBossVictoryPreset));
         AddListener(GemRushEvents.ChestOpen, () => StartSlowMo(_settings.ChestOpenPreset));
-        AddListener(HeroEvents.Fatality, () => StartKickSlowMo(0));
+        AddListener(HeroEvents.Fatality, OnHeroFatality);
         AddListener(LevelEvents.Restart, OnLevelRestart);
         AddListener(LevelEvents.Next, RestoreSpeed);
     }
@@ -41,8 +43,9 @@ public sealed class SlowMoController : Controller
 
     private static void RestoreSpeed() => SetSpeed(1, isPhysicsScaled: true);
 
-    private void StartKickSlowMo(int kickIndex)
+    private void OnHeroFatality()
     {
+        var kickIndex = _shopModel.HasActiveSkin(SkinType.Kick) ? _shopModel.GetActiveSkinIndex(SkinType.Kick) : 0;
         if (!_settings.HeroFatalityPresets.ContainsIndex(kickIndex))
             throw new RirudException(this, $"There is no preset with index: {kickIndex}");
 

@@ -23,6 +23,14 @@ internal abstract class Sheet
 
     protected abstract void Write();
 
+    /// <summary>What one camera sees, without the canvases.</summary>
+    protected static Texture Photograph(Camera camera)
+    {
+        var picture = new Texture(camera.Node.Name, Screen.Width, Screen.Height);
+        Snapshot.Take(camera, picture);
+        return picture;
+    }
+
     /// <summary>Starts a grid that is saved as NAME.png when disposed. The screen takes the size of a cell.</summary>
     protected ContactSheet Grid(string name, int columns, int cellWidth, int cellHeight)
     {

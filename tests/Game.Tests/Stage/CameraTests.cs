@@ -1,0 +1,62 @@
+namespace Zorvelkan.Tests;
+
+public sealed class CameraTests
+{
+    [Theory]
+    [InlineData(1.1f)]
+    [InlineData(4.5f)]
+    public void No_camera_loses_its_subject(float scale)
+    {
+        using var game = HeadlessGame.Start();
+        var lost = new List<string>();
+
+        // The hero waits for the first tap at his starting size only.
+        foreach (var type in Enum.GetValues<GameCameraType>().Where(type => type != GameCameraType.Idle || scale < 2))
+        {
+            var subjects = CameraRehearsal.Stage(game, type, scale);
+            lost.AddRange(subjects.Where(subject => !IsInPicture(subject)).Select(subject => $"{type}: {subject.Name}"));
+        }
+
+        Assert.True(lost.Count == 0, string.Join(", ", lost));
+    }
+
+    [Fact]
+    public void The_first_tap_starts_the_running_camera_and_a_restart_cuts_back()
+    {
+        using var game = HeadlessGame.Start(level: 1);
+        var camera = Camera.Main!.Node;
+        var start = game.Get<CameraSettings>().DefaultIdlePosition;
+
+        game.Tap(Screen.Size / 2);
+        game.Run(1);
+        Assert.Equal(GameCameraType.Running, game.Get<CameraView>().CurrentCameraType);
+        Assert.InRange(Camera.Main.WorldToViewport(game.Model.HeroPosition).Y, 0.1f, 0.34f);
+
+        game.Dispatch(LevelEvents.Restart);
+        game.Step();
+        Assert.Equal(0, Vector3.Distance(start, camera.Position), 0.01f);
+    }
+
+    [Fact]
+    public void Framing_follows_the_larger_fighter_in_real_time()
+    {
+        using var game = HeadlessGame.Start(level: 1);
+        var settings = game.Get<CameraSettings>();
+        var preset = settings.FightingCameraPreset;
+        preset.ZoomRange = new FloatRange(1, 2);
+        game.Model.BossLevel = settings.FocusLevelsRange.Max + 10;
+
+        Clock.TimeScale = 0.1f;
+        game.Dispatch(GameEvents.StartFighting);
+        game.Run(preset.BlendDuration + 0.05f);
+
+        Assert.Equal(2, game.Get<CameraView>().GetCamera(GameCameraType.Fighting).Node.Get<CameraRecomposer>()!.ZoomScale);
+    }
+
+    // A figure is one unit tall and, without his arms, less than half a unit wide.
+    private static bool IsInPicture(Node figure)
+    {
+        Vector3[] outline = [new(-0.22f, 0, 0), new(0.22f, 0, 0), new(0, 0.5f, -0.22f), new(0, 0.5f, 0.22f), Vector3.UnitY];
+        return outline.All(point => Camera.Main!.WorldToViewport(figure.TransformPoint(point)) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 1 });
+    }
+}

@@ -1,0 +1,23 @@
+namespace Zorvelkan.Tests;
+
+public sealed class HeroLevelTests
+{
+    [Fact]
+    public void The_badge_rides_above_the_running_hero_until_a_restart()
+    {
+        using var game = HeadlessGame.Start(level: 1);
+        var badge = game.Get<HeroLevelView>();
+        Assert.Equal(("lv.1", Vector3.Zero), (badge._levelText.Text, badge._transform.LocalScale));
+
+        game.Tap(Screen.Size / 2);
+        game.Model.HeroLevel = 20;
+        game.Dispatch(HeroEvents.ScaleChanged);
+        game.Run(0.5f);
+        Assert.Equal(("lv.21", Vector3.One), (badge._levelText.Text, badge._transform.LocalScale));
+        Assert.True(badge.Node.Position.Y > game.Get<CharacterScaleUtil>().GetScale(20));
+        Assert.Equal(game.Model.HeroPosition.Z, badge.Node.Position.Z, 1e-3f);
+
+        game.Dispatch(LevelEvents.Restart);
+        Assert.Equal(Vector3.Zero, badge._transform.LocalScale);
+    }
+}

@@ -1,0 +1,67 @@
+using static Game.Constants.GameCameraType;
+
+namespace Zorvelkan.Playtest;
+
+/// <summary>Stands the figures where play would have them when a camera is live, without playing up to that moment.</summary>
+public static class CameraRehearsal
+{
+    private const int RegularLevel = 1;
+    private const float RoadZ = 14;
+
+    /// <summary>Returns, once the camera has settled, the figures that it has to show.</summary>
+    public static Node[] Stage(HeadlessGame game, GameCameraType type, float scale)
+    {
+        game.Model.Level = LevelOf(game, type);
+        game.Dispatch(LevelEvents.Load);
+        game.Step(2);
+
+        var (model, hero, boss) = (game.Model, game.Get<HeroView>(), game.Get<BossView>());
+        foreach (var collider in hero.Node.GetAllInChildren<Collider>())
+            collider.Enabled = false;
+
+        var sizes = game.Get<ScaleSettings>();
+        model.HeroLevel = (int)(Maths.InverseLerp(sizes.MinScale, sizes.MaxScale, scale) * sizes.MaxLevel);
+        hero.SetScale(scale, immediate: true);
+        boss.SetScale(scale);
+        boss.Node.Position = model.BossPosition;
+
+        var (position, pointer, subjects) = Arrange(game, type, scale);
+        hero.Node.Position = model.HeroPosition = position;
+        model.CameraPointerPosition = pointer;
+        game.Get<CameraView>().ChangeCamera(type);
+        game.Run(2);
+        return subjects;
+    }
+
+    private static int LevelOf(HeadlessGame game, GameCameraType type)
+    {
+        var bigBossLevel = game.Get<BigBossFightingSettings>().FirstBigBossLevel;
+        return type switch
+        {
+            BigBoss or Dodge or BigBossBeaten or BigBossDefeated or BigBossVictory => bigBossLevel,
+            GemRush or ChestOpen => bigBossLevel + 1,
+            _ => RegularLevel,
+        };
+    }
+
+    private static (Vector3 Hero, Vector3 Pointer, Node[] Subjects) Arrange(HeadlessGame game, GameCameraType type, float scale)
+    {
+        var settings = game.Get<HeroSettings>();
+        var (hero, boss, bigBoss) = (game.Get<HeroView>().Node, game.Get<BossView>().Node, game.Get<BigBossView>().Node);
+        var end = game.Model.IsGemRushMode ? game.Get<ChestView>().Node.Position : game.Model.BossPosition;
+        var reach = Vector3.UnitZ * settings.FightingPositionOffsetZ * scale;
+        var roadside = new Vector3(-settings.MaxMoveOffsetX, 0, RoadZ);
+        var middle = Vector3.UnitZ * RoadZ;
+        return type switch
+        {
+            Idle => (Vector3.Zero, Vector3.Zero, [hero]),
+            Running or Wall => (roadside, roadside, [hero]),
+            Jump or Crowd or Pushing or WallPushing => (middle, middle, [hero]),
+            Fighting => (end - reach, end - reach / 2, [hero, boss]),
+            HeroFatality or BossFatality or Losing => (end - reach, end, [hero, boss]),
+            GameCameraType.FinishTrack or WallBreaking => (Vector3.Zero, end, [boss]),
+            GemRush or ChestOpen => (end - reach, end - reach / 2, [hero]),
+            _ => (end - Vector3.UnitZ * settings.BigBossOffsetZ, end, [hero, bigBoss]),
+        };
+    }
+}
