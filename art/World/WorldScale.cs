@@ -52,8 +52,8 @@ public static class WorldScale
 
     /// <summary>The side of a water tile; three by three of them reach past the fog in every direction.</summary>
     public const float WaterTileSize = 180f;
-    public const float FogStart = 45f;
-    public const float FogEnd = 170f;
+    public const float FogStart = 55f;
+    public const float FogEnd = 178f;
 
     /// <summary>The hero at his largest, which every gate and obstacle leaves room for.</summary>
     public const float LargestHeroHeight = 4.5f;

@@ -67,17 +67,17 @@ internal static class CamerasBuilder
     {
         // The road. The camera settings give the running camera its sideways offset and its height.
         Idle => new(0, 0, Distance: (0, 0), AimHeight: (1.15f, 0.5f), AimAhead: (1, 0), Blend: 0),
-        Running => new(0, 19, Distance: (12, 2.05f), AimHeight: (0.5f, 0.3f), AimAhead: (4.6f, 0.35f), Blend: 0.8f),
+        Running => new(0, 19, Distance: (12.4f, 2.7f), AimHeight: (0.7f, 0.32f), AimAhead: (5.4f, 1.3f), Blend: 0.8f),
         Jump => new(16, 18, Distance: (8.5f, 2.4f), AimHeight: (0.7f, 0.45f), AimAhead: (1, 0), Blend: 0.4f, FieldOfView: 66),
 
         // Also the landed boss and every defeat on the road. It stays near the road's axis, or its swing would steer the hero.
-        Wall => new(15, 22, Distance: (9.5f, 2.1f), AimHeight: (0.9f, 0.4f), AimAhead: (0.8f, 0), Blend: 0.7f),
+        Wall => new(11, 21, Distance: (10, 2.2f), AimHeight: (1, 0.4f), AimAhead: (1.6f, 0.3f), Blend: 0.7f),
 
         // The boss. The pointer lies between the fighters, and moves onto the boss for a finishing blow.
         Fighting => new(58, 15, Distance: (4.8f, 3.2f), AimHeight: (0.5f, 0.5f), AimAhead: (0, 0), Blend: 0.9f, FieldOfView: 52),
         HeroFatality => new(72, 6, Distance: (4.1f, 3.1f), AimHeight: (0.7f, 0.7f), AimAhead: (-0.3f, -0.3f), Blend: 0.45f, FieldOfView: 54),
-        BossFatality => new(42, 12, Distance: (4.8f, 3.4f), AimHeight: (0.55f, 0.55f), AimAhead: (-0.7f, -0.7f), Blend: 0.5f, FieldOfView: 54),
-        Losing => new(22, 17, Distance: (5.2f, 3.2f), AimHeight: (0.4f, 0.4f), AimAhead: (-0.5f, -0.5f), Blend: 0.8f, FieldOfView: 52),
+        BossFatality => new(52, 12, Distance: (4.8f, 3.4f), AimHeight: (0.55f, 0.55f), AimAhead: (-0.7f, -0.7f), Blend: 0.5f, FieldOfView: 54),
+        Losing => new(30, 17, Distance: (5.2f, 3.2f), AimHeight: (0.4f, 0.4f), AimAhead: (-0.5f, -0.5f), Blend: 0.8f, FieldOfView: 52),
         GameCameraType.FinishTrack => new(17, 25, Distance: (11, 2.2f), AimHeight: (0.7f, 0.4f), AimAhead: (1.5f, 0), Blend: 0.6f, FieldOfView: 64),
         WallBreaking => new(64, 17, Distance: (9.5f, 2.4f), AimHeight: (1.2f, 0.5f), AimAhead: (0.9f, 0.2f), Blend: 0.35f),
 
@@ -86,8 +86,8 @@ internal static class CamerasBuilder
         ChestOpen => new(32, 17, Distance: (7.5f, 2.1f), AimHeight: (1.2f, 0.35f), AimAhead: (0.3f, -0.15f), Blend: 0.7f, FieldOfView: 54),
 
         // The big boss. The pointer lies on him, and the hero stands between him and the camera.
-        BigBoss => new(6, 6, Distance: (17, 1.7f), AimHeight: (3.6f, 0.1f), AimAhead: (0, 0), Blend: 0.7f),
-        Dodge => new(3, 9, Distance: (18, 1.7f), AimHeight: (3.4f, 0.1f), AimAhead: (0, 0), Blend: 0.3f, FieldOfView: 62),
+        BigBoss => new(8, 6, Distance: (17.5f, 1.1f), AimHeight: (3.6f, 0.05f), AimAhead: (0, 0), Blend: 0.7f),
+        Dodge => new(3, 9, Distance: (18.5f, 1.1f), AimHeight: (3.4f, 0.05f), AimAhead: (0, 0), Blend: 0.3f, FieldOfView: 62),
         BigBossBeaten => new(24, 11, Distance: (16.5f, 1.5f), AimHeight: (3, 0.15f), AimAhead: (-3, 0), Blend: 0.7f),
         BigBossDefeated => new(36, 12, Distance: (22, 1.2f), AimHeight: (3.4f, 0.2f), AimAhead: (-1.8f, -0.2f), Blend: 0.5f),
         BigBossVictory => new(-18, 4, Distance: (18, 1.6f), AimHeight: (4, 0), AimAhead: (-3, 0), Blend: 0.7f),

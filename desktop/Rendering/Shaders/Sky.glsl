@@ -16,16 +16,16 @@ const vec4 BANDS[STOPS] = vec4[](
     vec4(0.33, 0.36, 0.82, 0.0),    // Night.
     vec4(0.76, 0.42, 0.98, 0.0),    // Enchantment.
     vec4(0.90, 0.42, 0.72, 0.0),    // Dusk.
-    vec4(1.00, 0.62, 0.34, 1.0),    // Sunset.
-    vec4(1.00, 0.84, 0.48, 0.8),    // Morning.
+    vec4(1.00, 0.56, 0.34, 1.0),    // Sunset.
+    vec4(1.00, 0.85, 0.40, 1.0),    // Golden morning.
     vec4(0.47, 0.76, 1.00, 0.0));
 const vec4 ZENITHS[STOPS] = vec4[](
     vec4(0.16, 0.48, 1.00, 0.0),
     vec4(0.05, 0.06, 0.30, 1.0),
     vec4(0.26, 0.10, 0.66, 1.0),
     vec4(0.17, 0.13, 0.52, 0.9),
-    vec4(0.80, 0.28, 0.52, 0.0),
-    vec4(0.36, 0.78, 0.86, 0.0),
+    vec4(0.66, 0.22, 0.60, 0.0),
+    vec4(1.00, 0.62, 0.16, 0.0),
     vec4(0.16, 0.48, 1.00, 0.0));
 
 void vertex(inout Vertex v)
@@ -46,7 +46,7 @@ void vertex(inout Vertex v)
 #pragma fragment
 const float REPEATS = 4.0;
 const float PANORAMA_TOP = 0.58;
-const vec3 LOW_SUN = normalize(vec3(0.16, 0.085, 1.0));
+const vec3 LOW_SUN = normalize(vec3(0.13, 0.082, 1.0));
 const vec3 LOW_SUN_COLOR = vec3(1.0, 0.98, 0.84);
 
 vec4 shade()
@@ -58,7 +58,7 @@ vec4 shade()
 
     vec3 offSun = direction - LOW_SUN;
     float gap = dot(offSun, offSun);
-    float sunlight = max(saturate((0.0032 - gap) * 5000.0), 0.004 / (gap + 0.005));
+    float sunlight = max(saturate((0.0017 - gap) * 9000.0), 0.003 / (gap + 0.0045));
     color = mix(color, LOW_SUN_COLOR, sunlight * vBand.a * saturate(height * 30.0));
 #ifdef TEXTURED
     vec2 uv = vec2(atan(direction.x, direction.z) * REPEATS / TAU, clamp(1.0 - height / PANORAMA_TOP, 0.01, 0.995));
