@@ -29,4 +29,32 @@ public sealed class GameLoopTests
         game.Relaunch();
         Assert.Equal(1, game.Model.Level);
     }
+
+    [Fact]
+    public void A_restart_ends_the_popup_queue_and_brings_the_world_back()
+    {
+        using var game = HeadlessGame.Start(level: 1);
+        var camera = game.Context._mainCamera;
+        game.Dispatch(LevelEvents.Completed);
+        game.WaitFor<WinPopupView>();
+        camera.Enabled = false; // As the popups that follow this one have it.
+
+        game.Dispatch(LevelEvents.Restart);
+        game.Run(3);
+
+        Assert.Equal((1, true, false), (game.Model.Level, camera.Enabled, game.IsShown<WinPopupView>()));
+    }
+
+    [Fact]
+    public void Full_progress_gives_one_hat_before_the_next_level()
+    {
+        using var game = HeadlessGame.Start(level: 1);
+        var wardrobe = game.Get<SkinShopModel>();
+        wardrobe.UnlockProgress = 1;
+
+        game.Dispatch(LevelEvents.Completed);
+        game.Bot.PlayUntil(LevelEvents.Next);
+
+        Assert.Equal((1, 0f, 2), (wardrobe.UnlockedSkins, wardrobe.UnlockProgress, game.Model.Level));
+    }
 }
