@@ -10,6 +10,7 @@ static int Play(LaunchOptions options, WindowSize? size)
     try
     {
         using var host = new WindowHost(size, takesAllKeys: options.IsDev || options.IsInEditor);
+        Host.Language = Shell.Language();
         using (new MainThreadScope())
             GameLauncher.Launch(options with { DataFolder = options.DataFolder ?? Shell.UserFolder() });
         host.Run();

@@ -11,6 +11,21 @@ internal static class Shell
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             Host.ProductName);
 
+    /// <summary>The first of the user's languages; those that the game cannot tell apart count as English.</summary>
+    public static unsafe SystemLanguage Language()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        var code = locales is { Count: > 0 } ? PtrToStringUTF8(locales[0].language) : null;
+        return code switch
+        {
+            "be" => SystemLanguage.Belarusian,
+            "ru" => SystemLanguage.Russian,
+            "uk" => SystemLanguage.Ukrainian,
+            "zh" => SystemLanguage.Chinese,
+            _ => SystemLanguage.English,
+        };
+    }
+
     public static void OpenLink(string url)
     {
         // The shell would just as readily start a program.

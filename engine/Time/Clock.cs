@@ -5,9 +5,7 @@ public static class Clock
 {
     public const float DefaultFixedDeltaTime = 1f / 60;
     public const int DefaultFrameRate = 60;
-
-    /// <summary>A longer frame counts as this long in scaled time, so that a hitch cannot snowball into more fixed steps.</summary>
-    public const float MaxFrameTime = 1f / 3;
+    public const float DefaultMaxFrameTime = 1f / 3;
 
     /// <summary>Absorbs the rounding of summed frame times, so that a wait of one second lasts 60 frames and not 61.</summary>
     internal const double Tolerance = 1e-6;
@@ -47,6 +45,9 @@ public static class Clock
     /// <summary>How far this frame lies between the last fixed step and the next, 0..1.</summary>
     public static float FixedStepFraction => Maths.Clamp01((float)(_unsteppedTime / FixedDeltaTime));
 
+    /// <summary>A longer frame counts as this long in scaled time, so that a hitch cannot snowball into more fixed steps.</summary>
+    public static float MaxFrameTime { get; set; } = DefaultMaxFrameTime;
+
     /// <summary>The rate that the host holds the frames to.</summary>
     public static int TargetFrameRate { get; set; } = DefaultFrameRate;
 
@@ -85,6 +86,7 @@ public static class Clock
         IsInFixedStep = false;
         TimeScale = 1;
         FixedDeltaTime = DefaultFixedDeltaTime;
+        MaxFrameTime = DefaultMaxFrameTime;
         TargetFrameRate = DefaultFrameRate;
         WallClock = TimeProvider.System;
     }

@@ -40,8 +40,10 @@ public sealed class GameplayContext : ContextBase
 
     private IEnumerator InitializeWhenReady()
     {
+        if (IsAbTestsAvailable)
+            yield return ABTestUtil.Initialize();
+
         Initialize();
-        yield break;
     }
 
     private T Settings<T>() where T : SettingsRecord => Container.GetInstance<T>();
@@ -52,7 +54,7 @@ public sealed class GameplayContext : ContextBase
 
         var common = Settings<CommonSettings>();
         common.IsCrossPromoAvailable = !App.IsDevVersion;
-        common.IsSocialButtonAvailable = false;
+        common.IsSocialButtonAvailable = !App.IsDevVersion && IsAbTestsAvailable && ABTestUtil.IsSocialButtonEnabled;
 
         Settings<HeroLevelSettings>().IsEnabled = true;
         Settings<SkinTeasingSettings>().IsEnabled = true;
@@ -122,6 +124,7 @@ public sealed class GameplayContext : ContextBase
 
         // The canvas.
         BindFromHierarchy<CanvasView>();
+        BindFromHierarchy<GdprPopupView>();
         BindFromHierarchy<LoaderView>();
 
         // Its bars.
@@ -179,6 +182,7 @@ public sealed class GameplayContext : ContextBase
         BindController<CanvasController>();
 
         // The privacy consent.
+        BindController<GdprPopupController>();
 
         // The left-hand buttons, the level's number and messages.
 
@@ -240,12 +244,27 @@ public sealed class GameplayContext : ContextBase
         Bind<RewardedVideoService>();
         Bind<InterstitialService>();
         Bind<LocalizationService>();
+        BindFromHierarchy<CrossPromoView>();
         BindListFromHierarchy<LocalizedTextView>();
 
         // Tracking.
+        if (App.IsReleaseVersion)
+        {
+            BindController<AnalyticsController>();
+            if (App.IsChineseVersion)
+                BindController<AttributionChineseController>();
+            else
+                BindController<AttributionController>();
+        }
+
+        if (!App.IsChineseVersion)
+            BindController<AnalyticsSdkController>();
 
         // Banners, cross-promotion, interstitials, the governor and reward videos.
+        BindController<BannersController>();
+        BindController<CrossPromoController>();
         BindController<InterstitialController>();
+        BindController<PerformanceController>();
         BindController<RewardedVideoController>();
     }
 
@@ -266,6 +285,8 @@ public sealed class GameplayContext : ContextBase
         // The one-time offer.
 
         // The request for a rating.
+        BindFromHierarchy<RateUsPopupView>();
+        BindController<RateUsPopupController>();
 
         if (App.IsDevVersion)
             App.Initialize(Settings<DebugSettings>());

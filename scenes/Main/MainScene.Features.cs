@@ -40,6 +40,7 @@ internal sealed partial class MainScene
         // Buttons and upgrades.
 
         // Cross-promotion and banners.
+        scene.Hud.AddRect("Cross Promo").Attach<CrossPromoView>();
 
         // The balance.
     }
@@ -68,6 +69,8 @@ internal sealed partial class MainScene
         LoaderBuilder.Build(scene);
 
         // The consent and the request for a rating.
+        ConsentPopupBuilder.Build(scene);
+        RateUsPopupBuilder.Build(scene);
 
         // Tools for testers.
     }

@@ -1,0 +1,15 @@
+namespace Game.Controllers.Platform;
+
+/// <summary>Listens for what the global edition's attribution service would be told. No such service is linked, so it sends nothing.</summary>
+public sealed class AttributionController : Controller
+{
+    public AttributionController(GameModel model, CommonSettings settings)
+    {
+        AddListener(GameEvents.GdprApproved, OnGdprApproved);
+        AddListener(LevelEvents.Completed, OnLevelCompleted);
+    }
+
+    private static void OnGdprApproved() { }
+
+    private static void OnLevelCompleted() { }
+}
