@@ -1,3 +1,5 @@
+using Rirud.Components;
+
 namespace Zorvelkan.Scenes;
 
 /// <summary>The edition's general canvas with its modules.</summary>
@@ -49,7 +51,12 @@ internal static class EditionModules
         var window = dialog.AddWindow(880, 1000);
         window.AddLabel(TextStyle.Title, maxWidth: 680).Localized("ExitTitle").At(0, 380);
         var well = window.AddWell(740, 400).At(Alignment.Center, 0, 90);
-        well.AddIcon(Faces.Crying, 240).At(0, 55).Rocking();
+
+        // The face is also the testers' secret way to the kit's debug dialog.
+        var face = well.AddIcon(Faces.Crying, 240).At(0, 55).Rocking().Node;
+        face.Attach<MultiClickButton>();
+        face.Attach<ZQDebugDialog>();
+
         well.AddLabel(TextStyle.Small, maxWidth: 680).Localized("ExitMessage").At(0, -130);
         return dialog.Attach(new NxExit
         {

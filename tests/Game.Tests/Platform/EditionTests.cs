@@ -1,0 +1,117 @@
+using NX.Android;
+using Rirud.Android;
+using Zorvelkan.Harness;
+
+namespace Zorvelkan.Tests;
+
+public sealed class EditionTests
+{
+    [Theory]
+    [InlineData("", PackageMode.general)]
+    [InlineData("SuCai", PackageMode.sucai)]
+    [InlineData("common", PackageMode.common)]
+    [InlineData("cheat", PackageMode.cheat)]
+    [InlineData("3", PackageMode.general)]
+    [InlineData("17", PackageMode.general)]
+    [InlineData("common,sucai", PackageMode.general)]
+    public void The_package_mode_decides_on_ads_and_the_cheat_panel(string text, PackageMode mode)
+    {
+        using var game = HeadlessGame.Start(new GameSetup { Kit = $$"""{ "PackageMode": "{{text}}" }""" });
+        var isAdFree = mode is PackageMode.common or PackageMode.sucai;
+        Assert.Equal((mode, mode == PackageMode.cheat), (SDKManager.Instance.PcgMode, game.IsShown<CheatPanel>()));
+
+        var video = game.Get<RewardedVideoService>().ShowRewardedVideoAsync(NxAdParams.VI_GETGEMS);
+        Assert.Equal(isAdFree, video.IsCompletedSuccessfully);
+        Assert.Equal(isAdFree, game.KitCalls("OpenAd", "OpenYsAd").Length == 0);
+    }
+
+    [Fact]
+    public void The_splash_gives_way_to_a_loading_screen_that_is_still_at_work()
+    {
+        using var game = HeadlessGame.Start(new GameSetup { WaitsForLevel = false });
+        game.Run(0.5f);
+        Assert.Same(Zorvelkan.Art.Branding.Logo, game.Get<NxLoading>().imgSplash.Sprite);
+
+        game.RunUntil(() => SceneLoader.GetScene(SceneNames.Splash) == null);
+        Assert.InRange(game.Get<Preloader>()._progressBar.Value, 0.6f, 0.9f);
+
+        game.WaitForLevel();
+        Assert.Equal(["TJCustomEvent app_loading_show", "OpenAd banner", "TJCustomEvent app_home_show"], game.KitCalls("TJ", "OpenAd banner"));
+    }
+
+    [Fact]
+    public void The_feedback_and_more_games_buttons_are_there_only_if_the_kit_offers_them()
+    {
+        static NxUIModules? Shown(NxCanvasType type) => SceneLoader.FindAll<NxUIModules>().Find(canvas => canvas.canvasType == type);
+
+        using (HeadlessGame.Start())
+            Assert.Null(Shown(NxCanvasType.feedbackBtn) ?? Shown(NxCanvasType.oppoCenter));
+
+        using var game = HeadlessGame.Start(new GameSetup { Kit = """{ "Feedback": "Write to us", "HasMoreGames": true }""" });
+        game.Click(Shown(NxCanvasType.oppoCenter)!);
+        Assert.Single(game.KitCalls("OpenMoreGame"));
+
+        game.Click(Shown(NxCanvasType.feedbackBtn)!);
+        var window = Shown(NxCanvasType.feedbackWin)!;
+        Assert.Equal("Write to us", window.txtFeedBackInfo!.Text);
+        game.Click(window.btnFeedBackClose!);
+        Assert.Null(Shown(NxCanvasType.feedbackWin));
+    }
+
+    [Fact]
+    public void The_mini_video_is_for_the_time_between_runs()
+    {
+        using var game = HeadlessGame.Start();
+        bool IsShownAfter(RirudEvent @event)
+        {
+            game.Dispatch(@event);
+            game.Step(2);
+            return SDKManager.IsMiniVideoShowing();
+        }
+
+        Assert.True(SDKManager.IsMiniVideoShowing());
+        Assert.False(IsShownAfter(GameEvents.SettingPopupShown));
+        Assert.True(IsShownAfter(GameEvents.SettingPopupHide));
+
+        game.Bot.PlayUntil(LevelEvents.Started);
+        Assert.False(IsShownAfter(GameEvents.SettingPopupHide));
+        Assert.True(IsShownAfter(LevelEvents.Restart));
+    }
+
+    [Fact]
+    public void Without_a_host_a_tip_is_dropped_and_an_ad_waits_for_its_slot()
+    {
+        using var host = new HeadlessHost();
+        SDKManager.ShowTips("Nobody sees this.");
+        SDKManager.ShowMiniVideo();
+        SDKManager.ShowNativeAd();
+        SDKManager.HideNativeAd();
+        host.Step(3);
+        Assert.False(SDKManager.IsMiniVideoShowing());
+
+        PlatformContent.Load(GameContent.FindFolder());
+        Construction.Run(EditionModules.AddHost);
+        host.Step();
+        Assert.Equal(["[Kit] OpenYsAd mini_video"], host.Lines.Where(line => line.Contains("OpenYsAd")));
+    }
+
+    [Fact]
+    public void The_kit_s_tables_are_read_for_the_own_channel()
+    {
+        using var host = new HeadlessHost();
+        AndroidBridge.Texts[AndroidManager.SETTING] = "a_1|b_2_x|a_3|lone";
+        LocalKit.Config = new KitConfig
+        {
+            Channel = "mine",
+            Files = { ["CustomConfig.xml"] = "<root><other><k>1</k></other><mine/><mine><k>2</k></mine></root>" },
+            ServerValues = { ["gap"] = "7.5", ["odd"] = "many" },
+        };
+        var platform = SDKManager.Edition!;
+        platform.SetServerConfig(new() { ["Gap"] = ("gap", 1), ["Odd"] = ("odd", 2) });
+        host.Step(3);
+
+        Assert.Equal(new() { ["a"] = "1", ["b"] = "2" }, AndroidManager.Instance.Settings);
+        Assert.Equal(("2", ""), (platform.GetValueFromXml("k"), platform.GetValueFromXml("none")));
+        Assert.Equal((7.5f, 2), (platform.GetServerConfig("Gap"), platform.GetServerConfig("Odd")));
+    }
+}

@@ -1,0 +1,75 @@
+namespace Zorvelkan.Tests;
+
+public sealed class ExitDialogTests
+{
+    [Fact]
+    public void The_back_key_freezes_the_run_until_the_player_cancels()
+    {
+        using var game = HeadlessGame.Start();
+        game.Bot.Play(1);
+        game.Bot.LetGo();
+
+        game.PressKey(Key.Escape);
+        game.PressKey(Key.Escape);
+        var frozenAt = game.Model.HeroPosition;
+        game.Run(1);
+        Assert.Equal(frozenAt, game.Model.HeroPosition);
+        Assert.Single(game.KitCalls("OpenAd exit_game"));
+
+        game.Click(game.Get<NxExit>().btnCancel);
+        game.Run(0.5f);
+        Assert.True(game.Model.HeroPosition.Z > frozenAt.Z + 1);
+        Assert.False(Host.IsQuitRequested);
+    }
+
+    [Theory]
+    [InlineData(Edition.China)]
+    [InlineData(Edition.Global)]
+    public void Confirming_ends_the_application(Edition edition)
+    {
+        using var game = HeadlessGame.Start(new GameSetup { Options = new() { Edition = edition } });
+        game.PressKey(Key.Escape);
+        game.Click(game.Get<NxExit>().btnSure);
+
+        Assert.True(Host.IsQuitRequested);
+    }
+
+    [Theory]
+    [InlineData(false, 0.3f)]
+    [InlineData(true, 1)]
+    public void Closing_brings_slow_motion_back_only_if_it_has_not_ended(bool endsMeanwhile, float expectedScale)
+    {
+        using var game = HeadlessGame.Start();
+        Clock.TimeScale = 0.3f;
+        game.PressKey(Key.Escape);
+        if (endsMeanwhile)
+            Clock.TimeScale = 1;
+        game.Click(game.Get<NxExit>().btnClose);
+
+        Assert.Equal(expectedScale, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void The_native_ad_takes_the_place_of_the_mini_video_while_it_is_open()
+    {
+        using var game = HeadlessGame.Start(new GameSetup { Kit = """{ "HasNativeAdFill": true, "HasMiniVideoFill": true }""" });
+        AdPanel Panel() => Assert.Single(game.All<AdPanel>());
+
+        game.PressKey(Key.Escape);
+        Assert.Equal(AdSlots.NativeAd, Panel()._nameText.Text);
+        Assert.InRange(Vector2.Distance(NxUIModules.Instance!.NativeAdRect!.ScreenRect.Max, Panel()._body.ScreenRect.Max), 0, 0.1f);
+
+        game.Click(game.Get<NxExit>().btnCancel);
+        Assert.Equal(AdSlots.MiniVideo, Panel()._nameText.Text);
+    }
+
+    [Fact]
+    public void A_kit_with_an_exit_page_asks_in_its_stead()
+    {
+        using var game = HeadlessGame.Start(new GameSetup { Kit = """{ "HasExitPage": true }""" });
+        game.PressKey(Key.Escape);
+
+        Assert.Equal(["OpenExitGame"], game.KitCalls("OpenExitGame", "OpenAd exit_game"));
+        Assert.Equal((false, 1), (NxExit.IsActive, Clock.TimeScale));
+    }
+}
