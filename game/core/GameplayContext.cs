@@ -160,14 +160,19 @@ public sealed class GameplayContext : ContextBase
         BindController<EnvironmentController>();
 
         // Enemies.
+        BindController<EnemiesController>();
 
         // Gems, the hero and keys.
+        BindController<GemsController>();
         BindController<HeroController>();
         BindController<HeroMovingController>();
         BindController<HeroLevelController>();
+        BindController<KeysController>();
 
         // Obstacles, the path and turntables.
+        BindController<ObstaclesController>();
         BindController<PathController>();
+        BindController<RotatingCirclesController>();
 
         // Slow motion, sound, swipes and haptics.
         BindController<SlowMoController>();
@@ -202,6 +207,11 @@ public sealed class GameplayContext : ContextBase
         // The bars.
 
         // The road.
+        BindController<LavaController>().NonLazy();
+        BindController<MobsController>().NonLazy();
+        BindController<PaintersController>().NonLazy();
+        BindController<WallsController>().NonLazy();
+        BindController<WindController>().NonLazy();
         BindController<HeroCrownController>().NonLazy();
 
         // Rage.

@@ -22,6 +22,9 @@ public sealed partial class GameLoopController
         // The health bars come after that fight and before the big boss's, which reads the health that they have just set.
 
         // The road: lava, mobs and gates.
+        Register<LavaController>(LevelType.Regular, LevelType.BigBoss);
+        Register<MobsController>(LevelType.Regular, LevelType.BigBoss);
+        Register<PaintersController>(LevelType.Regular, LevelType.BigBoss);
 
         // The crown.
         Register<HeroCrownController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush);
@@ -29,6 +32,8 @@ public sealed partial class GameLoopController
         // Rage.
 
         // Walls and wind.
+        Register<WallsController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush);
+        Register<WindController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush);
 
         // The big boss.
 
