@@ -38,7 +38,7 @@ public static class PropMaterials
         RegisterMaterial("Toy", Shaders.Lit, Color.White);
         RegisterMaterial("Metal", "Metal", Color.White);
         RegisterMaterial("Gem", "Gem", Color.Hex(0xE44BFF));
-        RegisterMaterial("Brick", Shaders.Lit, Color.Hex(0xFF8A4F));
+        RegisterMaterial("Brick", Shaders.Lit, Color.Hex(0xFF8A4F), material => material.SetFloat("_Gloss", 0.2f));
         RegisterMaterial("GateFrame", Shaders.Toon, Color.White);
         RegisterMaterial("Flag", "Flag", Color.White, material => material.IsDoubleSided = true);
         RegisterMaterial("TrackTile", Shaders.Lit, Color.White, material => material.ReceivesShadows = true);

@@ -76,7 +76,7 @@ internal static class SkyPanorama
 
     private static void AddPuff(Vector2[] cloud, Vector2 centre, float radius, float baseY, float size)
     {
-        const float softness = 1.6f;
+        const float softness = 1.1f;
         var sunwards = new Vector2(-0.45f, 0.9f);
         for (var y = Math.Max(0, (int)(centre.Y - radius)); y <= centre.Y + radius; y++)
         {

@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Zorvelkan.Desktop;
@@ -80,6 +81,22 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         if (!SDL_GL_SetSwapInterval(refreshes))
             SDL_GL_SetSwapInterval(1);
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        const int side = 128;
+        using var drawn = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using (var canvas = new SKCanvas(drawn))
+        {
+            canvas.Clear();
+            canvas.Scale(side / icon.Size.X, side / icon.Size.Y);
+            icon.Paint(canvas);
+        }
+
+        var surface = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, drawn.GetPixels(), drawn.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
     }
 
     public void Present() => SDL_GL_SwapWindow(Handle);

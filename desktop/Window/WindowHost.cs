@@ -23,6 +23,7 @@ internal sealed unsafe class WindowHost : IDisposable
     public WindowHost(WindowSize? size, bool takesAllKeys)
     {
         _window = GlWindow.Open(size);
+        _window.SetIcon(Art.Faces.Hero);
         _renderer = new WorldRenderer(_window.Gl);
         _speaker = Speaker.Open();
         _input = new PhoneInput(takesAllKeys);

@@ -12,6 +12,6 @@ vec4 shade()
     vec3 base = mix(vTint.rgb * vColor.rgb, vec3(1.0), mix(dash, 0.4, saturate(blur * 2.0)) * isKerb * 0.92);
 
     // A pale line along the shoulder that faces the sky passes for gloss.
-    float gloss = smoothstep(0.14, 0.0, abs(normal.y - 0.8)) * 0.16;
+    float gloss = saturate(1.0 - 7.0 * abs(normal.y - 0.8)) * 0.16;
     return vec4(fogged(base * diffuseLight(normal) + gloss), 1.0);
 }

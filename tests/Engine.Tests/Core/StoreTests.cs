@@ -30,6 +30,25 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void Whenever_the_program_might_be_killed_the_file_holds_one_whole_save()
+    {
+        File.WriteAllText(StorePath, "{}");
+        Store.Open(_folder);
+        var padding = new string('x', 200_000);
+        for (var save = 0; save < 200; save++)
+        {
+            Store.SetString("state", padding + save);
+            Store.Save();
+
+            using var file = new FileStream(StorePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            Assert.Null(Record.Exception(() => System.Text.Json.JsonDocument.Parse(file).Dispose()));
+        }
+
+        Store.Flush();
+        Assert.Contains("x199", File.ReadAllText(StorePath));
+    }
+
+    [Fact]
     public void Each_unreadable_store_is_moved_aside_and_kept()
     {
         string[] broken = ["", "{\"a\": 1", "[1]"];

@@ -1,0 +1,99 @@
+using Zorvelkan.Art;
+
+namespace Zorvelkan.Desktop.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly HeadlessHost _host = new();
+    private readonly OffscreenRenderer _renderer = new();
+    private readonly Mesh _tile = new MeshBuilder().Quad(new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new Vector3(1, 0, -1), Vector3.UnitY).ToMesh("Tile");
+    private readonly Camera _camera = AddCamera();
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _host.Dispose();
+    }
+
+    [Fact]
+    public void Every_shader_compiles() => Assert.All(ShaderSource.Names, name =>
+        _renderer.Renderer.Cache.GetProgram(name, name == "Interface" ? ShaderVariant.Flat : ShaderVariant.Skinned | ShaderVariant.Textured));
+
+    [Fact]
+    public void Renderers_that_share_a_material_are_one_call_yet_keep_their_own_colours_and_the_unseen_cost_nothing()
+    {
+        var shared = Flat(Red);
+        AddTile(shared, x: -1);
+        AddTile(shared, x: 1).Properties = new PropertyBlock { Color = Green };
+        AddTile(shared, x: 50);
+        AddTile(shared, x: 0, y: -30).Node.Layer = Layers.Water;
+        _camera.LayerCullDistances[Layers.Water] = 25;
+
+        Assert.Equal([Red, Green], ColorsAt(new(-1, 0, 0), new(1, 0, 0)));
+        Assert.Equal(new FrameStats(DrawCalls: 1, Triangles: 4), _renderer.Stats);
+    }
+
+    [Fact]
+    public void A_pit_shows_through_uncut_ground_only_within_its_opening()
+    {
+        var (ground, opening, interior) = (Flat(Green), Flat(Blue), Flat(Red));
+        (ground.ReceivesShadows, opening.Pit, interior.Pit) = (true, PitRole.Opening, PitRole.Interior);
+        AddTile(ground).Node.SetUniformScale(4);
+        AddTile(opening);
+        AddTile(interior, y: -1).Node.SetUniformScale(4);
+
+        Assert.Equal([Red, Green], ColorsAt(Vector3.Zero, new(2, 0, 0)));
+    }
+
+    [Fact]
+    public void A_preview_camera_draws_its_own_layer_between_two_canvases_while_the_main_camera_is_off()
+    {
+        _camera.Enabled = false;
+        var preview = AddCamera();
+        (preview.Depth, preview.CullingMask, preview.IsOrthographic) = (15, Layers.Mask(Layers.Water), true);
+        preview.Background = CameraBackground.None;
+        AddTile(Flat(Red)).Node.Layer = Layers.Water;
+        AddTile(Flat(Color.White), x: 2);
+        Canvas.Create("Below", depth: 10).Rect.AddImage(null, tint: Blue).Stretch();
+        Canvas.Create("Above", depth: 20).Rect.AddImage(null, 100, 100, Green);
+        _host.Step();
+
+        Assert.Equal([Green, Red, Blue], ColorsAt(Vector3.Zero, new(0.8f, 0, 0), new(2, 0, 0)));
+    }
+
+    [Fact]
+    public void A_changed_mesh_is_drawn_anew_and_a_replaced_one_is_freed()
+    {
+        Screen.Resize(36, 64);
+        var tile = AddTile(Flat(Red));
+        _renderer.Draw();
+        var copies = _renderer.Renderer.Cache.CopyCount;
+
+        _tile.Positions = [.. _tile.Positions.Select(position => position + Vector3.UnitX * 2)];
+        Assert.Equal([Color.Black, Red], ColorsAt(Vector3.Zero, new(2, 0, 0)));
+
+        tile.Mesh = _tile.Copy();
+        for (var frame = 0; frame <= GpuCache.FramesKeptUnused; frame++)
+            _renderer.Draw();
+        Assert.Equal(copies, _renderer.Renderer.Cache.CopyCount);
+    }
+
+    private static Material Flat(Color color) => new(Shaders.Unlit) { Color = color };
+
+    /// <summary>Looks straight down on the origin.</summary>
+    private static Camera AddCamera() => new Node("Camera") { Position = Vector3.UnitY * 10, Rotation = Rotations.Euler(90, 0, 0) }
+        .Attach(new Camera { Background = CameraBackground.Color });
+
+    private MeshRenderer AddTile(Material material, float x = 0, float y = 0) =>
+        new Node("Tile") { Position = new Vector3(x, y, 0) }.Show(_tile, material);
+
+    private Color[] ColorsAt(params Vector3[] points)
+    {
+        var picture = _renderer.Capture();
+        return Array.ConvertAll(points, point => picture.ColorAt(Camera.All[0].WorldToScreen(point).AsVector2()));
+    }
+}
