@@ -1,0 +1,101 @@
+using LevelEditor.Services;
+
+namespace Zorvelkan.Tests;
+
+public sealed class LevelBuilderTests
+{
+    [Fact]
+    public void A_counter_builds_the_same_level_whatever_was_built_before()
+    {
+        var counters = Enumerable.Range(0, 61).ToArray();
+        using var game = HeadlessGame.Start();
+
+        var inOrder = counters.ToDictionary(counter => counter, Build);
+        game.Relaunch();
+
+        foreach (var counter in counters.Reverse())
+            Assert.Equal(inOrder[counter], Build(counter));
+
+        List<string> Build(int counter)
+        {
+            game.Model.Level = counter;
+            game.Dispatch(LevelEvents.Load);
+            game.Step();
+            game.ThrowOnErrors();
+            return
+            [
+                .. game.Get<List<PathSegmentView>>().Select(piece => $"{piece.Node.Name} {piece.Node.Position}"),
+                .. game.Get<List<MobView>>().Select(mob => $"{mob.ColorPreset.BodyColor} {mob.Node.LocalPosition}"),
+                .. game.Get<List<ObstacleView>>().Select(obstacle => $"{obstacle.Type} {obstacle.Node.Position}"),
+                .. game.Get<List<WallView>>().Select(wall => $"{wall.Level} {wall.Bricks.Count}"),
+                $"{game.Get<List<KeyView>>().Single().Node.Position} {game.Model.GemsInLevel} {game.All<GemView>().Count}",
+            ];
+        }
+    }
+
+    [Fact]
+    public void Walls_and_the_boss_are_sized_by_what_the_road_lets_the_hero_collect()
+    {
+        // Seven rows of his colour, one of them with two mobs, and a turntable worth two.
+        var course = new Course().Road("..a...a..", "..b...c..").Mobs(6).Add(LevelSegmentType.RotatingCircle).Add(LevelSegmentType.Wall);
+        using var game = course.Start(tune: content =>
+        {
+            (content.Get<WallSettings>().WallMaxLevelDelta, content.Get<WallSettings>().WallAffectPercent) = (1, 0.25f);
+            Array.ForEach(content.Levels.DifficultyData, row => row._bossLevelDelta = 3);
+        });
+
+        var wall = game.WaitFor<WallView>();
+        Assert.Equal((8, 2), (wall.Level, wall.Damage));
+        Assert.Equal((7, 7, 4), (game.Model.MaxMobsInLevel, game.Model.HeroMaxLevel, game.Model.BossLevel));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_level_without_mobs_leaves_nothing_to_divide_by_zero(int level)
+    {
+        using var game = new Course().Road("....*....").Start(level);
+
+        Assert.Equal((1, 1), (game.Model.HeroMaxLevel, game.Model.HeroTargetLevel));
+    }
+
+    [Fact]
+    public void Mobs_stand_on_the_surface_of_a_fork()
+    {
+        using var game = new Course().Road(RoadProfileType.LeftHalf, RoadType.Unknown, ".........", ".........", ".a.....b.", "....*....").Start();
+
+        var heights = game.Get<List<MobView>>().Select(mob => MathF.Round(mob.Node.Position.Y, 2));
+        Assert.Equal([Art.WorldScale.ForkHeight, 0], heights);
+    }
+
+    [Fact]
+    public void Every_kind_of_obstacle_turns_up_and_can_be_reached_in_the_campaign()
+    {
+        using var game = HeadlessGame.Start();
+        var kinds = new HashSet<int>();
+
+        for (game.Model.Level = 0; game.Model.Level < 150 && kinds.Count < ObstaclesSettings.Kinds; game.Model.Level++)
+        {
+            game.Dispatch(LevelEvents.Load);
+            kinds.UnionWith(game.Get<List<ObstacleView>>().Select(obstacle => obstacle.Type));
+        }
+
+        Assert.Equal(Enumerable.Range(0, ObstaclesSettings.Kinds), kinds.Order());
+    }
+
+    [Fact]
+    public void A_lava_pit_has_walls_round_its_rim_only_and_they_face_inwards()
+    {
+        var generator = new EditorLavaMeshGenerator();
+        var mesh = new Mesh("Lava");
+
+        generator.Generate(mesh, new[,] { { true }, { true } }, stepX: 2, stepY: 1, stepZ: 4, offsetZ: 0);
+
+        Assert.Equal((40, new Vector3(-2, -1, -2), new Vector3(2, 0, 2)), (mesh.VertexCount, mesh.Bounds.Min, mesh.Bounds.Max));
+        Assert.All(mesh.Submeshes[0], index => Assert.Equal(Vector3.UnitY, mesh.Normals[index]));
+        Assert.All(mesh.Submeshes[2], index => Assert.True(Vector3.Dot(mesh.Normals[index], mesh.Positions[index]) < 0));
+
+        generator.WeldVertices(mesh, precision: 0.001f);
+        Assert.Equal((32, 20), (mesh.VertexCount, mesh.TriangleCount));
+    }
+}

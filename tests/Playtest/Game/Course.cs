@@ -1,0 +1,47 @@
+namespace Zorvelkan.Playtest;
+
+/// <summary>A small level written on the spot, which takes the place of every authored one.</summary>
+public sealed class Course
+{
+    private const int FirstRoadId = 9000;
+
+    private readonly List<LevelSegmentData> _segments = [];
+    private readonly List<RoadDrawing> _roads = [];
+
+    /// <summary>Rage would sweep away what the course is there to show.</summary>
+    public bool AllowsRage { get; init; }
+
+    /// <summary>A flat road, drawn as in the content files but listed from its start.</summary>
+    public Course Road(params string[] lines) => Road(RoadProfileType.Flat, RoadType.Unknown, lines);
+
+    public Course Road(RoadProfileType profile, RoadType type, params string[] lines)
+    {
+        _roads.Add(new RoadDrawing { Id = FirstRoadId + _roads.Count, Type = type, Profile = profile, Lines = [.. lines.Reverse()] });
+        return Add(LevelSegmentType.Road, _roads[^1].Id);
+    }
+
+    /// <summary>A line of mobs of the hero's colour; column 4 is the middle of the road.</summary>
+    public Course Mobs(int count, int column = 4) => Road([.. Enumerable.Repeat("........".Insert(column, "a"), count)]);
+
+    public Course Obstacle(int kind) => Add(LevelSegmentType.Obstacle, kind);
+
+    public Course Add(LevelSegmentType type, int value = 0)
+    {
+        _segments.Add(new LevelSegmentData(type, value));
+        return this;
+    }
+
+    public GameSetup Setup(Action<GameContent>? tune = null) => new()
+    {
+        Tune = content =>
+        {
+            content.Levels._roads.AddRange(_roads.Select(road => road.ToRoadData(new ContentPath(nameof(Course)))));
+            content.Levels._levels.ForEach(level => level.Segments = _segments);
+            content.Get<RageSettings>().IsAvailable &= AllowsRage;
+            tune?.Invoke(content);
+        },
+    };
+
+    /// <param name="level">By default, the first counter with double gates and without the newcomer's discounts.</param>
+    public HeadlessGame Start(int level = 3, Action<GameContent>? tune = null) => HeadlessGame.Start(level, Setup(tune));
+}

@@ -1,0 +1,51 @@
+namespace Zorvelkan.Playtest;
+
+/// <summary>What stands on the road: gates, turntables, hills, walls, lava and enemies.</summary>
+internal sealed class RoadShots : ShotList
+{
+    protected override void Play()
+    {
+        var course = new Course()
+            .Road("....a....", ".b..a..c.", ".b..a..c.", "..*.a.*..", "..*.a.*..")
+            .Add(LevelSegmentType.Painter)
+            .Road(RoadProfileType.LeftThird, RoadType.Unknown, ".*..a....", ".*..a..b.", ".*..a....", ".*..a..c.", ".*..a....")
+            .Add(LevelSegmentType.RotatingCircle)
+            .Add(LevelSegmentType.Wall)
+            .Road("~~~~~~...", "~~~~~~.a.", "...~~~.a.")
+            .Add(LevelSegmentType.GemsCircle)
+            .Road(RoadProfileType.Slide, RoadType.Unknown, [.. Enumerable.Repeat("....a....", 7)])
+            .Add(LevelSegmentType.Enemies)
+            .Mobs(1);
+        Start(level: 3, course.Setup());
+        Bot.Lane = 0;
+
+        ShootBefore<MobView>("mobs", 1);
+        ShootBefore<PainterDoorsView>("gates", 9, lane: Model.Level % 4 < 2 ? -1 : 1);
+        Bot.PlayUntil(GameEvents.PainterReached);
+        Bot.Lane = 0;
+        Bot.Play(0.6f);
+        Shoot("fork");
+        ShootBefore<RotatingCircleView>("turntable", 6);
+        ShootBefore<WallView>("wall", 6);
+        ShootAfter(WallEvents.Break, "wall-broken", 0.4f);
+        ShootAfter(LavaEvents.Enter, "lava", 0.2f);
+        ShootBefore<EnemyView>("hill", 48);
+        ShootBefore<EnemyView>("enemies", 9);
+        ShootAfter(EnemyEvents.Lose, "enemy-beaten", 0.2f);
+    }
+
+    private void ShootBefore<T>(string moment, float distance, float lane = 0) where T : Component
+    {
+        var z = Game.All<T>().Min(view => view.Node.Position.Z);
+        Bot.Lane = lane;
+        Bot.PlayUntil(() => Model.HeroPosition.Z > z - distance);
+        Shoot(moment);
+    }
+
+    private void ShootAfter(RirudEvent @event, string moment, float seconds)
+    {
+        Bot.PlayUntil(@event);
+        Bot.Play(seconds);
+        Shoot(moment);
+    }
+}
