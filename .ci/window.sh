@@ -60,10 +60,37 @@ is_letterboxed() {
         [ "$(colours 271x640+0+0)" -gt 1 ] && [ "$(colours 271x640+629+0)" -gt 1 ]
 }
 
+signature() { import -silent -window "$window" -format '%#' info:; }
+
+stands_still() { [ "$(signature)" = "$(sleep 1 && signature)" ]; }
+
+moves() { ! stands_still; }
+
+# click X Y: a press and its release with no time between them, as a touchpad makes.
+click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+
+has_started_a_run() { logged 'Progression Start'; }
+
+waits_at_the_start() { eventually logged 'Load player state' && sleep 3 && ! has_started_a_run; }
+
+# Clicks on the loading screen are lost, so this is repeated.
+click_starts_a_run() { click 450 330 && sleep 0.5 && has_started_a_run; }
+
+made_a_sound() { [ "$(tr -d '\0' <"$scratch/sound.raw" | wc -c)" -gt 100000 ]; }
+
 play() {
     check "it draws" eventually shows_a_picture
     xdotool windowsize "$window" 900 640
     check "a wide window keeps the picture upright between bars" eventually is_letterboxed
+    check "the hero waits for a click" waits_at_the_start
+
+    xdotool windowfocus --sync "$window" sleep 1 windowfocus "$(xdotool search --maxdepth 0 --name '')"
+    check "losing focus suspends the game" eventually stands_still
+    xdotool windowfocus "$window"
+    check "regaining it resumes the game" eventually moves
+
+    check "a click starts the run" eventually click_starts_a_run
+    check "sound reaches the audio device" eventually made_a_sound
 }
 
 check_window() {
@@ -73,11 +100,11 @@ check_window() {
 
     mkdir -p "$data"
     echo '{ "PlayerState": ' >"$data/store.json"
-    SDL_AUDIO_DRIVER=dummy check "the window opens" start_game --data "$data" && play
+    SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE=$scratch/sound.raw check "the window opens" start_game --data "$data" && play
     check "it closes cleanly" close_game
     check "it logged no errors" logged_no_errors
     check "an unreadable store was moved aside" grep -q PlayerState "$data/store.json.unreadable"
-    check "the store was written at exit" test -s "$data/store.json"
+    check "the run left its mark in the store" grep -q StartEvent "$data/store.json"
 
     # Not even root can make a folder inside a file.
     SDL_AUDIO_DRIVER=none check "it opens without audio and without a data folder" start_game --data "$data/store.json/folder"
