@@ -67,11 +67,11 @@ internal static class CamerasBuilder
     {
         // The road. The camera settings give the running camera its sideways offset and its height.
         Idle => new(0, 0, Distance: (0, 0), AimHeight: (1.15f, 0.5f), AimAhead: (1, 0), Blend: 0),
-        Running => new(0, 19, Distance: (12.4f, 2.7f), AimHeight: (0.7f, 0.32f), AimAhead: (5.4f, 1.3f), Blend: 0.8f),
+        Running => new(0, 19, Distance: (12.4f, 2.3f), AimHeight: (0.7f, 0.45f), AimAhead: (5.4f, 0.85f), Blend: 0.8f),
         Jump => new(16, 18, Distance: (8.5f, 2.4f), AimHeight: (0.7f, 0.45f), AimAhead: (1, 0), Blend: 0.4f, FieldOfView: 66),
 
-        // Also the landed boss and every defeat on the road. It stays near the road's axis, or its swing would steer the hero.
-        Wall => new(11, 21, Distance: (10, 2.2f), AimHeight: (1, 0.4f), AimAhead: (1.6f, 0.3f), Blend: 0.7f),
+        // Also the landed boss and every defeat on the road. It only sinks: a swing would steer the hero under a resting finger.
+        Wall => new(4, 15, Distance: (9, 1.75f), AimHeight: (1.5f, 0.4f), AimAhead: (2, 0.35f), Blend: 0.7f, FieldOfView: 62),
 
         // The boss. The pointer lies between the fighters, and moves onto the boss for a finishing blow.
         Fighting => new(58, 15, Distance: (4.8f, 3.2f), AimHeight: (0.5f, 0.5f), AimAhead: (0, 0), Blend: 0.9f, FieldOfView: 52),

@@ -46,7 +46,7 @@ void vertex(inout Vertex v)
 #pragma fragment
 const float REPEATS = 4.0;
 const float PANORAMA_TOP = 0.58;
-const vec3 LOW_SUN = normalize(vec3(0.13, 0.082, 1.0));
+const vec3 LOW_SUN = normalize(vec3(-0.14, 0.1, 1.0));
 const vec3 LOW_SUN_COLOR = vec3(1.0, 0.98, 0.84);
 
 vec4 shade()
