@@ -3,8 +3,9 @@ namespace Zorvelkan.Desktop;
 /// <summary>The unit sphere, facing inwards, that the sky is painted on.</summary>
 internal static class SkyDome
 {
-    private const int Rings = 24;
-    private const int Sectors = 32;
+    // The sky is worked out for each pixel, so a rough ball will do.
+    private const int Rings = 6;
+    private const int Sectors = 8;
 
     public static Mesh Mesh { get; } = Build();
 

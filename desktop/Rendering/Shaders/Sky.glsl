@@ -44,10 +44,17 @@ void vertex(inout Vertex v)
 }
 
 #pragma fragment
-const float REPEATS = 4.0;
 const float PANORAMA_TOP = 0.58;
 const vec3 LOW_SUN = normalize(vec3(-0.14, 0.1, 1.0));
 const vec3 LOW_SUN_COLOR = vec3(1.0, 0.98, 0.84);
+
+// The panorama repeats every quarter turn, and within one a parabola is as good as atan() and much cheaper.
+float quarterTurn(vec2 heading)
+{
+    vec2 folded = abs(heading.x) < abs(heading.y) ? heading : vec2(-heading.y, heading.x);
+    float slope = folded.x / (folded.y + 1e-6);
+    return slope * (0.674 - 0.174 * abs(slope));
+}
 
 vec4 shade()
 {
@@ -61,7 +68,7 @@ vec4 shade()
     float sunlight = max(saturate((0.0017 - gap) * 9000.0), 0.003 / (gap + 0.0045));
     color = mix(color, LOW_SUN_COLOR, sunlight * vBand.a * saturate(height * 30.0));
 #ifdef TEXTURED
-    vec2 uv = vec2(atan(direction.x, direction.z) * REPEATS / TAU, clamp(1.0 - height / PANORAMA_TOP, 0.01, 0.995));
+    vec2 uv = vec2(quarterTurn(direction.xz), clamp(1.0 - height / PANORAMA_TOP, 0.01, 0.995));
     vec3 panorama = texture(_MainTex, uv).rgb;
     float cloudLight = min(panorama.g, panorama.r);
     vec3 cloudShade = mix(fogColor, vZenith.rgb, 0.22 + 0.3 * vZenith.a);

@@ -38,6 +38,20 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void A_change_of_camera_does_not_steer_the_hero_under_a_resting_finger()
+    {
+        using var game = HeadlessGame.Start(level: 1);
+
+        game.Press(Screen.Size * new Vector2(0.5f, 0.25f));
+        game.Run(1);
+        Assert.InRange(game.Model.HeroPosition.X, -0.25f, 0.25f);
+
+        game.Dispatch(WallEvents.Reached);
+        game.Run(0.8f);
+        Assert.InRange(game.Model.HeroPosition.X, -0.25f, 0.25f);
+    }
+
+    [Fact]
     public void Framing_follows_the_larger_fighter_in_real_time()
     {
         using var game = HeadlessGame.Start(level: 1);
