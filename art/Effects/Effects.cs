@@ -51,7 +51,7 @@ public static class Effects
             Aspect = 8,
         }, nameof(Rays));
         Add(main.Node, GroundWave(0.95f, Color.White), "Wave").ColorSource = main;
-        var glow = Add(main.Node, Sunburst(1.05f, Color.White) with { Offset = Waist }, "Glow");
+        var glow = Add(main.Node, Sunburst(0.85f, Color.White) with { Offset = 1.4f * Waist }, "Glow");
         var dust = Add(main.Node, Sparkles(14, 0.85f, Color.White) with { Offset = Waist, Size = (0.18f, 0.34f) }, "Dust");
         return new TintedEffect(main, dust, glow);
     }

@@ -12,14 +12,14 @@ public static class Gates
 
     /// <summary>An arch across the whole road, shown on a new child.</summary>
     public static MeshRenderer Single(Node parent) =>
-        parent.Add("Gate").Show(Models.Cached("Gate", () => Arch(SingleWidth)), OwnMaterials()).WithShadow();
+        parent.Add("Gate").Show(Models.Cached("Gate", () => Arch(SingleWidth)), OwnMaterials());
 
     /// <summary>Two narrow arches side by side, each on a child that stands in its middle.</summary>
     public static (MeshRenderer Left, MeshRenderer Right) Double(Node parent)
     {
         var mesh = Models.Cached("HalfGate", () => Arch(HalfWidth - 2f * FrameRadius));
         MeshRenderer Half(string name, float side) =>
-            parent.Add(name, Vector3.UnitX * side * HalfWidth / 2f).Show(mesh, OwnMaterials()).WithShadow();
+            parent.Add(name, Vector3.UnitX * side * HalfWidth / 2f).Show(mesh, OwnMaterials());
 
         return (Half("Left", -1f), Half("Right", 1f));
     }

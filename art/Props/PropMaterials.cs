@@ -8,6 +8,9 @@ public static class PropMaterials
     /// <summary>Glossy plastic in the mesh's own vertex colours.</summary>
     public static Material Toy => LoadMaterial("Toy");
 
+    /// <summary>The same for what is walked on, and so takes shadows.</summary>
+    public static Material ToyGround => LoadMaterial("ToyGround");
+
     public static Material Metal => LoadMaterial("Metal");
 
     public static Material Gem => LoadMaterial("Gem");
@@ -36,10 +39,11 @@ public static class PropMaterials
     internal static void Register()
     {
         RegisterMaterial("Toy", Shaders.Lit, Color.White);
+        RegisterMaterial("ToyGround", Shaders.Lit, Color.White, material => material.ReceivesShadows = true);
         RegisterMaterial("Metal", "Metal", Color.White);
         RegisterMaterial("Gem", "Gem", Color.Hex(0xE44BFF));
         RegisterMaterial("Brick", Shaders.Lit, Color.Hex(0xFF8A4F), material => material.SetFloat("_Gloss", 0.2f));
-        RegisterMaterial("GateFrame", Shaders.Toon, Color.White);
+        RegisterMaterial("GateFrame", "GateFrame", Color.White);
         RegisterMaterial("Flag", "Flag", Color.White, material => material.IsDoubleSided = true);
         RegisterMaterial("TrackTile", Shaders.Lit, Color.White, material => material.ReceivesShadows = true);
         RegisterMaterial("Obstacle", Shaders.Lit, Color.White);

@@ -6,11 +6,11 @@ namespace Zorvelkan.Art;
 public static class Turntable
 {
     private const float Radius = 3.3f;
-    private const float Top = 0.03f;
+    private const float Top = 0.008f;
 
     /// <summary>Adds the disc and returns its node, which turns about y.</summary>
     public static Node Build(Node parent) =>
-        parent.Add("Turntable").Show(Models.Cached("Turntable", BuildMesh), PropMaterials.Toy).Node;
+        parent.Add("Turntable").Show(Models.Cached("Turntable", BuildMesh), PropMaterials.ToyGround).Node;
 
     private static MeshBuilder BuildMesh()
     {

@@ -42,7 +42,7 @@ public static class PlatformMeshes
         var half = size / 2f;
         var radius = half * 1.1f;
         var neck = float.RadiansToDegrees(MathF.Acos(Mouth / radius));
-        Vector2[] right = [new(Mouth, -half), .. Outlines.Arc(Vector2.Zero, radius, -neck, neck, 10), new(Mouth, half)];
+        Vector2[] right = [new(Mouth, -half), .. Outlines.Arc(Vector2.Zero, radius, -neck, neck, 14), new(Mouth, half)];
         Vector2[] left = [.. right.Select(point => -point)];
         using (mesh.Place(new Vector3(0f, 0f, half)))
         {

@@ -7,7 +7,7 @@ vec4 shade()
     float edge = vColor.a * vColor.a;
 
     // The camera follows the hero through, and must not be blinded on the way.
-    float away = saturate((vPosition.z - cameraPosition.z) * (vPosition.z - cameraPosition.z) / 30.0);
+    float away = smoothstep(4.5, 7.5, abs(vPosition.z - cameraPosition.z));
     vec3 color = mix(vTint.rgb, vec3(1.0), 0.55 * crest * (1.0 - edge) + 0.7 * smoothstep(0.55, 0.85, edge));
     float thickness = 0.72 - 0.05 * vLocal.y + 0.2 * crest + 0.4 * edge;
     return vec4(color, saturate(thickness) * away * (1.0 - saturate(vFog)));

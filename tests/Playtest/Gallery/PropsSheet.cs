@@ -36,10 +36,11 @@ internal sealed class PropsSheet : Sheet
 
     public static void AddWall(Node parent, int rows)
     {
-        for (var i = 0; i < rows * WorldScale.WallColumns; i++)
+        for (var row = 0; row < rows; row++)
         {
-            var place = new Vector3(i % WorldScale.WallColumns - (WorldScale.WallColumns - 1) / 2f, i / WorldScale.WallColumns, 0);
-            parent.Add("Brick", place * WorldScale.BrickSize).Show(Bricks.Mesh, PropMaterials.Brick).WithShadow();
+            var reach = (WorldScale.WallColumns - 1 - row % 2) / 2f;
+            for (var x = -reach; x <= reach; x++)
+                parent.Add("Brick", new Vector3(x, row, 0) * WorldScale.BrickSize).Show(Bricks.Mesh, PropMaterials.Brick).WithShadow();
         }
     }
 
