@@ -93,6 +93,15 @@ play() {
     check "sound reaches the audio device" eventually made_a_sound
 }
 
+# The dialog's "leave" button is at this place in a window of the default size.
+leave_by_the_exit_dialog() {
+    eventually logged "OpenYsAd mini_video" || return 1
+    xdotool windowfocus "$window" mousemove --window "$window" 270 662 key Escape
+    eventually logged "OpenAd exit_game" && xdotool click 1
+    eventually has_ended || has_ended || kill -KILL "$game_pid"
+    wait "$game_pid" && logged "ApplicationExit"
+}
+
 check_window() {
     check "no display is one clear line" refuses "no display" DISPLAY= XDG_RUNTIME_DIR="$scratch"
     check "Xvfb starts" start_display || return
@@ -105,6 +114,9 @@ check_window() {
     check "it logged no errors" logged_no_errors
     check "an unreadable store was moved aside" grep -q PlayerState "$data/store.json.unreadable"
     check "the run left its mark in the store" grep -q StartEvent "$data/store.json"
+
+    SDL_AUDIO_DRIVER=dummy check "it opens again" start_game --data "$data"
+    check "the back key and its dialog end it with code 0" leave_by_the_exit_dialog
 
     # Not even root can make a folder inside a file.
     SDL_AUDIO_DRIVER=none check "it opens without audio and without a data folder" start_game --data "$data/store.json/folder"

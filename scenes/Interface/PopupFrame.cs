@@ -3,8 +3,6 @@ namespace Zorvelkan.Scenes;
 /// <summary>What every popup is built on: a hidden screen with a blackout, and over it a body for the popup's own widgets.</summary>
 internal sealed class PopupFrame
 {
-    private const float WindowWidth = 920;
-
     /// <summary>From the middle of a pair's video button down to the middle of its plain one.</summary>
     private const float PairPitch = 176;
 
@@ -29,12 +27,8 @@ internal sealed class PopupFrame
     public UiNode Body { get; }
 
     /// <summary>A window in the middle of the screen, with a title across its top.</summary>
-    public UiNode AddWindow(string titleId, float height, Color? ribbon = null, Color? color = null)
-    {
-        var window = Body.AddWindow(WindowWidth, height, color);
-        window.AddRibbon(ribbon ?? Theme.Pink, WindowWidth - 170).Localized(titleId).At(Alignment.Top, 0, -16);
-        return window;
-    }
+    public UiNode AddWindow(string titleId, float height, Color? ribbon = null, Color? color = null) =>
+        Body.AddTitledWindow(titleId, height, ribbon, color);
 
     /// <summary>The title of a popup that has no window, just clear of the balance.</summary>
     public Plaque AddTitle(string titleId, Color? ribbon = null) => Body.AddRibbon(ribbon ?? Theme.Pink).Localized(titleId).At(0, 670);

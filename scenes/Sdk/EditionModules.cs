@@ -32,7 +32,7 @@ internal static class EditionModules
 
     private static NxMiniVideo AddMiniVideoSlot(UiNode host)
     {
-        var slot = host.AddRect("Mini Video", 230, 300).Dock(Alignment.Right, -Theme.Margin, 120);
+        var slot = host.AddRect("Mini Video", 230, 170).Dock(Alignment.TopRight, -Theme.Margin, -170);
         return slot.Attach(new NxMiniVideo { itemType = NxCanvasType.miniVideo, target = slot });
     }
 
@@ -48,21 +48,20 @@ internal static class EditionModules
         dialog.Attach(new CanvasGroup { Alpha = 0, Interactable = false, TakesHits = false });
         dialog.AddBlackout();
 
-        var window = dialog.AddWindow(880, 1000);
-        window.AddLabel(TextStyle.Title, maxWidth: 680).Localized("ExitTitle").At(0, 380);
-        var well = window.AddWell(740, 400).At(Alignment.Center, 0, 90);
+        var window = dialog.AddTitledWindow("ExitTitle", 1020);
+        var well = window.AddWell(780, 440).At(0, 150);
 
         // The face is also the testers' secret way to the kit's debug dialog.
-        var face = well.AddIcon(Faces.Crying, 240).At(0, 55).Rocking().Node;
+        var face = well.AddIcon(Faces.Crying, 270).At(0, 55).Rocking().Node;
         face.Attach<MultiClickButton>();
         face.Attach<ZQDebugDialog>();
 
-        well.AddLabel(TextStyle.Small, maxWidth: 680).Localized("ExitMessage").At(0, -130);
+        well.AddLabel(TextStyle.Small, maxWidth: 680).Localized("ExitMessage").At(0, -150);
         return dialog.Attach(new NxExit
         {
             itemType = NxCanvasType.exit,
-            btnCancel = window.AddButton(Theme.Primary, Icons.Play, 640).Localized("ExitCancel").At(0, -225),
-            btnSure = window.AddQuietButton().Localized("ExitConfirm").At(0, -375),
+            btnCancel = window.AddButton(Theme.Primary, Icons.Play, 640).Localized("ExitCancel").At(0, -195),
+            btnSure = window.AddQuietButton().Localized("ExitConfirm").At(0, -365),
             btnClose = window.AddCloseButton(),
         });
     }
@@ -89,13 +88,12 @@ internal static class EditionModules
         var screen = host.AddRect("Feedback").Stretch().Hidden();
         screen.AddBlackout();
 
-        var window = screen.AddWindow(880, 720);
-        window.AddLabel(TextStyle.Title, maxWidth: 680).Localized("FeedbackTitle").At(0, 240);
-        window.AddIcon(Icons.Mail, 170).At(0, 85);
+        var window = screen.AddTitledWindow("FeedbackTitle", 660);
+        window.AddIcon(Icons.Mail, 190).At(0, 110);
         screen.Attach(new NxUIModules
         {
             canvasType = NxCanvasType.feedbackWin,
-            txtFeedBackInfo = window.AddWell(740, 240).At(Alignment.Center, 0, -145).AddParagraph(TextStyle.Body, 690, 200),
+            txtFeedBackInfo = window.AddWell(780, 240).At(0, -120).AddParagraph(TextStyle.Body, 690, 200),
             btnFeedBackClose = window.AddCloseButton(),
         });
         return screen;

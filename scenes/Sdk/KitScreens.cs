@@ -14,19 +14,15 @@ internal static class KitScreens
         var screen = Canvas.Create("Reward Video", Depths.KitVideo, parent).Rect;
         screen.AddBlackout();
 
-        var window = screen.AddWindow(880, 960, Theme.Purple);
-        var title = window.AddRow().At(Alignment.Center, 0, 360);
-        title.AddIcon(Icons.Video, 110);
-        title.AddLabel(TextStyle.Title, maxWidth: 560).Localized("VideoCardTitle");
-
-        var picture = window.AddWell(740, 480).At(Alignment.Center, 0, 30);
+        var window = screen.AddTitledWindow("VideoCardTitle", 960, Theme.Video, Theme.Purple);
+        var picture = window.AddWell(780, 500).At(0, 90);
         picture.AddRays(470).Spinning();
         picture.AddIcon(Icons.Gift, 290).Rocking();
         picture.AddSparkles(400);
 
-        var bar = window.AddBar(Theme.Video, 650).At(40, -280);
-        var clock = window.AddIcon(Panels.Token, 124, Theme.Video).At(-310, -280).Rect;
-        window.AddLabel(TextStyle.Small, maxWidth: 740).Localized("VideoCardMessage").At(0, -380);
+        var bar = window.AddBar(Theme.Video, 650).At(50, -245);
+        var clock = window.AddIcon(Panels.Token, 124, Theme.Video).At(-320, -245).Rect;
+        window.AddLabel(TextStyle.Small, maxWidth: 740).Localized("VideoCardMessage").At(0, -355);
 
         var card = screen.Attach(new VideoCard
         {

@@ -12,13 +12,12 @@ internal static class PreloaderScene
         var holder = screen.AddRect("Progress").At(Alignment.Bottom, y: 170);
         var bar = holder.AddBar(Theme.Gold, width: 780, height: 72);
 
-        var preloader = screen.Attach(new Preloader
+        screen.Attach(new Preloader
         {
             _progressBar = bar,
             _progressBarContent = bar.Fill!.Node,
             _progressBarCanvasGroup = holder.Attach<CanvasGroup>(),
             _preloaderCanvasGroup = screen.Attach<CanvasGroup>(),
         });
-        screen.Attach(new SplashHandover { _loadingScreen = preloader });
     }
 }

@@ -5,6 +5,7 @@ public sealed class Preloader : Component
     private const float FinishProgressTime = 1;
     private const float ProgressFadeTime = 0.1f;
     private const float PreloaderFadeTime = 0.5f;
+    private const float SplashHandoverProgress = 0.75f;
     private const int OwnBuildIndex = 0;
 
     [Wired] internal Slider _progressBar = null!;
@@ -41,10 +42,16 @@ public sealed class Preloader : Component
         StartSdks();
         yield return LoadScene(_sceneDatas[1]);
 
+        // Under the edition's splash, this screen would be over before anyone had seen it.
+        var splash = SceneLoader.Find<NxLoading>();
+        while (splash is { Progress: < SplashHandoverProgress })
+            yield return null;
+
         yield return Tweener.TweenValue(_progressBar.Value, MaxProgress, FinishProgressTime, value => _progressBar.Value = value);
         while (IsLocked)
             yield return null;
 
+        _preloaderCanvasGroup.TakesHits = false;
         _progressBarContent.SetActive(false);
         yield return Tweener.TweenAlphaToZero(_progressBarCanvasGroup, ProgressFadeTime);
         yield return Tweener.TweenAlphaToZero(_preloaderCanvasGroup, PreloaderFadeTime);

@@ -2,6 +2,18 @@ namespace Zorvelkan.Tests;
 
 public sealed class TrackingTests
 {
+    [Fact]
+    public void A_lost_run_is_told_with_its_cause()
+    {
+        using var game = HeadlessGame.Start(level: 2);
+        game.Bot.RunInto<ObstacleView>();
+        game.WaitFor<RevivePopupView>();
+
+        Assert.Equal(
+            [Progression("Start", "003"), Progression("Fail", "003"), $"Design {game.Bot.LastFail}Fail:03"],
+            game.KitCalls("Progression", "Design "));
+    }
+
     [Theory]
     [InlineData(49, FailType.Wall, "050", "WallFail:50")]
     [InlineData(50, FailType.Wall, "051", null)]

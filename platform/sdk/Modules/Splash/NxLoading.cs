@@ -41,7 +41,8 @@ public sealed class NxLoading : NxItems
     {
         while (targetProgress < 1)
         {
-            var step = Clock.DeltaTime * BarSpeed;
+            // In real time, so that the long frames of loading count in full.
+            var step = Clock.UnscaledDeltaTime * BarSpeed;
             targetProgress = load.IsDone ? targetProgress + step : Maths.Lerp(targetProgress, load.Progress, step);
             loadingBar.FillAmount = targetProgress;
             yield return null;
