@@ -215,6 +215,7 @@ public sealed class GameplayContext : ContextBase
         BindController<HeroCrownController>().NonLazy();
 
         // Rage.
+        BindController<RageController>().NonLazy();
 
         // The daily offer.
 

@@ -39,6 +39,14 @@ public abstract class ConvexCollider : Collider
     /// <summary>How the shape is turned within its node.</summary>
     private protected virtual Quaternion ShapeRotation => Quaternion.Identity;
 
+    /// <summary>How far a point lies from the volume; 0 inside it.</summary>
+    public float DistanceTo(Vector3 point)
+    {
+        var pose = Pose;
+        var local = Vector3.Transform(point - pose.Position, Quaternion.Conjugate(pose.Rotation));
+        return MathF.Max(0f, Vector3.Max(Vector3.Abs(local) - _shape.HalfSize, Vector3.Zero).Length() - _shape.Radius);
+    }
+
     internal bool Overlaps(ConvexCollider other)
     {
         var (mine, theirs) = (Pose, other.Pose);

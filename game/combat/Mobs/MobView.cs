@@ -20,7 +20,7 @@ public sealed class MobView : Component, ITriggerListener
     private bool _isAnimationEnabled;
     private bool _isHighPolyEnabled;
     private Vector3 _initialPosition;
-    private ColorPreset _initialColorPreset;
+    internal ColorPreset _initialColorPreset;
     private State _state;
 
     private enum State

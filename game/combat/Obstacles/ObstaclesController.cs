@@ -26,6 +26,16 @@ public sealed class ObstaclesController : Controller, IUpdatable
 
     public void Update(float dt) => UpdatePoses();
 
+    /// <summary>Gives the obstacle the pose that it has when the hero is at that z.</summary>
+    internal void Pose(ObstacleView obstacle, float heroZ)
+    {
+        var difficulty = Maths.InverseLerp(_settings.LevelsRange.Min, _settings.LevelsRange.Max, _model.Level);
+        var step = _model.IsCrowdMode
+            ? _settings.CrowdObstacleSteps[obstacle.Type]
+            : _settings.ObstacleRanges[obstacle.Type].Evaluate(difficulty);
+        obstacle.UpdatePosition(ApproachCycle.PhaseAt(obstacle.Node.Position.Z - heroZ, step));
+    }
+
     protected override void OnApplicationQuit() => SetVisibility(1);
 
     private void OnLevelLoaded()
@@ -67,14 +77,8 @@ public sealed class ObstaclesController : Controller, IUpdatable
 
     private void UpdatePoses()
     {
-        var difficulty = Maths.InverseLerp(_settings.LevelsRange.Min, _settings.LevelsRange.Max, _model.Level);
         foreach (var obstacle in _obstacles)
-        {
-            var step = _model.IsCrowdMode
-                ? _settings.CrowdObstacleSteps[obstacle.Type]
-                : _settings.ObstacleRanges[obstacle.Type].Evaluate(difficulty);
-            obstacle.UpdatePosition(ApproachCycle.PhaseAt(obstacle.Node.Position.Z - _model.HeroPosition.Z, step));
-        }
+            Pose(obstacle, _model.HeroPosition.Z);
     }
 
     private void OnHit()

@@ -10,7 +10,7 @@ public sealed class RageSettings : SettingsRecord
     public int AutoShowPopupOnLevel; // The level counter on which the offer opens by itself.
     public float VideoRequestDelay; // The pause before its video is requested, in seconds.
     [Required] public Gradient BarGradient = null!; // The bar's colour, from empty to full.
-    public Material RainbowMaterial = null!; // The raging hero's body.
+    [Required] public Material RainbowMaterial = null!; // The raging hero's body.
     public float ProgressDecreaseStepMultiplier; // What a mistake takes from the bar, in mobs.
     public float ProgressLerpSpeed; // The share of the gap that the bar closes per frame.
     public int MinMobsForRageCollect; // The bar is full this many mobs before the level's last.

@@ -23,12 +23,16 @@ public sealed class RotatingCirclesController : Controller, IUpdatable
             UpdateCircles();
     }
 
+    /// <summary>Gives a turntable the angle that it has when the hero is at that z.</summary>
+    internal void Turn(int index, float heroZ)
+    {
+        var phase = ApproachCycle.PhaseAt(_views[index].PositionZ - heroZ, _settings.RotatingCircleCycles);
+        _views[index].CircleTransform.SetLocalRotation(0, (index % 2 == 0 ? 360 : -360) * phase, 0);
+    }
+
     private void UpdateCircles()
     {
         for (var i = 0; i < _views.Count; i++)
-        {
-            var phase = ApproachCycle.PhaseAt(_views[i].PositionZ - _model.HeroPosition.Z, _settings.RotatingCircleCycles);
-            _views[i].CircleTransform.SetLocalRotation(0, (i % 2 == 0 ? 360 : -360) * phase, 0);
-        }
+            Turn(i, _model.HeroPosition.Z);
     }
 }

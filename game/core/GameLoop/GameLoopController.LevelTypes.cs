@@ -30,6 +30,7 @@ public sealed partial class GameLoopController
         Register<HeroCrownController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush);
 
         // Rage.
+        Register<RageController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush);
 
         // Walls and wind.
         Register<WallsController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush);

@@ -3,7 +3,11 @@ namespace Game.Controllers.Canvas;
 /// <summary>Keeps the tap area up until the run starts, and reports presses on it.</summary>
 public sealed class CanvasController : Controller
 {
+    private const int StartGrant = 50000;
+
     private readonly CanvasView _view;
+
+    private bool hasReward;
 
     public CanvasController(CanvasView view)
     {
@@ -19,6 +23,12 @@ public sealed class CanvasController : Controller
     private void OnLoadLevel()
     {
         _view.ShowScreenButton();
+        if (hasReward || SDKManager.Instance.PcgMode is not (PackageMode.common or PackageMode.sucai))
+            return;
+
+        // The publisher's test and promotion packages start rich, once for each launch.
+        hasReward = true;
+        DispatchEvent(GameEvents.ClaimRewards, new ClaimRewardsData(RewardType.Gems, StartGrant, Vector3.Zero));
     }
 
     private void OnLevelStarted() => _view.HideScreenButton();

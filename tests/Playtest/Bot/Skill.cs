@@ -10,11 +10,14 @@ public sealed record Skill
     /// <summary>Starts the run and then only watches.</summary>
     public static Skill Idle { get; } = new() { Steers = false, TapsPerSecond = 0 };
 
-    /// <summary>From seeing something to acting on it, in real seconds.</summary>
+    /// <summary>How late it answers a new situation, and how long it keeps to a stale route, in real seconds.</summary>
     public float ReactionDelay { get; init; }
 
-    /// <summary>The share of the mobs and gems that it overlooks.</summary>
+    /// <summary>The share of the things on the road that it overlooks, good and bad.</summary>
     public float MissRate { get; init; }
+
+    /// <summary>Decides which things those are.</summary>
+    public int Seed { get; init; }
 
     /// <summary>In fights. At 0 it never strikes.</summary>
     public float TapsPerSecond { get; init; } = 6;

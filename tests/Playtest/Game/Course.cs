@@ -21,7 +21,12 @@ public sealed class Course
     }
 
     /// <summary>A line of mobs of the hero's colour; column 4 is the middle of the road.</summary>
-    public Course Mobs(int count, int column = 4) => Road([.. Enumerable.Repeat("........".Insert(column, "a"), count)]);
+    public Course Mobs(int count, int column = 4) => Repeat("........".Insert(column, "a"), count);
+
+    public Course Empty(int steps = 4) => Repeat(".........", steps);
+
+    /// <summary>A road of one line over and over.</summary>
+    public Course Repeat(string line, int count) => Road([.. Enumerable.Repeat(line, count)]);
 
     public Course Obstacle(int kind) => Add(LevelSegmentType.Obstacle, kind);
 

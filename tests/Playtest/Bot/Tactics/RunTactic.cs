@@ -1,15 +1,41 @@
 namespace Zorvelkan.Playtest;
 
-/// <summary>Drags the hero along the road.</summary>
+/// <summary>Plans the best way down the road, and drags the hero along it.</summary>
 internal sealed class RunTactic : Tactic
 {
     private const float MostScreenWidthsPerFrame = 0.06f;
+    private const float ShortestLook = 0.1f;
+    private const float HeroLag = 0.07f;
+
+    private readonly Chart _chart = new();
+    private float _nextLookTime;
 
     public override Urgency Urgency => Urgency.Routine;
 
     public override bool Applies => Model.HeroState == HeroState.Running && Skill.Steers;
 
-    public override void Act() => SteerTo(Bot.Lane ?? Bot.Quarry?.Node.Position.X ?? 0);
+    private Scout Scout => field ??= new Scout(Bot, _chart);
+
+    private Route Route => field ??= new Route(_chart, Model);
+
+    public override void Act() => SteerTo(Bot.Lane ?? FollowRoute());
+
+    private float FollowRoute()
+    {
+        var speed = MathF.Max(Model.HeroMovingDelta / Clock.FixedDeltaTime, 1);
+        var isNewRun = Model.HeroPosition.Z < _chart.StartZ;
+        if (isNewRun)
+            Scout.Forget();
+
+        if (isNewRun || Clock.UnscaledTime >= _nextLookTime)
+        {
+            Scout.Survey();
+            Route.Plan(MathF.Max(speed, Model.HeroSpeed));
+            _nextLookTime = Clock.UnscaledTime + ShortestLook + Skill.ReactionDelay;
+        }
+
+        return Route.XAt(Model.HeroPosition.Z + speed * HeroLag);
+    }
 
     private void SteerTo(float x)
     {

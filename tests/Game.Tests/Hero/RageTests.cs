@@ -1,0 +1,41 @@
+namespace Zorvelkan.Tests;
+
+public sealed class RageTests
+{
+    [Fact]
+    public void Rage_speeds_him_up_and_draws_in_every_mob_and_gem_and_its_end_gives_the_road_back()
+    {
+        using var game = new Course().Repeat("b.*.....c", 4).Add(LevelSegmentType.Painter).Repeat("b.......c", 16).Start(level: 1);
+        var (model, body, settings) = (game.Model, game.Get<HeroView>()._renderer, game.Get<RageSettings>());
+        var mobs = game.Get<List<MobView>>().ConvertAll(mob => (View: mob, Place: mob.Node.Position, Color: mob.ColorPreset));
+        var ownMaterial = body.SharedMaterial;
+        game.Bot.Lane = 0;
+        game.Bot.Play(0.2f);
+        var usualStep = model.HeroMovingDelta;
+
+        SetRage(game, true);
+        game.Bot.PlayUntil(() => model.MobsCollected >= 12);
+        Assert.Equal((model.MobsCollected, 4), (model.HeroLevel, model.GemsCollected));
+        Assert.Equal(usualStep * settings.HeroSpeedMultiplier, model.HeroMovingDelta, 0.001f);
+        Assert.Same(settings.RainbowMaterial, body.SharedMaterial);
+
+        SetRage(game, false);
+        Assert.Same(ownMaterial, body.SharedMaterial);
+        Assert.All(mobs.Where(mob => !mob.View.IsCollapseMode), mob =>
+        {
+            var isNear = mob.Place.Z - model.HeroPosition.Z <= settings.ExitColorDistance;
+            Assert.Equal((mob.Place, isNear ? model.HeroColorPreset : mob.Color), (mob.View.Node.Position, mob.View.ColorPreset));
+        });
+
+        game.Step(2);
+        Assert.True(model.HeroMovingDelta < usualStep);
+        game.Run(settings.SpeedDampingDuration);
+        Assert.Equal(1, model.HeroMovingDelta / usualStep, 0.01f);
+    }
+
+    private static void SetRage(HeadlessGame game, bool isOn)
+    {
+        game.Model.IsRageMode = isOn;
+        game.Dispatch(isOn ? RageModeEvents.Enter : RageModeEvents.Exit);
+    }
+}
