@@ -3,7 +3,7 @@ namespace Zorvelkan.Scenes;
 /// <summary>The templates of what the hero runs into on purpose: mobs, their turntables, gems, keys and gates.</summary>
 internal static class PickupTemplates
 {
-    private const float MobHeight = 0.95f;
+    private const float MobHeight = 0.82f;
     private const float GateDepth = 0.6f;
 
     public static void Register()

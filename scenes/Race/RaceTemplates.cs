@@ -14,6 +14,7 @@ internal static class RaceTemplates
         var node = new Node("Mob", parent) { Layer = Layers.Mobs };
         var skin = FigureMaterials.Boss;
         var figure = new Figure(node, skin, finest: FigureDetail.Medium);
+        figure.MatchStrideToGround();
         var spot = node.Add("Spot").Show(GroundMarks.Splat, PropMaterials.Toy);
         spot.Properties = new PropertyBlock { Color = skin.Color };
         spot.Node.SetScale(1.6f);

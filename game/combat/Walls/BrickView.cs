@@ -20,10 +20,12 @@ public sealed class BrickView : Component
         _rigidbody.Rotation = Quaternion.Identity;
     }
 
-    public void Release(float mass)
+    public void Release(float mass, Vector3 impulse)
     {
         _meshRenderer.Enabled = true;
         _rigidbody.Mass = mass;
         _rigidbody.UseGravity = true;
+        _rigidbody.AddImpulse(impulse);
+        _rigidbody.AngularVelocity = Vector3.Cross(Vector3.UnitY, _rigidbody.Velocity);
     }
 }

@@ -17,7 +17,10 @@ public sealed class WallView : Component, ITriggerListener
     [Wired] internal Node _levelCounter = null!;
     [Wired] internal Node _levelCounterTransform = null!;
     [Wired] internal Tween _levelHideTween = null!;
+    internal Vector3 _burstImpulse = new(0, 1.3f, 3.2f);
+    internal float _burstSpread = 0.8f; // Further impulse per unit of a brick's distance from the middle of the wall's foot.
 
+    private readonly RandomSource _scatter = new(0);
     private readonly List<Vector3> _positions = [];
 
     public int Level { get; private set; }
@@ -56,11 +59,15 @@ public sealed class WallView : Component, ITriggerListener
             Bricks[i].Park(_positions[i]);
     }
 
+    /// <summary>Every wall takes the same blow, so light bricks burst apart and heavy ones barely stir.</summary>
     public void SetBreakable(float mass)
     {
         _meshRenderer.Enabled = false;
-        foreach (var brick in Bricks)
-            brick.Release(mass);
+        for (var i = 0; i < Bricks.Count; i++)
+        {
+            var fromFoot = _positions[i] - Position;
+            Bricks[i].Release(mass, _burstImpulse + fromFoot * _burstSpread + _scatter.InsideUnitSphere);
+        }
     }
 
     public void PlayBreakFX()

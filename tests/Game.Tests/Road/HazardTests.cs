@@ -10,14 +10,16 @@ public sealed class HazardTests
     [MemberData(nameof(Kinds))]
     public void Every_obstacle_can_hit_and_can_be_passed_at_the_largest_size_either_way_round(int kind)
     {
-        using var game = new Course().Obstacle(kind).Obstacle(kind).Mobs(1).Start(tune: content =>
+        using var game = new Course().Obstacle(kind).Obstacle(kind).Mobs(1).Start(Course.LevelFor(kind), content =>
             content.Get<ScaleSettings>().MinScale = content.Get<ScaleSettings>().MaxScale);
         var (plain, inverted) = (game.Get<List<ObstacleView>>()[0], game.Get<List<ObstacleView>>()[1]);
         float[] lanes = [-RightEdge, -1.8f, -1.2f, 0, 1.2f, 1.8f, RightEdge];
 
         var safe = lanes.Where(lane => Passes(plain, lane)).ToList();
 
+        Assert.Equal(kind, plain.Type);
         Assert.InRange(safe.Count, 1, lanes.Length - 1);
+        Assert.True(plain.HasButton || safe[^1] > 0, "The tutorial arrow points to the right.");
         Assert.Contains(lanes, lane =>
         {
             Assert.True(Passes(plain, safe[^1]));
@@ -42,7 +44,7 @@ public sealed class HazardTests
     [Fact]
     public void A_revive_clears_the_obstacle_that_was_hit_and_keeps_those_further_on()
     {
-        using var game = new Course().Obstacle(8).Mobs(3).Obstacle(8).Start();
+        using var game = new Course().Obstacle(0).Mobs(3).Obstacle(0).Start();
         var obstacles = game.Get<List<ObstacleView>>();
         (game.Bot.Lane, game.Bot.WatchesVideos) = (0, true);
 

@@ -69,7 +69,7 @@ public sealed class LevelBuilderTests
     }
 
     [Fact]
-    public void Every_kind_of_obstacle_turns_up_and_can_be_reached_in_the_campaign()
+    public void Every_kind_of_obstacle_turns_up_in_the_campaign()
     {
         using var game = HeadlessGame.Start();
         var kinds = new HashSet<int>();

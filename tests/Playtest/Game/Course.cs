@@ -4,6 +4,7 @@ namespace Zorvelkan.Playtest;
 public sealed class Course
 {
     private const int FirstRoadId = 9000;
+    private const int PostKind = 8;
 
     private readonly List<LevelSegmentData> _segments = [];
     private readonly List<RoadDrawing> _roads = [];
@@ -28,6 +29,9 @@ public sealed class Course
     /// <summary>A road of one line over and over.</summary>
     public Course Repeat(string line, int count) => Road([.. Enumerable.Repeat(line, count)]);
 
+    /// <summary>A counter on which that kind can be built: the post comes only on repeated levels, in exchange for another.</summary>
+    public static int LevelFor(int obstacleKind) => obstacleKind == PostKind ? 603 : 3;
+
     public Course Obstacle(int kind) => Add(LevelSegmentType.Obstacle, kind);
 
     public Course Add(LevelSegmentType type, int value = 0)
@@ -43,10 +47,19 @@ public sealed class Course
             content.Levels._roads.AddRange(_roads.Select(road => road.ToRoadData(new ContentPath(nameof(Course)))));
             content.Levels._levels.ForEach(level => level.Segments = _segments);
             content.Get<RageSettings>().IsAvailable &= AllowsRage;
+            if (_segments.Exists(segment => segment is { Type: LevelSegmentType.Obstacle, Value: PostKind }))
+                ExchangeAllForPosts(content.Get<ObstaclesSettings>());
             tune?.Invoke(content);
         },
     };
 
     /// <param name="level">By default, the first counter with double gates and without the newcomer's discounts.</param>
     public HeadlessGame Start(int level = 3, Action<GameContent>? tune = null) => HeadlessGame.Start(level, Setup(tune));
+
+    private static void ExchangeAllForPosts(ObstaclesSettings settings)
+    {
+        settings.BigSizeForObstacles = 0;
+        settings.GoodForSmallSizeTypes = [.. Enumerable.Range(0, PostKind)];
+        settings.GoodForBigSizeTypes = [.. Enumerable.Repeat(PostKind, PostKind)];
+    }
 }

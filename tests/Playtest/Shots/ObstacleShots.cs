@@ -7,7 +7,7 @@ internal sealed class ObstacleShots : ShotList
     {
         for (var kind = 0; kind < ObstaclesSettings.Kinds; kind++)
         {
-            Start(level: 3, new Course().Mobs(5).Obstacle(kind).Mobs(2).Setup());
+            Start(Course.LevelFor(kind), new Course().Mobs(5).Obstacle(kind).Mobs(2).Setup());
             var obstacle = Game.WaitFor<ObstacleView>();
             Bot.Lane = 0;
             Bot.PlayUntil(() => Model.HeroPosition.Z > obstacle.Node.Position.Z - (obstacle.HasButton ? 13 : 8));

@@ -10,27 +10,30 @@ internal sealed class RoadShots : ShotList
             .Add(LevelSegmentType.Painter)
             .Road(RoadProfileType.LeftThird, RoadType.Unknown, ".*..a....", ".*..a..b.", ".*..a....", ".*..a..c.", ".*..a....")
             .Add(LevelSegmentType.RotatingCircle)
+            .Mobs(8)
             .Add(LevelSegmentType.Wall)
             .Road("~~~~~~...", "~~~~~~.a.", "...~~~.a.")
             .Add(LevelSegmentType.GemsCircle)
             .Road(RoadProfileType.Slide, RoadType.Unknown, [.. Enumerable.Repeat("....a....", 7)])
+            .Mobs(6)
             .Add(LevelSegmentType.Enemies)
             .Mobs(1);
         Start(level: 3, course.Setup());
         Bot.Lane = 0;
 
         ShootBefore<MobView>("mobs", 1);
-        ShootBefore<PainterDoorsView>("gates", 9, lane: Model.Level % 4 < 2 ? -1 : 1);
+        ShootBefore<PainterDoorsView>("gates", 9, lane: 0.7f);
         Bot.PlayUntil(GameEvents.PainterReached);
         Bot.Lane = 0;
-        Bot.Play(0.6f);
+        Bot.Play(0.85f);
         Shoot("fork");
         ShootBefore<RotatingCircleView>("turntable", 6);
         ShootBefore<WallView>("wall", 6);
-        ShootAfter(WallEvents.Break, "wall-broken", 0.4f);
+        ShootAfter(WallEvents.Break, "wall-broken", 0.25f);
         ShootAfter(LavaEvents.Enter, "lava", 0.2f);
-        ShootBefore<EnemyView>("hill", 48);
-        ShootBefore<EnemyView>("enemies", 9);
+        ShootBefore<EnemyView>("hill", 70);
+        ShootBefore<EnemyView>("enemies", 12);
+        Bot.Lane = Game.All<EnemyView>().MinBy(enemy => enemy.Level)!.Node.Position.X;
         ShootAfter(EnemyEvents.Lose, "enemy-beaten", 0.2f);
     }
 

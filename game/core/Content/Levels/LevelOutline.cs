@@ -26,6 +26,7 @@ internal sealed class LevelOutline
             throw path.Fault($"needs a number, as in \"{type} 1\"");
 
         path.Require(type == LevelSegmentType.Road || value < ObstaclesSettings.Kinds, $"there is no obstacle of kind {value}");
+        path.Require(type == LevelSegmentType.Road || value < ObstaclesSettings.Kinds - 1, "this kind comes only in exchange for another");
         return new LevelSegmentData(type, value);
     }
 }
