@@ -70,6 +70,7 @@ public sealed class GameplayContext : ContextBase
         Bind<ObjectsFactory>();
         Bind<UpgradeUtil>();
         Bind<WallBuilder>();
+        Bind<QteFightingService>();
 
         if (Host.IsEditor)
             Bind<IVibrationManager, EmtpyVibrationManager>();
@@ -83,6 +84,7 @@ public sealed class GameplayContext : ContextBase
     private void BindLists()
     {
         BindEmptyList<EnemyView>();
+        BindEmptyList<FinishSegmentView>();
         BindEmptyList<GemView>();
         BindEmptyList<KeyView>();
         BindEmptyList<LavaView>();
@@ -120,6 +122,7 @@ public sealed class GameplayContext : ContextBase
         BindFromHierarchy<BossView>();
         BindFromHierarchy<BigBossView>();
         BindFromHierarchy<BigBossTargetView>();
+        BindFromHierarchy<BreakableWallView>();
         BindFromHierarchy<ChestView>();
 
         // The canvas.
@@ -128,6 +131,9 @@ public sealed class GameplayContext : ContextBase
         BindFromHierarchy<LoaderView>();
 
         // Its bars.
+        BindFromHierarchy<HealthBarsView>();
+        BindFromHierarchy<PowerBarView>();
+        BindFromHierarchy<TimeoutBarView>();
 
         // Its buttons.
 
@@ -154,6 +160,7 @@ public sealed class GameplayContext : ContextBase
         BindController<BuildLevelController>();
 
         // The record wall.
+        BindController<BreakableWallController>();
 
         // Camera and surroundings.
         BindController<CameraController>();
@@ -202,9 +209,14 @@ public sealed class GameplayContext : ContextBase
         // The arena shaft and its race.
 
         // The boss fight and the finish track.
+        BindController<BossController>().NonLazy();
+        BindController<FinishTrackController>().NonLazy();
         BindController<HeroFightingController>().NonLazy();
 
         // The bars.
+        BindController<HealthBarsController>().NonLazy();
+        BindController<PowerBarController>().NonLazy();
+        BindController<TimeoutBarController>().NonLazy();
 
         // The road.
         BindController<LavaController>().NonLazy();

@@ -28,6 +28,7 @@ internal static class GameAssets
         LevelBuilder.RegisterTemplates();
 
         // The templates of the finish track.
+        FinishTrackBuilder.RegisterTemplates();
 
         // The templates of the big boss and the race.
 

@@ -17,6 +17,7 @@ internal sealed partial class MainScene
 
         // The boss and the finish track.
         BossBuilder.Build(scene);
+        FinishTrackBuilder.Build(scene);
 
         // The big boss, the chest and the arena shaft.
         BigBossBuilder.Build(scene);
@@ -34,6 +35,7 @@ internal sealed partial class MainScene
         // The level's number and progress.
 
         // The bars.
+        FightBarsBuilder.Build(scene);
 
         // Rage.
 

@@ -15,12 +15,16 @@ public sealed class FinishTrackSettings : SettingsRecord
     public float FlyingDurationByMeter; // The flight, in seconds per unit.
     public float FlyingWindFromDuration; // Flights of at least this many seconds trail wind.
     [Positive] public FloatRange FlyingDurationRange; // The shortest and the longest flight, in seconds.
+    [Required] public Template<FinishSegmentView> SegmentPrefab = null!; // One tile.
+    [Required] public Template<FinishWallView> WallPrefab = null!; // The wall at the end.
     [Required] public Gradient GrayGradient = null!; // The unlit segments, from the first to the last.
     [Required] public Gradient ColorGradient = null!; // The lit segments.
     [Required] public Curve NormalCurve = null!; // Distance over time, as shares, for a flight that ends on the track.
     [Required] public Curve WallCurve = null!; // The same for a flight into the end wall.
     [NotEmpty] internal RagdollPresetsPack[] _ragdollPresets = []; // The landings, ordered by flight distance.
     [Required] internal RagdollPresetsPack _wallRagdollPresets = null!; // The crashes into the end wall.
+
+    public bool IsLoaded => SegmentPrefab != null && WallPrefab != null;
 
     public RagdollPreset GetRagdollPreset(RagdollPresetsPack pack, int index)
     {

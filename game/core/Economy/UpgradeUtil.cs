@@ -33,6 +33,9 @@ public sealed class UpgradeUtil(UpgradeSettings settings, GameModel model)
     public float GetFlyingDistance(float multiplier, float segmentSize) =>
         MathF.Round((multiplier - 1) / MultiplierIncrementValue) * segmentSize;
 
+    /// <summary>The segments of the finish track from the multiplier 1 up to and including this one.</summary>
+    public int CountSegments(float multiplier) => Maths.RoundToInt((MultiplierIncrementValue + multiplier - 1) / MultiplierIncrementValue);
+
     private float RoundToIncrement(float multiplier) =>
         MultiplierIncrementValue * MathF.Round(multiplier / MultiplierIncrementValue);
 

@@ -17,9 +17,13 @@ public sealed partial class GameLoopController
         // The daily offer.
 
         // The boss fight and the flight that follows it.
+        Register<BossController>(LevelType.Regular, LevelType.CrowdMode);
         Register<HeroFightingController>(LevelType.Regular, LevelType.CrowdMode);
+        Register<PowerBarController>(LevelType.Regular, LevelType.CrowdMode);
+        Register<FinishTrackController>(LevelType.Regular, LevelType.CrowdMode);
 
         // The health bars come after that fight and before the big boss's, which reads the health that they have just set.
+        Register<HealthBarsController>(LevelType.Regular, LevelType.BigBoss, LevelType.CrowdMode);
 
         // The road: lava, mobs and gates.
         Register<LavaController>(LevelType.Regular, LevelType.BigBoss);
@@ -39,6 +43,7 @@ public sealed partial class GameLoopController
         // The big boss.
 
         // The timed bonus blows.
+        Register<TimeoutBarController>(LevelType.BigBoss, LevelType.GemRush);
 
         // The gem rush.
     }

@@ -1,0 +1,7 @@
+namespace Game.Views.Gameplay;
+
+/// <summary>How a multiplier is written along the finish track.</summary>
+internal static class MultiplierLabel
+{
+    public static string Of(float multiplier) => FormattableString.Invariant($"X{multiplier:0.0}");
+}
