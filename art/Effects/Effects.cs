@@ -41,18 +41,18 @@ public static class Effects
     /// <summary>Shafts of colour that shoot up round a figure; to be placed at its feet.</summary>
     public static TintedEffect Rays(Node parent)
     {
-        var main = Add(parent, Sparks(20, 1.5f, Color.White) with
+        var main = Add(parent, Sparks(12, 1.5f, Color.White) with
         {
-            Shape = EmitterShape.Ring(0.36f, elevation: 78),
+            Shape = EmitterShape.Ring(0.46f, elevation: 74),
             Speed = (2, 5.5f),
             Drag = 3,
             Lifetime = (0.35f, 0.6f),
-            Size = (0.05f, 0.09f),
-            Aspect = 8,
+            Size = (0.03f, 0.05f),
+            Aspect = 10,
         }, nameof(Rays));
         Add(main.Node, GroundWave(0.95f, Color.White), "Wave").ColorSource = main;
-        var glow = Add(main.Node, Sunburst(0.85f, Color.White) with { Offset = 1.4f * Waist }, "Glow");
-        var dust = Add(main.Node, Sparkles(14, 0.85f, Color.White) with { Offset = Waist, Size = (0.18f, 0.34f) }, "Dust");
+        var glow = Add(main.Node, Sunburst(0.85f, Color.White) with { Offset = 1.4f * Waist, CameraPull = -0.3f }, "Glow");
+        var dust = Add(main.Node, Sparkles(9, 0.95f, Color.White) with { Offset = Waist, Size = (0.12f, 0.22f) }, "Dust");
         return new TintedEffect(main, dust, glow);
     }
 

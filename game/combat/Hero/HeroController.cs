@@ -51,6 +51,9 @@ public sealed partial class HeroController : Controller, IUpdatable
         view.AddAnimationTransition(Trigger.EnemyPunch, Trigger.Running);
         view.FootStep.AddListener(() => DispatchEvent(HeroEvents.FootStep));
 
+        // Until the first level is built, whatever waits at the end of a road still stands on his starting spot.
+        view.DisableCollides();
+
         AddListener(LevelEvents.Loaded, OnLevelLoaded);
         AddListener(LevelEvents.Restart, OnLevelRestart);
         AddListener(GameEvents.ScreenClicked, OnScreenClicked);

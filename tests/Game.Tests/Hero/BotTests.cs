@@ -20,6 +20,20 @@ public sealed class BotTests
         Assert.Equal((10, 2, 0), (game.Model.HeroLevel, game.Model.GemsCollected, mistakes.Count));
     }
 
+    [Fact]
+    public void It_tells_a_lost_run_from_a_won_one_and_plays_on_through_the_popups()
+    {
+        using var game = new Course().Mobs(8, column: 1).Add(LevelSegmentType.Wall).Mobs(4).Start();
+        game.Bot.StaysSmall = true;
+        Assert.Equal((false, FailType.Wall), (game.Bot.PlayRun(), game.Bot.LastFail));
+
+        game.Bot.StaysSmall = false;
+        Assert.True(game.Bot.PlayRun());
+
+        game.Bot.PlayLevel();
+        Assert.Equal((4, HeroState.Idle), (game.Model.Level, game.Model.HeroState));
+    }
+
     [Theory]
     [InlineData(1, 0, false)]
     [InlineData(1, 1, false)]

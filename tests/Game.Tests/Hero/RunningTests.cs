@@ -49,7 +49,7 @@ public sealed class RunningTests
     [Fact]
     public void On_a_fork_he_keeps_to_his_side_and_stands_on_its_surface()
     {
-        using var game = new Course().Empty().Road(RoadProfileType.LeftHalf, RoadType.Unknown, [.. Enumerable.Repeat(".........", 12)]).Start();
+        using var game = new Course().Empty().Road(RoadProfileType.LeftHalf, RoadType.Unknown, [.. Enumerable.Repeat("*........", 10)]).Start();
         var fork = game.Model.RoadPositions.Single(road => road.HasHeightDifference);
 
         game.Bot.Lane = -1.5f;
@@ -86,6 +86,23 @@ public sealed class RunningTests
         game.Dispatch(LevelEvents.Restart);
         Assert.Equal((HeroState.Idle, 0, startScale, Vector3.Zero), (model.HeroState, model.HeroLevel, hero.Scale, model.HeroPosition));
         Assert.Equal(startColor.BodyColor, hero._renderer.Material.Color);
+    }
+
+    [Theory]
+    [InlineData(6, 0)]
+    [InlineData(7, 1)]
+    public void A_trick_guide_comes_before_its_place_on_the_first_attempt_alone(int counter, int guide)
+    {
+        using var game = new Course().Empty(30).Start(counter);
+        var (model, guides) = (game.Model, game.Record(GameEvents.TrickGuide));
+
+        game.Bot.PlayUntilShown<TrickGuidePopupView>();
+        Assert.Equal(model.GuidePosition1 - model.GuideDistance, model.HeroPosition.Z, 1f);
+
+        game.Bot.PlayUntil(() => model.HeroPosition.Z > model.GuidePosition1);
+        game.Dispatch(LevelEvents.Restart);
+        game.Bot.PlayUntil(() => model.HeroPosition.Z > model.GuidePosition1);
+        Assert.Equal([guide], guides);
     }
 
     [Theory]

@@ -24,7 +24,8 @@ public sealed class Course
     /// <summary>A line of mobs of the hero's colour; column 4 is the middle of the road.</summary>
     public Course Mobs(int count, int column = 4) => Repeat("........".Insert(column, "a"), count);
 
-    public Course Empty(int steps = 4) => Repeat(".........", steps);
+    /// <summary>Several short roads, since the builder cuts each road off after its last object.</summary>
+    public Course Empty(int roads = 2) => roads == 0 ? this : Road(".........").Empty(roads - 1);
 
     /// <summary>A road of one line over and over.</summary>
     public Course Repeat(string line, int count) => Road([.. Enumerable.Repeat(line, count)]);

@@ -11,9 +11,9 @@ internal sealed class HeroShots : ShotList
         Shoot("waiting");
         Bot.Play(0.5f);
         Shoot("smallest");
-        ShootAfter(HeroEvents.ScaleIncreased, 0.08f, "growing");
+        ShootAfter(HeroEvents.ScaleIncreased, 0.16f, "growing");
         Bot.StaysSmall = true;
-        ShootAfter(HeroEvents.ScaleDecreased, 0.05f, "shrinking");
+        ShootAfter(HeroEvents.ScaleDecreased, 0.12f, "shrinking");
         Bot.StaysSmall = false;
         ShootAfter(HeroEvents.ColorChanged, 0.15f, "painted");
 
