@@ -3,6 +3,15 @@ namespace Zorvelkan.Tests;
 public sealed class TrackingTests
 {
     [Fact]
+    public void A_won_level_is_told_from_start_to_finish()
+    {
+        using var game = HeadlessGame.Start();
+        game.Bot.PlayLevel();
+
+        Assert.Equal([Progression("Start", "001"), Progression("Complete", "001")], game.KitCalls("Progression", "Design "));
+    }
+
+    [Fact]
     public void A_lost_run_is_told_with_its_cause()
     {
         using var game = HeadlessGame.Start(level: 2);
