@@ -1,12 +1,14 @@
 namespace Zorvelkan.Scenes;
 
-/// <summary>The order in which cameras and canvases are drawn. A preview camera takes a depth between two of these.</summary>
+/// <summary>The order in which cameras and canvases are drawn.</summary>
 internal static class Depths
 {
     public const float World = 0;
     public const float TapArea = 10;
     public const float Hud = 20;
     public const float Popups = 30;
+    public const float Preview = 34;
+    public const float OverPreview = 36;
     public const float Balance = 40;
     public const float Overlays = 50;
     public const float Preloader = 60;

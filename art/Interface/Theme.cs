@@ -32,11 +32,17 @@ public static class Theme
     public static readonly Color Well = Color.Hex(0x1B2270).WithAlpha(0.5f);
     public static readonly Color Plate = Color.Hex(0x171A4A).WithAlpha(0.62f);
     public static readonly Color Blackout = Color.Hex(0x0E1038).WithAlpha(0.8f);
+    public static readonly Color Night = Color.Hex(0x1A1558);
     public static readonly Color Shine = Color.Hex(0xFFD24A);
 
     /// <summary>The tints of a button's face, whose own colour is painted in.</summary>
     public static readonly Color Enabled = Color.Hex(0xFFFFFF);
     public static readonly Color Disabled = Color.Hex(0x9297B0);
+
+    /// <summary>The cards of what is locked and of what is owned, and the tint of a picture that is only on offer.</summary>
+    public static readonly Color Locked = Color.Hex(0x3C4696);
+    public static readonly Color Owned = Color.Hex(0xBFE6FF);
+    public static readonly Color Dimmed = Color.Hex(0xA5A9C8);
 
     /// <summary>Turns a picture into its silhouette.</summary>
     public static readonly Color Silhouette = Color.Hex(0x10123A).WithAlpha(0.75f);

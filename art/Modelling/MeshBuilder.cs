@@ -29,6 +29,9 @@ public sealed class MeshBuilder
     /// <summary>Whether faces added from now on are shaded flat, like a cut stone.</summary>
     public bool IsFaceted { get; set; }
 
+    /// <summary>Multiplies the sides of every round shape, so that one recipe gives a plain model and a fine one.</summary>
+    public int Fineness { get; init; } = 1;
+
     public MeshBuilder Painted(Paint paint)
     {
         Paint = paint;

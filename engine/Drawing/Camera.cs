@@ -31,6 +31,9 @@ public sealed class Camera : Component
     /// <summary>As fractions of the screen, from the bottom left.</summary>
     public Rect Viewport { get; set; } = Rect.Unit;
 
+    /// <summary>A rectangle of a canvas to fill in place of the viewport. While it is hidden the camera draws nothing.</summary>
+    public UiNode? Window { get; init; }
+
     public int CullingMask { get; set; } = Layers.Everything;
 
     /// <summary>For each layer, the distance beyond which it is not drawn; 0 leaves that to the far clip.</summary>
@@ -43,7 +46,12 @@ public sealed class Camera : Component
 
     public Color BackgroundColor { get; set; } = Color.Black;
 
-    public Rect PixelRect => Rect.Between(Viewport.Min * Screen.Size, Viewport.Max * Screen.Size);
+    public Rect PixelRect => Window switch
+    {
+        null => Rect.Between(Viewport.Min * Screen.Size, Viewport.Max * Screen.Size),
+        { ActiveInHierarchy: true } => Window.ScreenRect,
+        _ => default,
+    };
 
     public float Aspect => PixelRect.Width / MathF.Max(1, PixelRect.Height);
 

@@ -295,6 +295,22 @@ public sealed class GameplayContext : ContextBase
     {
         // The skin shop.
         Bind<SkinShopModel>();
+        Bind<ISkinShopPriceProvider, SkinShopPriceProvider>();
+        BindFromHierarchy<EarnGemsButtonView>();
+        BindFromHierarchy<HatSkinView>();
+        BindListFromHierarchy<ShoesSkinView>();
+        BindFromHierarchy<KickPreviewSceneView>();
+        BindFromHierarchy<SkinPopupView>();
+        BindFromHierarchy<SkinPopupSceneView>();
+        BindFromHierarchy<SkinShopButtonView>();
+        BindFromHierarchy<SkinShopPopupView>();
+        BindController<SkinShopStateController>();
+        BindController<SkinShopPopupController>();
+        BindController<SkinShopButtonController>();
+        BindController<EarnGemsButtonController>();
+        BindController<HeroSkinController>();
+        BindController<KickPreviewSceneController>();
+        BindController<SkinPopupController>().NonLazy();
 
         // The chest room.
 

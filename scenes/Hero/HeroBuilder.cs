@@ -9,8 +9,7 @@ internal static class HeroBuilder
     private static readonly Vector3 Chest = new(0, 0.62f, 0);
     private static readonly Vector3 PointOfContact = new(0, 0.66f, 0.62f);
 
-    /// <returns>His figure, for whatever else he wears.</returns>
-    public static Figure Build(MainScene scene)
+    public static void Build(MainScene scene)
     {
         var hero = new Node("Hero", scene.World) { Tag = Tags.Hero, Layer = Layers.Hero };
         var body = hero.Attach(new RigidBody { IsKinematic = true });
@@ -42,7 +41,8 @@ internal static class HeroBuilder
 
         ShrunkAway(figure.AddCrown()).Attach<HeroCrownView>();
         AddHatHolder(scene.World);
-        return figure;
+        figure.LeftShoeAnchor.Attach<ShoesSkinView>();
+        figure.RightShoeAnchor.Attach<ShoesSkinView>();
     }
 
     private static void AddHatHolder(Node parent)
@@ -52,7 +52,8 @@ internal static class HeroBuilder
         var sized = holder.Add("Size", Vector3.Zero, new Vector3(90, 0, 0));
         var poof = Effects.Poof(sized);
         poof.Node.SetUniformScale(0.4f);
-        holder.Attach(new FlyingCrownView { _rotationSpeed = HatSpinSpeed, _transform = sized, _crown = sized.Add("Hat"), _hideFX = poof });
+        var hat = sized.Add("Hat").Attach<HatSkinView>().Node;
+        holder.Attach(new FlyingCrownView { _rotationSpeed = HatSpinSpeed, _transform = sized, _crown = hat, _hideFX = poof });
     }
 
     private static Node ShrunkAway(Node crown)

@@ -26,6 +26,13 @@ internal sealed class PopupFrame
     /// <summary>Has the reference size in a window of any shape.</summary>
     public UiNode Body { get; }
 
+    /// <summary>Covers the whole screen, as a popup must that shows while the main camera is off.</summary>
+    public void AddBackdrop(Color glow)
+    {
+        Blackout.Color = Theme.Night;
+        Blackout.Rect.AddHalo(2700, glow);
+    }
+
     /// <summary>A window in the middle of the screen, with a title across its top.</summary>
     public UiNode AddWindow(string titleId, float height, Color? ribbon = null, Color? color = null) =>
         Body.AddTitledWindow(titleId, height, ribbon, color);

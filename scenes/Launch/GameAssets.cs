@@ -15,6 +15,8 @@ internal static class GameAssets
         FigureArt.Register();
 
         // Skins.
+        SkinArt.Register();
+        KickTemplates.Register();
 
         // The splash and the stand-in kit.
         SdkScene.RegisterAssets();

@@ -41,6 +41,9 @@ internal sealed partial class MainScene
 
         // Buttons and upgrades.
 
+        // The shop's button.
+        SkinShopBuilder.BuildButton(scene);
+
         // Cross-promotion and banners.
         scene.Hud.AddRect("Cross Promo").Attach<CrossPromoView>();
 
@@ -50,12 +53,14 @@ internal sealed partial class MainScene
     private static void AddPopups(MainScene scene)
     {
         // The skin shop.
+        SkinShopBuilder.Build(scene);
 
         // The end of a run.
         RevivePopupBuilder.Build(scene);
         WinPopupBuilder.Build(scene);
 
         // Prizes.
+        SkinPopupBuilder.Build(scene);
 
         // Offers.
         RagePopupBuilder.Build(scene);

@@ -8,6 +8,7 @@ public sealed class Sprite
     private const int MostPixels = 2048;
 
     private readonly Action<SKCanvas>? _paint;
+    private readonly Func<Texture>? _makeTexture;
     private readonly Dictionary<float, AtlasRegion> _regions = [];
     private float _maxDensity;
 
@@ -25,6 +26,9 @@ public sealed class Sprite
         Size = size ?? new Vector2(texture.Width, texture.Height);
     }
 
+    /// <summary>A texture that is made when it is first needed.</summary>
+    public Sprite(string name, Vector2 size, Func<Texture> makeTexture) => (Name, Size, _makeTexture) = (name, size, makeTexture);
+
     public string Name { get; }
 
     public Vector2 Size { get; }
@@ -32,7 +36,7 @@ public sealed class Sprite
     public Insets Border { get; }
 
     /// <summary>Only for a sprite that was made from one.</summary>
-    public Texture? Texture { get; }
+    public Texture? Texture { get => field ??= _makeTexture?.Invoke(); }
 
     internal static Sprite Blank { get; } = new(Texture.White);
 

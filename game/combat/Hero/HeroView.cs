@@ -5,10 +5,7 @@ public sealed class HeroView : CharacterBaseView
 {
     private const float DefaultOutlineThickness = 0.025f;
 
-    private static readonly ShaderProperty OutlineColorProperty = "_OutlineColor";
-    private static readonly ShaderProperty OutlineProperty = "_Outline";
     private static readonly ShaderProperty ClampProperty = "_Clamp";
-    private static readonly ShaderProperty RimProperty = "_RimIntensity";
     private static readonly ColorPreset GreyFlash = new() { BodyColor = new Color(0.5f, 0.5f, 0.5f), OutlineColor = Color.Black };
 
     public readonly Signal RetreatCompleted = new();
@@ -69,7 +66,7 @@ public sealed class HeroView : CharacterBaseView
             Node.SetUniformScale(scale);
 
         // The outline would otherwise thicken with the body.
-        _renderer.Material.SetFloat(OutlineProperty, DefaultOutlineThickness / scale);
+        _renderer.Material.SetFloat(ShaderProperties.OutlineProperty, DefaultOutlineThickness / scale);
     }
 
     public IEnumerator PlayIncreaseScaleFX() => Flash(clamp: 0, rim: 1, colorTween: false);
@@ -142,7 +139,7 @@ public sealed class HeroView : CharacterBaseView
         _material = _renderer.Material;
         _initialPosition = Node.LocalPosition;
         _initialClampProperty = _material.GetFloat(ClampProperty);
-        _initialRimProperty = _material.GetFloat(RimProperty);
+        _initialRimProperty = _material.GetFloat(ShaderProperties.RimIntensityProperty);
         ResetState();
     }
 
@@ -170,12 +167,12 @@ public sealed class HeroView : CharacterBaseView
     private void SetShading(float clamp, float rim)
     {
         _material.SetFloat(ClampProperty, clamp);
-        _material.SetFloat(RimProperty, rim);
+        _material.SetFloat(ShaderProperties.RimIntensityProperty, rim);
     }
 
     private void BlendColors(in ColorPreset from, in ColorPreset to, float ratio)
     {
         _material.Color = Color.Lerp(from.BodyColor, to.BodyColor, ratio);
-        _material.SetColor(OutlineColorProperty, Color.Lerp(from.OutlineColor, to.OutlineColor, ratio));
+        _material.SetColor(ShaderProperties.OutlineColorProperty, Color.Lerp(from.OutlineColor, to.OutlineColor, ratio));
     }
 }

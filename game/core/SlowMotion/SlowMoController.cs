@@ -45,7 +45,7 @@ public sealed class SlowMoController : Controller
 
     private void OnHeroFatality()
     {
-        var kickIndex = _shopModel.HasActiveSkin(SkinType.Kick) ? _shopModel.GetActiveSkinIndex(SkinType.Kick) : 0;
+        var kickIndex = _shopModel.GetActiveSkinIndex(SkinType.Kick);
         if (!_settings.HeroFatalityPresets.ContainsIndex(kickIndex))
             throw new RirudException(this, $"There is no preset with index: {kickIndex}");
 

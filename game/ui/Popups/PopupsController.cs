@@ -35,6 +35,7 @@ public sealed class PopupsController : Controller, IPopupsManager
         RegisterPopup<RevivePopupController>(PopupType.Revive);
 
         // Skins.
+        RegisterPopup<SkinPopupController>(PopupType.Skin);
 
         // The end of a level, and the trick guide.
         RegisterPopup<WinPopupController>(PopupType.Win);

@@ -31,7 +31,7 @@ public sealed class WinPopupController : BasePopupController<BasePopupData>
 
     private bool IsWheelAvailable => IsVideoOffered && _view.HasWheel;
 
-    private int HatCount => _shopModel.GetSkinsData(SkinType.Hat).Count(hat => hat.Rarity == SkinRarity.Common);
+    private int HatCount => _shopModel.GetSkinsCount(SkinType.Hat, SkinRarity.Common);
 
     private int Rewards =>
         Maths.RoundToInt(_gameModel.ActiveMultiplier * (_gameModel.IsGemRushMode ? _gameModel.GemsCollected : _gameModel.MobsCollected));

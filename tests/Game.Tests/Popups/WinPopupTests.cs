@@ -43,9 +43,7 @@ public sealed class WinPopupTests
     {
         using var game = HeadlessGame.Start(level: 2, new GameSetup { Kit = PopupPlay.NoVideo });
         var (wardrobe, settings) = (game.Get<SkinShopModel>(), game.Get<SkinShopSettings>());
-        var hats = new SkinShopBundleSettingsData { Type = SkinType.Hat, Rarity = SkinRarity.Common, Items = [new() { Name = "Cap" }] };
-        (settings.Bundles, settings.FillDelay, settings.SkinShowDelay) = ([hats, .. settings.Bundles], 4, 4);
-        wardrobe.Bundles.Insert(0, hats.ToBundleData());
+        (settings.FillDelay, settings.SkinShowDelay) = (4, 4);
 
         var popup = Win(game);
         game.Run(secondsBeforeClaim);

@@ -17,7 +17,10 @@ public sealed class SkinData
         _rarity = rarity;
         PurchaseType = purchaseType;
         Cost = Math.Max(1, cost);
-        State = state;
+
+        // The publisher's showcase packages own everything.
+        var isShowcase = SDKManager.Instance.PcgMode is PackageMode.common or PackageMode.sucai;
+        State = isShowcase && state != SkinState.Equipped ? SkinState.Bought : state;
     }
 
     /// <summary>The skin's place in its bundle.</summary>

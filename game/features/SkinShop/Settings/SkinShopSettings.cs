@@ -9,8 +9,8 @@ public sealed class SkinShopSettings : SettingsRecord
     public float VideoRequestDelay; // Not read.
     public float FillDelay; // Before the win popup's hat progress rises, in seconds.
     public float SkinShowDelay; // Before it shows the unlocked hat, in seconds.
-    public float PriceIncrement = 0.5f; // What each owned Common skin adds to the next one's price, as a share of the base price.
-    public float EarnGemsMultiplier = 1.5f; // The gems for a video, as a multiple of the dearer upgrade's price.
+    [AtLeast(0)] public float PriceIncrement = 0.5f; // What each owned Common skin adds to the next one's price, as a share of the base price.
+    [AtLeast(0)] public float EarnGemsMultiplier = 1.5f; // The gems for a video, as a multiple of the dearer upgrade's price.
     [Positive] public IntRange LevelsToUnlockRange; // The wins that a free hat takes, from the first hat to the last.
     public SkinShopBundleSettingsData[] Bundles = []; // In the order in which the wardrobe keeps them.
     public int[] PremiumSkinIndices = []; // The order in which the chest room gives the Premium hats.
@@ -57,4 +57,27 @@ public sealed class SkinShopSettings : SettingsRecord
     /// <summary>One win's progress towards the next hat. The margin keeps rounding from adding a level.</summary>
     /// <param name="ratio">The share of the Common hats that progress has given.</param>
     public float GetUnlockIncrement(float ratio) => 1f / Maths.RoundToInt(LevelsToUnlockRange.Evaluate(ratio)) + UnlockMargin;
+
+    protected internal override void Check(SettingsCheck check)
+    {
+        foreach (var type in Enum.GetValues<SkinType>())
+            check.That(GetBundleData(type, SkinRarity.Common) != null, nameof(Bundles), $"must have a Common bundle of type {type}");
+
+        check.That(Bundles.Any(bundle => bundle is { Type: SkinType.Kick, IsAlwaysEquipped: true }), nameof(Bundles), "must keep a kick equipped");
+
+        var moves = check.Other<AnimationSettings>().HeroFatalities.Length;
+        foreach (var (i, bundle) in Bundles.Index())
+        {
+            var field = $"{nameof(Bundles)}[{i}]";
+            check.That(GetBundleData(bundle.Type, bundle.Rarity) == bundle, field, "has the type and rarity of an earlier bundle");
+            if (bundle.Type == SkinType.Kick)
+                check.That(bundle.Items.Length <= moves, field, "has more kicks than the hero has finishing moves");
+            else
+                check.That(bundle.Items.All(item => item.LowPolyPrefab != null), field, "has a skin without a model to wear");
+        }
+
+        var premiumHats = GetBundleData(SkinType.Hat, SkinRarity.Premium)?.Items;
+        check.That(premiumHats != null && PremiumSkinIndices.Order().SequenceEqual(Enumerable.Range(0, premiumHats.Length)),
+            nameof(PremiumSkinIndices), "must name each Premium hat once");
+    }
 }

@@ -1,0 +1,85 @@
+using static Zorvelkan.Art.Models;
+
+namespace Zorvelkan.Art;
+
+/// <summary>Enters the skins into the catalogue: for each a picture, and for a hat or a shoe a model to wear and a finer one to show.</summary>
+/// <remarks>A worn model fits a figure's anchor. A preview model is centred on its origin, and stays within 1 across as it turns.</remarks>
+public static class SkinArt
+{
+    private const string MaterialName = "Skin";
+    private const int PreviewFineness = 2;
+
+    public static void Register()
+    {
+        RegisterMaterial(MaterialName, Shaders.Toon, Color.White, material =>
+        {
+            material.SetColor("_OutlineColor", Theme.Ink);
+            material.SetFloat("_Outline", 0.05f);
+            material.SetFloat("_Clamp", 0.4f);
+            material.SetFloat("_RimIntensity", 0.2f);
+        });
+
+        Register("HatIcon", Hats.Common, Figure.HeadRadius, ShowOne);
+        Register("PremiumHatIcon", Hats.Premium, Figure.HeadRadius, ShowOne);
+        Register("ShoesIcon", Shoes.All, Shoes.Unit, ShowPair);
+        foreach (var name in Kicks.Names)
+            Assets.Register($"KickIcon/{name}", () => SkinPictures.Of(name, parent => Kicks.AddStill(parent, name)));
+    }
+
+    public static string WornKey(string name) => $"Skins/{name}";
+
+    public static string PreviewKey(string name) => $"Skins/{name}/Preview";
+
+    /// <summary>Each skin is named after the method that shapes it.</summary>
+    private static void Register(string folder, Action<MeshBuilder>[] shapes, float unit, Action<Node, Mesh> arrange)
+    {
+        foreach (var shape in shapes)
+        {
+            var name = shape.Method.Name;
+            Assets.Register(WornKey(name), () => new Template(name, parent => Worn(new Node(name, parent), MeshOf(shape, 1), unit)));
+            Assets.Register(PreviewKey(name), () => new Template(name, Preview));
+            Assets.Register($"{folder}/{name}", () => SkinPictures.Of(name, Preview));
+
+            Node Preview(Node? parent) => Fitted(new Node(name, parent), group => arrange(group, MeshOf(shape, PreviewFineness)));
+        }
+    }
+
+    private static Mesh MeshOf(Action<MeshBuilder> shape, int fineness) => Cached($"{shape.Method.Name} x{fineness}", () =>
+    {
+        var mesh = new MeshBuilder { Fineness = fineness };
+        shape(mesh);
+        return mesh;
+    });
+
+    private static Node Worn(Node root, Mesh mesh, float unit)
+    {
+        root.SetUniformScale(unit);
+        root.Show(mesh, LoadMaterial(MaterialName)).WithShadow();
+        return root;
+    }
+
+    private static void ShowOne(Node group, Mesh mesh) => group.Add("Model").Show(mesh, LoadMaterial(MaterialName));
+
+    private static void ShowPair(Node group, Mesh mesh)
+    {
+        var apart = mesh.Bounds.Extents.X * 0.5f + 0.5f;
+        group.Add("Left", new Vector3(-apart, 0, 0.25f), new Vector3(0, -22, 0)).Show(mesh, LoadMaterial(MaterialName));
+        group.Add("Right", new Vector3(apart, 0, 0), new Vector3(0, -16, 0)).Show(mesh, LoadMaterial(MaterialName));
+    }
+
+    private static Node Fitted(Node root, Action<Node> arrange)
+    {
+        var group = root.Add("Fitted");
+        arrange(group);
+        Vector3[] points =
+        [
+            .. group.Children.SelectMany(model =>
+                model.Get<MeshRenderer>()!.Mesh!.Positions.Select(point => model.LocalPosition + model.LocalRotation.Rotate(point))),
+        ];
+        var centre = Bounds.Of(points).Center;
+        var scale = 0.5f / points.Max(point => Vector3.Distance(point, centre));
+        group.SetUniformScale(scale);
+        group.LocalPosition = -centre * scale;
+        return root;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Zorvelkan.Scenes;
+
+/// <summary>The kicks' preview models, which move by themselves.</summary>
+internal static class KickTemplates
+{
+    public static void Register()
+    {
+        foreach (var name in Kicks.Names)
+            Assets.Register(SkinArt.PreviewKey(name), () => new Template(name, parent => Build(parent, name)));
+    }
+
+    private static Node Build(Node? parent, string name)
+    {
+        // Side on to whoever looks at a preview's front, and small enough that his highest leap stays in its space.
+        var root = new Node(name, parent);
+        var stage = root.Add("Stage", new Vector3(0, -0.42f, 0), new Vector3(0, SkinPictures.Yaw + Kicks.TurnFromViewer, 0));
+        stage.SetUniformScale(0.7f);
+        Kicks.AddPodium(stage);
+        root.Attach(new KickPreviewView { _animation = Kicks.Clip(name), _animationPlayer = Kicks.AddPerformer(stage).Player });
+        return root;
+    }
+}
