@@ -1,0 +1,4 @@
+namespace Game.Views.Canvas;
+
+/// <summary>A gem rush on the strip.</summary>
+public class LevelsProgressBonusPointView : LevelsProgressBasePointView;

@@ -1,0 +1,47 @@
+namespace Game.Controllers.Canvas;
+
+/// <summary>Gives a short piece of advice at the moments that call for one.</summary>
+public sealed class MessageController : Controller
+{
+    private const string CollectStickmansTextID = "CollectStickmans";
+    private const string RightColorsTextID = "CollectRightColors";
+    private const string MaxScoreTextID = "UpgradeScoreMessage";
+    private const string SmashingRaceTextID = "SmashingRaceMessage";
+    private const float TutorialHideDelay = 2.5f;
+    private const float MaxScoreHideDelay = 4.1f;
+
+    private readonly MessageView _view;
+    private readonly GameModel _model;
+    private readonly LocalizationService _localizationService;
+    private readonly LevelUtil _levelUtil;
+
+    public MessageController(MessageView view, GameModel model, LocalizationService localizationService, LevelUtil levelUtil)
+    {
+        (_view, _model, _localizationService, _levelUtil) = (view, model, localizationService, levelUtil);
+
+        AddListener(LevelEvents.Loaded, ShowFirstLevelsHint);
+        AddListener(LevelEvents.Restart, ShowFirstLevelsHint);
+        AddListener(HeroEvents.Landed, () => ShowMessage(SmashingRaceTextID, TutorialHideDelay));
+        AddListener(BossEvents.SwitchedToRagdoll, () => ShowMessage(MaxScoreTextID, MaxScoreHideDelay));
+    }
+
+    private void ShowFirstLevelsHint()
+    {
+        if (_model.LevelType != LevelType.Regular)
+            return;
+
+        var number = _levelUtil.GetLevelNumber();
+        if (number is 0 or 1)
+            ShowMessage(number == 0 ? CollectStickmansTextID : RightColorsTextID, TutorialHideDelay);
+    }
+
+    private void ShowMessage(string textId, float hideDelay)
+    {
+        if (App.IsCreativeMode)
+            return;
+
+        _view.Show(_localizationService.GetLocalizedText(textId));
+        StopAllRoutines();
+        DelayedCall(hideDelay, () => _view.Hide());
+    }
+}
