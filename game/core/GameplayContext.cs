@@ -131,13 +131,31 @@ public sealed class GameplayContext : ContextBase
         BindFromHierarchy<LoaderView>();
 
         // Its bars.
+        BindFromHierarchy<EnergyBarView>();
+        BindFromHierarchy<RageBarView>();
+        BindFromHierarchy<MultiplierBonusView>();
+        BindFromHierarchy<LevelsProgressView>();
         BindFromHierarchy<HealthBarsView>();
         BindFromHierarchy<PowerBarView>();
         BindFromHierarchy<TimeoutBarView>();
 
         // Its buttons.
+        BindFromHierarchy<LeftButtonsView>();
+        BindFromHierarchy<RageButtonView>();
+        BindFromHierarchy<RestartButtonView>();
+        BindFromHierarchy<SettingsButtonView>();
+        BindFromHierarchy<SocialButtonView>();
+        BindFromHierarchy<UpgradeButtonsView>();
 
         // Its texts and hints.
+        BindFromHierarchy<BalanceView>();
+        BindFromHierarchy<CollectablesView>();
+        BindFromHierarchy<FeedbackView>();
+        BindFromHierarchy<FlashView>();
+        BindFromHierarchy<FpsCounterView>();
+        BindFromHierarchy<LevelNumberView>();
+        BindFromHierarchy<MessageView>();
+        BindFromHierarchy<TutorialView>();
     }
 
     private void BindInputControllers()
@@ -191,16 +209,30 @@ public sealed class GameplayContext : ContextBase
     private void BindHudControllers()
     {
         // The balance, the canvas and feedback.
+        BindController<BalanceController>();
         BindController<CanvasController>();
+        BindController<CollectablesController>();
+        BindController<FlashController>();
+        BindController<FpsCounterController>();
+        BindController<FeedbackController>();
 
         // The privacy consent.
         BindController<GdprPopupController>();
 
         // The left-hand buttons, the level's number and messages.
+        BindController<LeftButtonsController>();
+        BindController<LevelNumberController>();
+        BindController<MessageController>();
+        BindController<LevelsProgressController>();
 
         // The other buttons and the hints.
+        BindController<RestartButtonController>();
+        BindController<SettingsButtonController>();
+        BindController<SocialButtonController>();
+        BindController<TutorialController>();
 
         // The upgrades.
+        BindController<UpgradeButtonsController>();
     }
 
     /// <summary>The game loop creates these, in an order of its own.</summary>
@@ -214,6 +246,8 @@ public sealed class GameplayContext : ContextBase
         BindController<HeroFightingController>().NonLazy();
 
         // The bars.
+        BindController<EnergyBarController>().NonLazy();
+        BindController<MultiplierBonusController>().NonLazy();
         BindController<HealthBarsController>().NonLazy();
         BindController<PowerBarController>().NonLazy();
         BindController<TimeoutBarController>().NonLazy();
@@ -227,6 +261,8 @@ public sealed class GameplayContext : ContextBase
         BindController<HeroCrownController>().NonLazy();
 
         // Rage.
+        BindController<RageBarController>().NonLazy();
+        BindController<RageButtonController>().NonLazy();
         BindController<RageController>().NonLazy();
 
         // The daily offer.
@@ -234,6 +270,7 @@ public sealed class GameplayContext : ContextBase
         // The big boss.
 
         // The gem rush.
+        BindController<GemRushController>().NonLazy();
     }
 
     private void BindPopups()
@@ -254,6 +291,8 @@ public sealed class GameplayContext : ContextBase
         BindController<RagePopupController>().NonLazy();
 
         // Settings and guides.
+        BindFromHierarchy<SettingsPopupView>();
+        BindController<SettingsPopupController>().NonLazy();
         BindFromHierarchy<TrickGuidePopupView>();
         BindController<TrickGuidePopupController>().NonLazy();
 

@@ -35,5 +35,6 @@ internal static class GameAssets
         // The templates of the big boss and the race.
 
         // The canvas's templates.
+        LevelStatusBuilder.RegisterTemplates();
     }
 }

@@ -31,15 +31,19 @@ internal sealed partial class MainScene
     private static void AddHud(MainScene scene)
     {
         // Feedback, messages and hints.
+        FeedbackBuilder.Build(scene);
+        HintsBuilder.Build(scene);
 
         // The level's number and progress.
+        LevelStatusBuilder.Build(scene);
 
         // The bars.
+        RunHudBuilder.Build(scene);
         FightBarsBuilder.Build(scene);
 
-        // Rage.
-
         // Buttons and upgrades.
+        SideButtonsBuilder.Build(scene);
+        UpgradesBuilder.Build(scene);
 
         // The shop's button.
         SkinShopBuilder.BuildButton(scene);
@@ -48,6 +52,7 @@ internal sealed partial class MainScene
         scene.Hud.AddRect("Cross Promo").Attach<CrossPromoView>();
 
         // The balance.
+        BalanceBuilder.Build(scene);
     }
 
     private static void AddPopups(MainScene scene)
@@ -67,12 +72,14 @@ internal sealed partial class MainScene
         FreeUpgradePopupBuilder.Build(scene);
 
         // Settings and guides.
+        SettingsPopupBuilder.Build(scene);
         TrickGuidePopupBuilder.Build(scene);
     }
 
     private static void AddOverlays(MainScene scene)
     {
         // The flash and the spinner.
+        FeedbackBuilder.BuildFlash(scene);
         LoaderBuilder.Build(scene);
 
         // The consent and the request for a rating.

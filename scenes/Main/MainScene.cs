@@ -23,6 +23,7 @@ internal sealed partial class MainScene
 
         Hud = Canvas.Create("HUD", Depths.Hud, canvas).Rect;
         Hud.Attach<SafeArea>();
+        LeftButtons = SideButtonsBuilder.AddLeftGroup(Hud);
         Popups = Canvas.Create("Popups", Depths.Popups, canvas).Rect;
         Balance = Canvas.Create("Balance", Depths.Balance, canvas).Rect;
         Overlays = Canvas.Create("Overlays", Depths.Overlays, canvas).Rect;
@@ -42,6 +43,9 @@ internal sealed partial class MainScene
 
     /// <summary>Bars, buttons and messages, above the tap area. Like the other layers it covers the screen.</summary>
     public UiNode Hud { get; }
+
+    /// <summary>The start screen's column of side buttons, which slides away when a run starts.</summary>
+    public UiNode LeftButtons { get; }
 
     public UiNode Popups { get; }
 

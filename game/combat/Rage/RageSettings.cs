@@ -5,14 +5,14 @@ public sealed class RageSettings : SettingsRecord
 {
     public bool IsAvailable; // Whether rage exists.
     public bool IsPopupAvailable; // Whether it can be bought with a video.
-    public int AvailableFromLevel; // The first level counter with the bar.
-    public int PopupAvailableFromLevel; // The first level counter with the offer.
+    public int AvailableFromLevel; // The first level number with the bar; gem rushes always have it.
+    public int PopupAvailableFromLevel; // The first level number with the offer.
     public int AutoShowPopupOnLevel; // The level counter on which the offer opens by itself.
     public float VideoRequestDelay; // The pause before its video is requested, in seconds.
     [Required] public Gradient BarGradient = null!; // The bar's colour, from empty to full.
     [Required] public Material RainbowMaterial = null!; // The raging hero's body.
     public float ProgressDecreaseStepMultiplier; // What a mistake takes from the bar, in mobs.
-    public float ProgressLerpSpeed; // The share of the gap that the bar closes per frame.
+    [Within(0, 1)] public float ProgressLerpSpeed; // The share of the gap that the bar closes per frame.
     public int MinMobsForRageCollect; // The bar is full this many mobs before the level's last.
     [Positive] public float GemsPercentForRage; // The share of a gem rush's gems that fills it.
     [Positive] public float RageDuration; // Earned rage, in seconds.

@@ -25,6 +25,9 @@ public sealed partial class GameLoopController
         // The health bars come after that fight and before the big boss's, which reads the health that they have just set.
         Register<HealthBarsController>(LevelType.Regular, LevelType.BigBoss, LevelType.CrowdMode);
 
+        // The bar of growth.
+        Register<EnergyBarController>(LevelType.Regular, LevelType.BigBoss, LevelType.CrowdMode);
+
         // The road: lava, mobs and gates.
         Register<LavaController>(LevelType.Regular, LevelType.BigBoss);
         Register<MobsController>(LevelType.Regular, LevelType.BigBoss);
@@ -35,6 +38,8 @@ public sealed partial class GameLoopController
 
         // Rage.
         Register<RageController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush);
+        Register<RageBarController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush);
+        Register<RageButtonController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush);
 
         // Walls and wind.
         Register<WallsController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush);
@@ -44,8 +49,10 @@ public sealed partial class GameLoopController
 
         // The timed bonus blows.
         Register<TimeoutBarController>(LevelType.BigBoss, LevelType.GemRush);
+        Register<MultiplierBonusController>(LevelType.BigBoss, LevelType.GemRush);
 
         // The gem rush.
+        Register<GemRushController>(LevelType.GemRush);
     }
 
     private void Register<T>(params ReadOnlySpan<LevelType> levelTypes) where T : Controller

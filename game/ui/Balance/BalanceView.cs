@@ -11,6 +11,7 @@ public sealed class BalanceView : HidableComponent
     [Wired] internal UiNode _iconTransform = null!;
     [Wired] internal Animator _iconAnimator = null!;
     [Wired] internal Node _gemsContainer = null!;
+    [Wired] internal Node _defaultOrigin = null!;
     [Wired] internal UiNode[] _gems = null!;
     internal float _minSpreadDistance = 150;
     internal float _maxSpreadDistance = 400;
@@ -68,7 +69,8 @@ public sealed class BalanceView : HidableComponent
             turn += _spreadRotationSpeed;
         }
 
-        _gemsContainer.Position = position;
+        // Gems from the road name no place on the screen, and the origin is its corner.
+        _gemsContainer.Position = position == Vector3.Zero ? _defaultOrigin.Position : position;
         yield return Tweener.TweenUnscaled(_spreadTime, ratio => TurnRing(Easing.BackOut(ratio)));
 
         if (resets == _resets)

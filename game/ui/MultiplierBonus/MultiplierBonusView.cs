@@ -8,7 +8,7 @@ public sealed class MultiplierBonusView : HidableComponent
     [Wired] internal Node _shineTransform = null!;
     internal int _shineRotationSpeed = -25;
 
-    public void SetMultiplier(float multiplier) => _multiplierText.Text = multiplier.ToMultiplierFormat();
+    public void SetMultiplier(float multiplier) => _multiplierText.Text = MultiplierLabel.Of(multiplier);
 
     public void SetTrigger(int trigger) => _animator.SetTrigger(trigger);
 

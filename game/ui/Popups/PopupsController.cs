@@ -33,6 +33,7 @@ public sealed class PopupsController : Controller, IPopupsManager
         // Rage, revive and settings.
         RegisterPopup<RagePopupController>(PopupType.Rage);
         RegisterPopup<RevivePopupController>(PopupType.Revive);
+        RegisterPopup<SettingsPopupController>(PopupType.Settings);
 
         // Skins.
         RegisterPopup<SkinPopupController>(PopupType.Skin);

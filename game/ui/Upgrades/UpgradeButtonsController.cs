@@ -71,7 +71,7 @@ public sealed class UpgradeButtonsController : Controller
     private void UpdateTexts()
     {
         var kickLevel = string.Format(_localizationService.GetLocalizedText(KickLevelTextID), _model.KickLevel + 1);
-        var multiplier = _upgradeUtil.GetMultiplier(_model.MultiplierLevel).ToMultiplierFormat();
+        var multiplier = MultiplierLabel.Of(_upgradeUtil.GetMultiplier(_model.MultiplierLevel));
         _view.KickItem.SetData(kickLevel, KickPrice.ToMoneyFormat());
         _view.MultiplierItem.SetData(multiplier, MultiplierPrice.ToMoneyFormat());
     }

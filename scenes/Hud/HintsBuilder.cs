@@ -1,0 +1,65 @@
+namespace Zorvelkan.Scenes;
+
+/// <summary>The hints: for each gesture a hand or arrows, and a word on what it does.</summary>
+internal static class HintsBuilder
+{
+    private const float HandSize = 170;
+    private const float ArrowSize = 170;
+    private const float Reach = 190;
+
+    public static void Build(MainScene scene)
+    {
+        var root = scene.Hud.AddRect("Hints").Hidden();
+
+        var steering = AddHint(root, "HintSteer", captionHeight: 84);
+        steering.AddPlate(2 * Reach + 60, 30);
+        steering.AddIcon(Icons.ArrowLeft, 84).At(-Reach - 60, 0);
+        steering.AddIcon(Icons.ArrowRight, 84).At(Reach + 60, 0);
+        var slider = steering.AddIcon(Panels.Token, 60, Theme.Gold).Rect;
+        slider.AddHand(HandSize * 0.85f).Tilted(25);
+
+        var tapping = AddHint(root, "HintTap", captionHeight: 130);
+        var point = tapping.AddIcon(Panels.Ring, 120, Theme.Gold).Rect;
+        point.AddIcon(Panels.Token, 64, Theme.Gold);
+
+        var either = AddHint(root, "HintDodge", captionHeight: 130);
+        either.AddHand(HandSize).At(0, 30).Rocking(18);
+
+        root.Attach(new TutorialView
+        {
+            _canvasGroup = root.Attach<CanvasGroup>(),
+            _movingFingerTutorial = steering,
+            _movingHandTransform = slider,
+            _movingSpeed = 2.6f,
+            _movingAmplitude = Reach,
+            _fastTappingTutorial = tapping,
+            _tappingHandTransform = tapping.AddHand(HandSize * 1.2f).Tilted(35).Rect,
+            _tappingPointTransform = point,
+            _tappingSpeed = 24,
+            _tappingFingerAmplitude = 18,
+            _tappingPointAmplitude = 0.18f,
+            _swipeLeftRightTutorial = either,
+            _arrowLeft = either.AddIcon(Icons.ArrowLeft, ArrowSize, Theme.Gold).At(-Reach - 30, 0),
+            _arrowRight = either.AddIcon(Icons.ArrowRight, ArrowSize, Theme.Gold).At(Reach + 30, 0),
+            _arrowsAlphaRange = new FloatRange(0.35f, 1),
+            _swipeLeftTutorial = AddSwipe(root, "HintSwipeLeft", Icons.ArrowLeft, direction: -1),
+            _swipeRightTutorial = AddSwipe(root, "HintSwipeRight", Icons.ArrowRight, direction: 1),
+        });
+    }
+
+    private static UiNode AddHint(UiNode root, string captionId, float captionHeight)
+    {
+        var hint = root.AddRect(captionId);
+        hint.AddLabel(TextStyle.Body.Sized(62), maxWidth: 680).Localized(captionId).At(0, captionHeight);
+        return hint;
+    }
+
+    private static UiNode AddSwipe(UiNode root, string captionId, Sprite arrow, int direction)
+    {
+        var hint = AddHint(root, captionId, captionHeight: 130);
+        hint.AddImage(Panels.Pill, 2 * Reach + 60, 44, Theme.Gold);
+        hint.AddIcon(arrow, ArrowSize, Theme.Gold).At(direction * (Reach + 50), 0);
+        hint.AddHand(HandSize).Tilted(20).Node.Attach(new IdleMotion { Sweep = direction * 2 * Reach, Period = 0.9f });
+        return hint;
+    }
+}
