@@ -15,7 +15,7 @@ public static class Effects
     [
         Shockwave(0.5f, Cream, 0.25f),
         Sparks(12, 0.7f, EffectColors.Sparks) with { CameraPull = 0.2f },
-        Blast(0.33f, 0.2f),
+        Blast(0.22f, 0.16f),
     ]);
 
     /// <summary>Being hurt; to be placed at the chest.</summary>
@@ -30,12 +30,12 @@ public static class Effects
     /// <summary>The finishing blow; to be placed at the point of contact.</summary>
     public static ParticleEmitter Fatality(Node parent) => Build(parent,
     [
-        Sunburst(1.5f, Gold, 0.4f),
+        Sunburst(1.3f, Gold, 0.22f),
         Shockwave(1.2f, Color.White, 0.3f),
-        Shockwave(0.95f, Ember, 0.35f) with { Delay = 0.06f },
-        Sparks(22, 1.5f, EffectColors.Sparks) with { CameraPull = 0.3f },
-        Blast(0.52f, 0.2f),
-        Stars(8, 1.15f) with { Size = (0.13f, 0.24f), CameraPull = 0.4f },
+        Shockwave(0.7f, Ember, 0.22f) with { Delay = 0.04f },
+        Sparks(18, 1.5f, EffectColors.Sparks) with { Size = (0.035f, 0.06f), CameraPull = 0.1f },
+        Blast(0.28f, 0.12f),
+        Stars(8, 1.15f) with { Size = (0.08f, 0.15f), CameraPull = 0.3f },
     ]);
 
     /// <summary>Shafts of colour that shoot up round a figure; to be placed at its feet.</summary>
@@ -158,7 +158,7 @@ public static class Effects
     /// <summary>Clouds left behind by something that slides along, until stopped.</summary>
     public static ParticleEmitter SmokeTrail(Node parent) => Build(parent,
     [
-        Puffs(6, 0.6f) with { Rate = 34, Shape = EmitterShape.Cone(85, 0.12f), Lifetime = (0.5f, 0.85f), InWorldSpace = true },
+        Puffs(5, 0.42f) with { Rate = 24, Shape = EmitterShape.Ring(0.3f, elevation: 12), Lifetime = (0.35f, 0.6f), InWorldSpace = true },
     ]);
 
     /// <summary>Air streaming past a figure that flies along z, until stopped; to be placed at its middle.</summary>

@@ -17,7 +17,7 @@ internal static class FinishTrackBuilder
         {
             var node = new Node("Finish Segment", parent);
             var (renderer, label) = FinishTrack.Tile(node);
-            return node.Attach(new FinishSegmentView { _renderer = renderer, _multiplierText = AddText(label, size: 2.7f, maxWidth: 5.8f) });
+            return node.Attach(new FinishSegmentView { _renderer = renderer, _multiplierText = AddText(label, size: 2.3f, maxWidth: 5.8f) });
         });
         Templates.Register("FinishWall", parent =>
         {
@@ -27,5 +27,5 @@ internal static class FinishTrackBuilder
     }
 
     private static WorldLabel AddText(Node node, float size, float maxWidth) =>
-        node.Attach(new WorldLabel { FontSize = size, MaxWidth = maxWidth, Color = Theme.Text, OutlineColor = Theme.Ink, OutlineWidth = 0.07f });
+        node.Attach(new WorldLabel { FontSize = size, MaxWidth = maxWidth, Color = Theme.Text, OutlineColor = Theme.Ink, OutlineWidth = 0.05f });
 }

@@ -74,12 +74,12 @@ internal static class CamerasBuilder
         Wall => new(4, 15, Distance: (9, 1.75f), AimHeight: (1.5f, 0.4f), AimAhead: (2, 0.35f), Blend: 0.7f, FieldOfView: 62),
 
         // The boss. The pointer lies between the fighters, and moves onto the boss for a finishing blow.
-        Fighting => new(58, 15, Distance: (4.8f, 3.2f), AimHeight: (0.5f, 0.5f), AimAhead: (0, 0), Blend: 0.9f, FieldOfView: 52),
-        HeroFatality => new(72, 6, Distance: (4.1f, 3.1f), AimHeight: (0.7f, 0.7f), AimAhead: (-0.3f, -0.3f), Blend: 0.45f, FieldOfView: 54),
-        BossFatality => new(52, 12, Distance: (4.8f, 3.4f), AimHeight: (0.55f, 0.55f), AimAhead: (-0.7f, -0.7f), Blend: 0.5f, FieldOfView: 54),
-        Losing => new(30, 17, Distance: (5.2f, 3.2f), AimHeight: (0.4f, 0.4f), AimAhead: (-0.5f, -0.5f), Blend: 0.8f, FieldOfView: 52),
-        GameCameraType.FinishTrack => new(17, 25, Distance: (11, 2.2f), AimHeight: (0.7f, 0.4f), AimAhead: (1.5f, 0), Blend: 0.6f, FieldOfView: 64),
-        WallBreaking => new(64, 17, Distance: (9.5f, 2.4f), AimHeight: (1.2f, 0.5f), AimAhead: (0.9f, 0.2f), Blend: 0.35f),
+        Fighting => new(52, 13, Distance: (4.2f, 2.9f), AimHeight: (0.55f, 0.55f), AimAhead: (0, 0), Blend: 0.9f, FieldOfView: 52),
+        HeroFatality => new(50, 2, Distance: (2.5f, 2), AimHeight: (0.62f, 0.62f), AimAhead: (-0.45f, -0.45f), Blend: 0.45f, FieldOfView: 62),
+        BossFatality => new(46, 8, Distance: (3.8f, 2.7f), AimHeight: (0.55f, 0.55f), AimAhead: (-0.6f, -0.6f), Blend: 0.5f, FieldOfView: 54),
+        Losing => new(30, 14, Distance: (4.6f, 2.7f), AimHeight: (0.4f, 0.4f), AimAhead: (-0.5f, -0.5f), Blend: 0.8f, FieldOfView: 52),
+        GameCameraType.FinishTrack => new(14, 23, Distance: (7.2f, 2.1f), AimHeight: (1, 0.65f), AimAhead: (1, 0), Blend: 0.55f, FieldOfView: 66),
+        WallBreaking => new(24, 12, Distance: (8, 1.8f), AimHeight: (1.2f, 0.8f), AimAhead: (0.4f, 0.2f), Blend: 0.35f, FieldOfView: 64),
 
         // The chest.
         GemRush => new(56, 22, Distance: (8, 2.2f), AimHeight: (0.8f, 0.35f), AimAhead: (0.6f, -0.15f), Blend: 0.9f, FieldOfView: 54),

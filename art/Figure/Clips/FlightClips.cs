@@ -6,7 +6,7 @@ namespace Zorvelkan.Art;
 /// <remarks>The track only moves him along: his height, and the last stretch of the way, are in these clips.</remarks>
 internal static class FlightClips
 {
-    private const float Height = 0.6f;
+    private const float Height = 0.8f;
     private const float Pitch = -62;
     private const float Touchdown = 0.2f;
 

@@ -7,7 +7,7 @@ public static class FinishTrack
 {
     private const float Length = WorldScale.TrackSegmentSize;
     private const float Width = WorldScale.TrackWidth;
-    private const float WallHeight = 8.5f;
+    private const float WallHeight = 7.5f;
 
     /// <summary>A tile from z = 0 onwards with its top at y = 0; the second material takes the tile's colour.</summary>
     public static (MeshRenderer Renderer, Node Label) Tile(Node parent) => (
@@ -29,7 +29,7 @@ public static class FinishTrack
             .Mirrored(() => mesh.RoundedBox(new Vector3(Width / 2f + 0.15f, -0.1f, middle), new Vector3(0.5f, 0.7f, Length), 0.12f, steps: 1)
                 .Cylinder(new Vector3(Width / 2f + 0.15f, 0.2f, middle), new Vector3(Width / 2f + 0.15f, 0.8f, middle), 0.14f, sides: 8));
 
-        mesh.Into(1).Paint = new Paint((corner, _) => Color.Lerp(Color.Hex(0xD6D6E0), Color.White, Math.Clamp(corner.Z / Length, 0f, 1f)));
+        mesh.Into(1).Paint = new Paint((corner, _) => Color.Lerp(Color.Hex(0xEAEAF0), Color.White, Math.Clamp(corner.Z / Length, 0f, 1f)));
         return mesh.RoundedBox(new Vector3(0f, -0.2f, middle), new Vector3(Width - 0.3f, 0.4f, Length - 0.14f), 0.1f, steps: 1)
             .Painted(Color.White)
             .Mirrored(() => mesh.Sphere(new Vector3(Width / 2f + 0.15f, 1.05f, middle), 0.36f, sides: 10));
@@ -49,10 +49,10 @@ public static class FinishTrack
         }
 
         mesh.Painted(Ivory).RoundedBox(new Vector3(0f, -0.5f, 0.8f), new Vector3(Width + 2.4f, 1f, 1.6f), 0.15f, steps: 1);
-        using (mesh.Place(new Vector3(0f, 3f, 0f), new Vector3(-90f, 0f, 0f)))
+        using (mesh.Place(new Vector3(0f, 2.7f, 0f), new Vector3(-90f, 0f, 0f)))
         {
             for (var ring = 0; ring < 5; ring++)
-                mesh.Painted(ring % 2 == 0 ? Ruby : Ivory).Cylinder(Vector3.Zero, Vector3.UnitY * (0.08f + 0.03f * ring), 2.5f - 0.5f * ring, 0.03f, 32);
+                mesh.Painted(ring % 2 == 0 ? Ruby : Ivory).Cylinder(Vector3.Zero, Vector3.UnitY * (0.08f + 0.03f * ring), 2.1f - 0.42f * ring, 0.03f, 32);
         }
 
         using (mesh.Place(Vector3.UnitY * (WallHeight - 1.3f)))

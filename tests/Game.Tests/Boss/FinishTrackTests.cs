@@ -1,0 +1,68 @@
+namespace Zorvelkan.Tests;
+
+public sealed class FinishTrackTests
+{
+    [Theory]
+    [InlineData(0, 0, 1, 1, false)] // The weakest kick.
+    [InlineData(0, 1, 40, 38, false)] // Exactly to the last segment.
+    [InlineData(4, 0, 40, 38, true)]
+    [InlineData(24, 30, 40, 12, false)] // Further than the segments reach at first.
+    [InlineData(34, 30, 40, 12, true)]
+    public void The_landing_pays_the_tile_that_the_boss_lies_on(int kickLevel, int multiplierLevel, int heroLevel, int bossLevel, bool hitsWall)
+    {
+        using var game = Start(kickLevel, multiplierLevel, record: 0);
+        var (upgrades, crashes) = (game.Get<UpgradeUtil>(), game.Record(WallEvents.LastWallReached));
+        game.Bot.MeetBoss(heroLevel, bossLevel);
+
+        Assert.True(game.Bot.PlayRun());
+
+        var head = game.Get<BossView>().HeadPosition.Z;
+        var tiles = game.All<FinishSegmentView>();
+        var tile = tiles.Where(each => each.Node.Position.Z < head).MaxBy(each => each.Node.Position.Z)!;
+        var power = Math.Min((float)heroLevel / game.Model.HeroMaxLevel, 1) * game.Model.HeroPower;
+        var earned = Math.Min(upgrades.GetTargetMultiplier(kickLevel, power), upgrades.GetMultiplier(multiplierLevel));
+        Assert.Equal(earned, game.Model.ActiveMultiplier, 0.01f);
+        Assert.Equal($"X{earned:0.0}", tile._multiplierText.Text);
+        Assert.All(tiles, each => Assert.Equal(each.Node.Position.Z > head, each.IsGrayScale));
+        Assert.All(tiles, each => Assert.True(each.Node.Position.Z < game.Get<FinishWallView>().Node.Position.Z));
+        Assert.Equal(hitsWall ? 1 : 0, crashes.Count);
+    }
+
+    [Fact]
+    public void The_first_kick_sets_the_record_and_a_longer_track_puts_a_wall_there_to_crash_through()
+    {
+        using var game = Start(kickLevel: 5, multiplierLevel: 0, record: 0);
+        var smashes = game.Record(WallEvents.BreakableWallSmash);
+        game.Bot.PlayLevel();
+        Assert.Equal((0, 3f), (smashes.Count, game.Model.LastMaxMultiplier));
+
+        game.Model.MultiplierLevel = 3;
+        game.Bot.PlayUntil(WallEvents.BreakableWallSmash);
+        var wall = game.Get<BreakableWallView>();
+        Assert.Equal("X3.2", wall._multiplierText.Text);
+        Assert.Equal(wall.Node.Position.Z, game.Get<BossView>().HeadPosition.Z, 1f);
+        Assert.InRange(Clock.TimeScale, 0.1f, 0.5f);
+
+        game.Bot.PlayRun();
+        Assert.Equal((1, 1f), (smashes.Count, Clock.TimeScale));
+        Assert.Equal(3.6f, game.Model.LastMaxMultiplier, 0.01f);
+    }
+
+    [Fact]
+    public void A_boss_who_stops_just_short_leaves_the_wall_standing_and_the_game_at_full_speed()
+    {
+        using var game = Start(kickLevel: 0, multiplierLevel: 5, record: 3.2f);
+        var (approaches, smashes) = (game.Record(WallEvents.BreakableWallEnter), game.Record(WallEvents.BreakableWallSmash));
+        game.Bot.MeetBoss(heroLevel: 40, bossLevel: 30);
+
+        game.Bot.PlayRun();
+
+        Assert.Equal((1, 0, 1f), (approaches.Count, smashes.Count, Clock.TimeScale));
+        Assert.Equal(0, game.Get<BreakableWallView>()._animation.Current!.Time);
+    }
+
+    private static HeadlessGame Start(int kickLevel, int multiplierLevel, float record) => HeadlessGame.Start(level: 2, BossMatch.Setup with
+    {
+        Player = new PlayerStateData { KickLevel = kickLevel, MultiplierLevel = multiplierLevel, LastMaxMultiplier = record },
+    });
+}
