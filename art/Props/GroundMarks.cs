@@ -3,11 +3,13 @@ namespace Zorvelkan.Art;
 /// <summary>Flat signs that lie on the ground.</summary>
 public static class GroundMarks
 {
+    public const float TargetRadius = 1.8f;
+
     private const float Thickness = 0.04f;
 
-    /// <summary>A ring round a dot, 3.6 across.</summary>
+    /// <summary>A ring round a dot.</summary>
     public static Mesh Target => Models.Cached("Target", () => new MeshBuilder { Paint = PropColours.Danger }
-        .Lathe([new(1.8f, Thickness), new(1.5f, Thickness)], 32)
+        .Lathe([new(TargetRadius, Thickness), new(1.5f, Thickness)], 32)
         .Lathe([new(0.55f, Thickness), new(0, Thickness)], 20));
 
     /// <summary>Four arrows that point at the middle; at scale 1 they reach from 13 to 19.</summary>

@@ -268,9 +268,14 @@ public sealed class GameplayContext : ContextBase
         // The daily offer.
 
         // The big boss.
+        BindController<BigBossController>().NonLazy();
+        BindController<BigBossTutorialController>().NonLazy();
+        BindController<HeroBigBossFightingController>().NonLazy();
 
         // The gem rush.
+        BindController<ChestController>().NonLazy();
         BindController<GemRushController>().NonLazy();
+        BindController<HeroGemRushController>().NonLazy();
     }
 
     private void BindPopups()

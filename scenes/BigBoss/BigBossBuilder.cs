@@ -6,6 +6,12 @@ internal static class BigBossBuilder
     // The trigger encloses the whole circle on which the hero dodges, so that he never enters it twice.
     private const float TriggerMargin = 3;
 
+    public static void RegisterTemplates()
+    {
+        foreach (var name in GiantHats.Names)
+            Templates.RegisterNode($"GiantHats/{name}", parent => GiantHats.Build(parent, name));
+    }
+
     public static void Build(MainScene scene)
     {
         var scale = scene.Content.Get<BigBossFightingSettings>().BossScale;
@@ -27,6 +33,7 @@ internal static class BigBossBuilder
 
         var impact = unscaled.Add("Impact", Vector3.UnitZ * heroDistance);
         impact.SetScale(3);
+        var face = Shrunk(figure.HatAnchor, 0.4f);
         var stars = figure.CrownAnchor.Add("Stars");
         Effects.DizzyStars(stars);
         node.Attach(new BigBossView
@@ -36,12 +43,20 @@ internal static class BigBossBuilder
             _skinTransform = figure.HatAnchor,
             _starsTransform = stars,
             _rageFx = Effects.Rage(figure.HatAnchor),
-            _beatenFx = Effects.Beaten(figure.HatAnchor),
+            _beatenFx = Effects.Beaten(Shrunk(figure.CrownAnchor, 0.7f)),
             _punchFx = Effects.LandingDust(impact),
-            _fatalityFx = Effects.Fatality(figure.Spine),
-            _fallingFx = Effects.LandingDust(node),
-            _confettiFx = Celebration.ConfettiCannons(unscaled, heroDistance * 0.6f),
+            _fatalityFx = Effects.Fatality(face),
+            _fallingFx = Effects.LandingDust(Shrunk(node.Add("Resting Place", -Vector3.UnitZ * 0.35f), 0.55f)),
+            _confettiFx = Celebration.ConfettiCannons(Shrunk(node, 0.17f), distance: 3),
         });
+    }
+
+    /// <summary>Effects that grew with him in full would hide the whole fight.</summary>
+    private static Node Shrunk(Node parent, float scale)
+    {
+        var node = parent.Add("Effect");
+        node.SetScale(scale);
+        return node;
     }
 
     private static void AddTarget(Node world, float heroDistance)
@@ -50,6 +65,7 @@ internal static class BigBossBuilder
         var marker = node.Add("Marker", Vector3.UnitZ * heroDistance);
         var paint = new Material(Shaders.Unlit);
         marker.Show(GroundMarks.Target, paint);
+        Effects.Alarm(marker, GroundMarks.TargetRadius);
         node.Attach(new BigBossTargetView
         {
             _transform = marker,

@@ -33,6 +33,7 @@ internal static class GameAssets
         FinishTrackBuilder.RegisterTemplates();
 
         // The templates of the big boss and the race.
+        BigBossBuilder.RegisterTemplates();
 
         // The canvas's templates.
         LevelStatusBuilder.RegisterTemplates();

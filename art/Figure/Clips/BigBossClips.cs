@@ -55,10 +55,10 @@ internal static class BigBossClips
         var raised = Towering with
         {
             Hips = new(0.02f, -0.03f, -0.04f),
-            Turn = new(-4, 18, 0),
-            Bend = new(-8, 26, 10),
-            LeftArm = new(0.02f, -0.1f, 0.29f),
-            RightArm = new(0.17f, 0.22f, -0.08f, Flare: 50, Swell: 1.25f),
+            Turn = new(-2, 10, 0),
+            Bend = new(-3, 12, 14),
+            LeftArm = new(0.13f, -0.16f, 0.2f, Flare: 40),
+            RightArm = new(0.17f, 0.31f, 0.04f, Flare: 50, Swell: 1.6f),
         };
         var slam = Towering with
         {
@@ -73,7 +73,7 @@ internal static class BigBossClips
 
         return new Choreography(Towering)
             .To(0.65f, raised)
-            .To(1.3f, raised with { Bend = new(-15, 36, 13), RightArm = new(0.16f, 0.29f, -0.12f, Flare: 50, Swell: 1.5f) })
+            .To(1.3f, raised with { Bend = new(-10, 20, 17), RightArm = new(0.16f, 0.36f, -0.02f, Flare: 50, Swell: 1.9f) })
             .Strike(1.5f, slam).Raise(ClipEvents.PunchDamage)
             .To(1.9f, slam with { Look = new(12, 0, 0), RightArm = slam.RightArm with { Swell = 1.3f } }).Raise(ClipEvents.PunchRelease)
             .To(2.3f, Towering).Raise(ClipEvents.PunchCompleted)

@@ -3,6 +3,8 @@ namespace Game.Configs;
 /// <summary>The fight against the big boss, and its tutorial.</summary>
 public sealed class BigBossFightingSettings : SettingsRecord
 {
+    private const int FewestPunchesWhileTired = 3;
+
     public int FirstBigBossLevel; // The counter of the first big-boss level. The level cycle does not ask.
     public int LevelsBetweenBigBoss; // The levels from one to the next. The level cycle does not ask.
     public float LevelFailedDelay; // From the hero's fall to the lost level, in real seconds.
@@ -39,7 +41,7 @@ public sealed class BigBossFightingSettings : SettingsRecord
     [Within(0, 1)] public float SlowMotionTimeScale; // Tutorial: the time scale between the two ramps.
     public float SlowMotionDuration; // Tutorial: how long that scale is held, in real seconds.
 
-    public Template[] HatPrefabs = []; // The hats that he wears, one big-boss level after another.
+    [NotEmpty] public Template[] HatPrefabs = []; // The hats that he wears, one big-boss level after another.
 
     public bool IsBigBossLevel(int level)
     {
@@ -57,5 +59,27 @@ public sealed class BigBossFightingSettings : SettingsRecord
             $"must lie between {nameof(DamageAngleDelta)} and 180");
         check.That(BossOffsetZ == check.Other<HeroSettings>().BigBossOffsetZ, nameof(BossOffsetZ),
             $"must equal {nameof(HeroSettings)}.{nameof(HeroSettings.BigBossOffsetZ)}");
+        check.That(check.Other<UpgradeSettings>().PaysBonus(MaxMultiplier, HeroMaxPunches), nameof(MaxMultiplier),
+            $"is too small for {nameof(HeroMaxPunches)}: a punch would add nothing");
+        CheckTiming(check);
+    }
+
+    // A missing clip or event is left for the animation settings to report.
+    private void CheckTiming(SettingsCheck check)
+    {
+        const string tooSlow = "must end before the big boss's punch lands";
+        var animations = check.Other<AnimationSettings>();
+        var blow = Array.Find(animations.BigBossAnimationData, row => row.Trigger == Trigger.Punch)?.TimeOf(ClipEventNames.PunchDamage);
+        var windUp = blow ?? float.PositiveInfinity;
+        check.That(BossFastTurnDuration < windUp, nameof(BossFastTurnDuration), tooSlow);
+        check.That(DodgeDuration < windUp, nameof(DodgeDuration), tooSlow);
+
+        // The two ramps together let as much of the wind-up pass as one of them would at this mean speed.
+        var untilStandstill = SlowMotionDelay + SlowMotionFadeInTime * (0.5f + SlowMotionTimeScale) + SlowMotionDuration * SlowMotionTimeScale;
+        check.That(untilStandstill + DodgeDuration < windUp, nameof(SlowMotionDelay), $"with the slow motion and a dodge, {tooSlow}");
+
+        var punch = Array.Find(animations.HeroAnimationData, row => row.Trigger == Trigger.PunchLeft)?.TimeOf(ClipEventNames.PunchCompleted);
+        check.That(punch is null or float.PositiveInfinity || BossTiredDuration >= FewestPunchesWhileTired * punch, nameof(BossTiredDuration),
+            $"must leave time for {FewestPunchesWhileTired} punches");
     }
 }

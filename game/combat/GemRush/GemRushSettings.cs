@@ -14,4 +14,8 @@ public sealed class GemRushSettings : SettingsRecord
     public float PunchCameraShake; // The camera shake of a punch.
     public float CompleteDelay; // From that turn to the won level, in seconds.
     public float OpenEffectDelay; // Before the chest's second burst, in seconds.
+
+    protected internal override void Check(SettingsCheck check) =>
+        check.That(check.Other<UpgradeSettings>().PaysBonus(GemRushMultiplier, MaxChestPunches), nameof(GemRushMultiplier),
+            $"is too small for {nameof(MaxChestPunches)}: a punch would add nothing");
 }

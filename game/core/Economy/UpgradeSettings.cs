@@ -14,6 +14,9 @@ public sealed class UpgradeSettings : SettingsRecord
     [Positive] public float MultiplierIncrementValue; // One step of the finish track.
     [Positive] public int MultiplierIncrementSteps; // After this many upgrades, each adds one more step than before.
 
+    /// <summary>Whether a bonus blow adds anything for a player without upgrades, once it is rounded to whole steps.</summary>
+    internal bool PaysBonus(float share, int blows) => new UpgradeUtil(this, new GameModel()).GetBonusStep(share, blows) > 0;
+
     // The track's labels have one decimal, and it tells two of them apart only when they differ by more than 0.1.
     protected internal override void Check(SettingsCheck check)
     {

@@ -30,6 +30,9 @@ public sealed class UpgradeUtil(UpgradeSettings settings, GameModel model)
         return RoundToIncrement(least + MultiplierIncrementValue + (GetMultiplier(kickLevel) - least) * power);
     }
 
+    /// <summary>What one bonus blow adds to the multiplier, if that many blows are to add that share of the player's cap.</summary>
+    public float GetBonusStep(float share, int blows) => RoundToIncrement(GetMultiplier(model.MultiplierLevel) * share / blows);
+
     public float GetFlyingDistance(float multiplier, float segmentSize) =>
         MathF.Round((multiplier - 1) / MultiplierIncrementValue) * segmentSize;
 

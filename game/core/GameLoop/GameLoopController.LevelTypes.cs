@@ -46,13 +46,18 @@ public sealed partial class GameLoopController
         Register<WindController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush);
 
         // The big boss.
+        Register<BigBossController>(LevelType.BigBoss);
+        Register<BigBossTutorialController>(LevelType.BigBoss);
+        Register<HeroBigBossFightingController>(LevelType.BigBoss);
 
         // The timed bonus blows.
         Register<TimeoutBarController>(LevelType.BigBoss, LevelType.GemRush);
         Register<MultiplierBonusController>(LevelType.BigBoss, LevelType.GemRush);
 
         // The gem rush.
+        Register<ChestController>(LevelType.GemRush);
         Register<GemRushController>(LevelType.GemRush);
+        Register<HeroGemRushController>(LevelType.GemRush);
     }
 
     private void Register<T>(params ReadOnlySpan<LevelType> levelTypes) where T : Controller

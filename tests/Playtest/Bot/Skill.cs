@@ -8,7 +8,7 @@ public sealed record Skill
     public static Skill Casual { get; } = new() { ReactionDelay = 0.25f, MissRate = 0.2f, TapsPerSecond = 4 };
 
     /// <summary>Starts the run and then only watches.</summary>
-    public static Skill Idle { get; } = new() { Steers = false, TapsPerSecond = 0 };
+    public static Skill Idle { get; } = new() { Steers = false, Dodges = false, TapsPerSecond = 0 };
 
     /// <summary>How late it answers a new situation, and how long it keeps to a stale route, in real seconds.</summary>
     public float ReactionDelay { get; init; }
@@ -23,4 +23,7 @@ public sealed record Skill
     public float TapsPerSecond { get; init; } = 6;
 
     public bool Steers { get; init; } = true;
+
+    /// <summary>Whether it swipes out of the big boss's way.</summary>
+    public bool Dodges { get; init; } = true;
 }

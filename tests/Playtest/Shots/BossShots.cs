@@ -40,11 +40,4 @@ internal sealed class BossShots : ShotList
         Bot.Play(0.5f);
         Shoot($"{size}-flight");
     }
-
-    private void ShootAfter(RirudEvent @event, float seconds, string moment)
-    {
-        Bot.PlayUntil(@event);
-        Bot.Play(seconds);
-        Shoot(moment);
-    }
 }

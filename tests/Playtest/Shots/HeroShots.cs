@@ -39,13 +39,6 @@ internal sealed class HeroShots : ShotList
         ShootAfter(LavaEvents.Enter, 0.45f, "in-lava");
     }
 
-    private void ShootAfter(RirudEvent @event, float seconds, string moment)
-    {
-        Bot.PlayUntil(@event);
-        Bot.Play(seconds);
-        Shoot(moment);
-    }
-
     private void SetRage(bool isOn)
     {
         Model.IsRageMode = isOn;

@@ -5,7 +5,10 @@ internal sealed class FightTactic : Tactic
 {
     public override Urgency Urgency => Urgency.Routine;
 
-    public override bool Applies => Model.HeroState is HeroState.Attack or HeroState.Punch or HeroState.Hurt or HeroState.CounterAttacked;
+    public override bool Applies =>
+        IsOpponentInReach && Model.HeroState is HeroState.Attack or HeroState.Punch or HeroState.Hurt or HeroState.CounterAttacked;
+
+    private bool IsOpponentInReach => !Model.IsBigBossMode || Model.BigBossState is BigBossState.Tired or BigBossState.Beaten;
 
     public override void Act() => Finger.Drum(Skill.TapsPerSecond);
 }

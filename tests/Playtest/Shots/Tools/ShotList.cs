@@ -57,5 +57,13 @@ internal abstract class ShotList
         _overview.Add(moment, picture);
     }
 
+    /// <summary>Plays until the event and for some real seconds more, then shoots.</summary>
+    protected void ShootAfter(RirudEvent @event, float seconds, string moment)
+    {
+        Bot.PlayUntil(@event, description: moment);
+        Bot.Play(seconds);
+        Shoot(moment);
+    }
+
     private string OverviewPath() => Path.Combine(Directory.CreateDirectory(Path.Combine(_folder, "overview")).FullName, $"{Name}.png");
 }
