@@ -239,6 +239,8 @@ public sealed class GameplayContext : ContextBase
     private void BindLevelTypeControllers()
     {
         // The arena shaft and its race.
+        BindController<ArenaShaftController>().NonLazy();
+        BindController<SmashingRaceController>().NonLazy();
 
         // The boss fight and the finish track.
         BindController<BossController>().NonLazy();

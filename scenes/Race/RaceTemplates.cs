@@ -1,12 +1,30 @@
 namespace Zorvelkan.Scenes;
 
-/// <summary>The templates of the smashing race's mobs and flags.</summary>
+/// <summary>The templates of the smashing race's arenas, mobs and flags.</summary>
 internal static class RaceTemplates
 {
     public static void Register()
     {
         Templates.Register("SmashingRaceMob", Mob);
         Templates.Register("Flags", FlagPair);
+        Templates.RegisterNode("RaceStart", StartArena);
+        Templates.RegisterNode("RaceEnd", EndArena);
+    }
+
+    private static Node StartArena(Node? parent)
+    {
+        var node = new Node("Race Start", parent);
+        Platforms.Piece(node, PlatformMeshes.RaceStart);
+        PathTemplates.AddGround(node, WorldScale.ArenaSize, startZ: -WorldScale.ArenaSize);
+        return node;
+    }
+
+    private static Node EndArena(Node? parent)
+    {
+        var node = new Node("Race End", parent);
+        Platforms.Arena(node);
+        PathTemplates.AddGround(node, WorldScale.ArenaSize);
+        return node;
     }
 
     private static SmashingRaceMobView Mob(Node? parent)

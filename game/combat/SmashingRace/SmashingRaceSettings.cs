@@ -16,8 +16,8 @@ public sealed class SmashingRaceSettings : SettingsRecord
     [Positive] public float JumpDuration; // His flight, in real seconds.
     public float JumpHeight; // Its peak.
     [Required] public Curve JumpCurve = null!; // The share of that height over the share of the flight.
-    public Template StartSegmentPrefab = null!; // The arena on which he lands.
-    public Template EndSegmentPrefab = null!; // The arena in which the boss waits.
+    [Required] public Template StartSegmentPrefab = null!; // The arena on which he lands.
+    [Required] public Template EndSegmentPrefab = null!; // The arena in which the boss waits.
     public float StartArenaSize; // The first of those, across.
     public float EndArenaSize; // The second, across.
     [Positive] public float EndSegmentSize; // The flat road before it.

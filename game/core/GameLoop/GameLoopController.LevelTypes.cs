@@ -12,7 +12,12 @@ public sealed partial class GameLoopController
     /// <summary>The controllers that run only on some types of level. They hear each event in this order.</summary>
     private void RegisterControllers()
     {
-        // The arena shaft and its race.
+        // The arena shaft and its race. The boss starts each attempt from where the shaft has put him.
+        if (_arenaShaftSettings.IsAvailable)
+        {
+            Register<ArenaShaftController>(LevelType.Regular);
+            Register<SmashingRaceController>(LevelType.Regular);
+        }
 
         // The daily offer.
 

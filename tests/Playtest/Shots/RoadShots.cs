@@ -29,12 +29,12 @@ internal sealed class RoadShots : ShotList
         Shoot("fork");
         ShootBefore<RotatingCircleView>("turntable", 6);
         ShootBefore<WallView>("wall", 6);
-        ShootAfter(WallEvents.Break, "wall-broken", 0.25f);
-        ShootAfter(LavaEvents.Enter, "lava", 0.2f);
+        ShootAfter(WallEvents.Break, 0.25f, "wall-broken");
+        ShootAfter(LavaEvents.Enter, 0.2f, "lava");
         ShootBefore<EnemyView>("hill", 70);
         ShootBefore<EnemyView>("enemies", 12);
         Bot.Lane = Game.All<EnemyView>().MinBy(enemy => enemy.Level)!.Node.Position.X;
-        ShootAfter(EnemyEvents.Lose, "enemy-beaten", 0.2f);
+        ShootAfter(EnemyEvents.Lose, 0.2f, "enemy-beaten");
     }
 
     private void ShootBefore<T>(string moment, float distance, float lane = 0) where T : Component
@@ -42,13 +42,6 @@ internal sealed class RoadShots : ShotList
         var z = Game.All<T>().Min(view => view.Node.Position.Z);
         Bot.Lane = lane;
         Bot.PlayUntil(() => Model.HeroPosition.Z > z - distance);
-        Shoot(moment);
-    }
-
-    private void ShootAfter(RirudEvent @event, string moment, float seconds)
-    {
-        Bot.PlayUntil(@event);
-        Bot.Play(seconds);
         Shoot(moment);
     }
 }

@@ -61,6 +61,11 @@ internal abstract class ShotList
     protected void ShootAfter(RirudEvent @event, float seconds, string moment)
     {
         Bot.PlayUntil(@event, description: moment);
+        ShootAfter(seconds, moment);
+    }
+
+    protected void ShootAfter(float seconds, string moment)
+    {
         Bot.Play(seconds);
         Shoot(moment);
     }
