@@ -17,6 +17,10 @@ public class HeadlessHost : IDisposable
         Log.Written += OnLogged;
     }
 
+    public event Action? FrameBeginning;
+
+    public event Action? FrameEnded;
+
     /// <summary>Moves on with the frames.</summary>
     public TestClock WallClock { get; }
 
@@ -33,7 +37,9 @@ public class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             WallClock.Advance(TimeSpan.FromSeconds(frameTime));
+            FrameBeginning?.Invoke();
             World.Step(frameTime, Draw);
+            FrameEnded?.Invoke();
         }
     }
 

@@ -3,6 +3,7 @@ using Zorvelkan.Playtest;
 
 var root = new RootCommand("Drives the game and its art without a window.")
 {
+    BenchCommand.Create(),
     GalleryCommand.Create(),
     ShotsCommand.Create(),
 };

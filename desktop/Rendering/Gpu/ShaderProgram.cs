@@ -22,13 +22,25 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public ShaderProgram(GL gl, string name, ShaderVariant variant)
     {
         _gl = gl;
-        _handle = Link(name, variant);
+        var (vertex, fragment) = ShaderSource.Assemble(name, variant);
+        _handle = Link(gl, name, vertex, fragment);
         gl.UseProgram(_handle);
         _coverageLocation = gl.GetUniformLocation(_handle, CoverageName);
         _boneCountLocation = gl.GetUniformLocation(_handle, BoneCountName);
         BindBlock("View", ViewBinding);
         BindBlock("Bones", BonesBinding);
         FindProperties();
+    }
+
+    public static uint Link(GL gl, string name, string vertex, string fragment)
+    {
+        var program = gl.CreateProgram();
+        Compile(gl, program, ShaderType.VertexShader, vertex, name);
+        Compile(gl, program, ShaderType.FragmentShader, fragment, name);
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"Shader \"{name}\" does not link: {gl.GetProgramInfoLog(program)}");
+        return program;
     }
 
     /// <summary>Makes this the program in use. What neither block sets keeps the default that the shader gives it.</summary>
@@ -52,6 +64,18 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public void SetBonesPerInstance(int count) => _gl.Uniform1(_boneCountLocation, count);
 
     public void Dispose() => _gl.DeleteProgram(_handle);
+
+    private static void Compile(GL gl, uint program, ShaderType stage, string source, string name)
+    {
+        var shader = gl.CreateShader(stage);
+        gl.ShaderSource(shader, source);
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"Shader \"{name}\" ({stage}) does not compile: {gl.GetShaderInfoLog(shader)}");
+
+        gl.AttachShader(program, shader);
+        gl.DeleteShader(shader);
+    }
 
     private static PropertyBlock? SourceOf(ShaderProperty property, PropertyBlock material, PropertyBlock? overrides)
     {
@@ -81,30 +105,6 @@ internal sealed unsafe class ShaderProgram : IDisposable
                 _gl.Uniform4(uniform.Location, value.X, value.Y, value.Z, value.W);
                 break;
         }
-    }
-
-    private uint Link(string name, ShaderVariant variant)
-    {
-        var (vertex, fragment) = ShaderSource.Assemble(name, variant);
-        var program = _gl.CreateProgram();
-        Compile(program, ShaderType.VertexShader, vertex, name);
-        Compile(program, ShaderType.FragmentShader, fragment, name);
-        _gl.LinkProgram(program);
-        if (_gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"Shader \"{name}\" does not link: {_gl.GetProgramInfoLog(program)}");
-        return program;
-    }
-
-    private void Compile(uint program, ShaderType stage, string source, string name)
-    {
-        var shader = _gl.CreateShader(stage);
-        _gl.ShaderSource(shader, source);
-        _gl.CompileShader(shader);
-        if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"Shader \"{name}\" ({stage}) does not compile: {_gl.GetShaderInfoLog(shader)}");
-
-        _gl.AttachShader(program, shader);
-        _gl.DeleteShader(shader);
     }
 
     private void BindBlock(string name, uint binding)
