@@ -15,6 +15,7 @@ internal static class EffectColors
     public static readonly Color[] Sparks = [Gold, Ember, Color.White];
     public static readonly Color[] Treasure = [Gold, Cream, Gold, Color.White];
     public static readonly Color[] Gems = [Gem, GemLight, Gem];
+    public static readonly Color[] Hoard = [Gem, GemLight, GemLight, Color.Hex(0xFFE53D)];
     public static readonly Color[] Air = [Color.White, Color.Hex(0x8FD4FF), Color.Hex(0xB9C2FF)];
     public static readonly Color[] Water = [Color.White, Color.Hex(0xA8E9FF), Color.Hex(0x62CCFA)];
 

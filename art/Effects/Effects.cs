@@ -236,7 +236,7 @@ public static class Effects
     /// <summary>Gems knocked out of a chest by a blow.</summary>
     public static ParticleEmitter ChestDamage(Node parent) => Build(parent,
     [
-        Debris(ParticleLooks.Gem, 8, 2.2f, Gems),
+        Debris(ParticleLooks.Gem, 7, 2.6f, Gems) with { Size = (0.4f, 0.7f), Gravity = 22 },
         Sparkles(6, 1.6f, Treasure),
     ]);
 
@@ -244,13 +244,16 @@ public static class Effects
     public static ParticleEmitter ChestBurst(Node parent) => Build(parent,
     [
         Shockwave(3.2f, Cream, 0.45f),
-        Debris(ParticleLooks.Gem, 22, 2.6f, Gems) with
+        Flash(4.5f, Cream, 0.35f),
+        Debris(ParticleLooks.Gem, 36, 2.6f, Hoard) with
         {
-            Rate = 45,
-            Duration = 0.9f,
-            Shape = EmitterShape.Cone(26, 0.3f),
+            Rate = 55,
+            Duration = 1.2f,
+            Shape = EmitterShape.Cone(28, 0.7f),
+            Speed = (9, 17),
             Gravity = 17,
-            Lifetime = (1, 1.4f),
+            Size = (0.45f, 0.85f),
+            Lifetime = (1.3f, 1.8f),
         },
         Stars(10, 3) with { Size = (0.35f, 0.6f) },
         Sparkles(14, 3, Treasure) with { Size = (0.4f, 0.8f) },
@@ -259,7 +262,7 @@ public static class Effects
     /// <summary>Light and sparkles from an open chest, until stopped.</summary>
     public static ParticleEmitter ChestShine(Node parent) => Build(parent,
     [
-        Sunburst(2.4f, Gold, 2) with { Rate = 1, Spin = 22, SizeOverLifetime = Envelopes.Expand, AlphaOverLifetime = Envelopes.Swell },
+        Sunburst(6, Gold, 1.6f) with { Rate = 1.6f, Spin = 22, SizeOverLifetime = Envelopes.Expand, AlphaOverLifetime = Envelopes.Swell },
         Sparkles(0, 1.4f, Treasure) with { Rate = 14, Shape = EmitterShape.Cone(60, 0.6f), Gravity = -5 },
     ]);
 

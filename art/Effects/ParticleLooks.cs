@@ -77,9 +77,15 @@ internal static class ParticleLooks
     /// <summary>A cut stone: a lozenge of four facets round a bright table.</summary>
     public static Material Gem => Paint(nameof(Gem), Tier.Solids, p =>
     {
-        var reach = MathF.Abs(p.X) / 0.78f + MathF.Abs(p.Y) / 0.96f;
-        var facet = (p.X < 0 ? 0.1f : 0) + (p.Y > 0 ? 0.85f : 0.7f);
-        return Grey(float.Lerp(facet, 1, Inside(reach - 0.52f)), Inside((reach - 1) * 0.6f));
+        // A cut stone from the side: a flat table, and a girdle from which it tapers to a point.
+        var (across, above) = (MathF.Abs(p.X), p.Y - 0.25f);
+        var distance = MathF.Max(above - 0.45f, 0.76f * (across - 0.92f) + 0.65f * MathF.Abs(above));
+        var isMiddle = across < 0.38f - 0.34f * MathF.Abs(above);
+        var facet = (above > 0 ? 0.1f : 0.3f) + (isMiddle ? -0.1f : p.X < 0 ? 0.03f : 0.15f);
+
+        // Shade takes away mostly green, which deepens pink and gold where grey would muddy them.
+        var shade = float.Lerp(0.7f, facet, Inside(distance + 0.06f));
+        return new Vector4(White - shade * new Vector3(0.2f, 0.8f, 0.15f), Inside(distance));
     });
 
     public static Material Star => Paint(nameof(Star), Tier.Solids, p =>

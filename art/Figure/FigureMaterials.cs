@@ -27,7 +27,7 @@ public static class FigureMaterials
         Register("TeamGreen", Color.Hex(0x4FDB3A));
         Register("Gray", Color.Hex(0x9AA0AB));
         Register("Boss", Color.Hex(0x8A3FE0));
-        Register("BigBoss", Color.Hex(0xF0483E));
+        Register("BigBoss", Color.Hex(0x7636C8));
         Register("Enemy", Color.Hex(0x5D5688), outline: 0.01f);
         RegisterMaterial("Rainbow", Shaders.Rainbow, Color.White, material =>
         {

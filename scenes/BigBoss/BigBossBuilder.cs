@@ -33,7 +33,7 @@ internal static class BigBossBuilder
 
         var impact = unscaled.Add("Impact", Vector3.UnitZ * heroDistance);
         impact.SetScale(3);
-        var face = Shrunk(figure.HatAnchor, 0.4f);
+        var face = Shrunk(figure.HatAnchor.Add("Face", Vector3.UnitZ * Figure.HeadRadius), 0.4f);
         var stars = figure.CrownAnchor.Add("Stars");
         Effects.DizzyStars(stars);
         node.Attach(new BigBossView
@@ -42,7 +42,7 @@ internal static class BigBossBuilder
             _renderer = figure.Renderer,
             _skinTransform = figure.HatAnchor,
             _starsTransform = stars,
-            _rageFx = Effects.Rage(figure.HatAnchor),
+            _rageFx = Effects.Rage(Shrunk(figure.CrownAnchor, 0.8f)),
             _beatenFx = Effects.Beaten(Shrunk(figure.CrownAnchor, 0.7f)),
             _punchFx = Effects.LandingDust(impact),
             _fatalityFx = Effects.Fatality(face),

@@ -3,12 +3,14 @@ namespace Zorvelkan.Scenes;
 /// <summary>Builds the gem rush's chest. Its origin, at which the hero aims his blows, lies on its front.</summary>
 internal static class ChestBuilder
 {
-    private const float TriggerReach = 5.5f;
+    // The trigger lies this far before the place where the largest hero stops, so that there is always a walk-in.
+    private const float TriggerMargin = 1.5f;
 
     public static void Build(MainScene scene)
     {
         var node = scene.World.Add("Chest");
-        node.AddRoadTrigger(depth: 2 * TriggerReach);
+        var reach = scene.Content.Get<ScaleSettings>().MaxScale * scene.Content.Get<HeroSettings>().FightingPositionOffsetZ;
+        node.AddRoadTrigger(depth: 2 * (reach + TriggerMargin));
 
         var model = node.Add("Model", Vector3.UnitZ * Chest.Size.Z * 0.35f);
         var chest = Chest.Build(model);
@@ -18,7 +20,7 @@ internal static class ChestBuilder
             _damageFx = Effects.ChestDamage(chest.Hoard),
             _openFx = Effects.ChestBurst(chest.Hoard),
             _shineFx = Effects.ChestShine(chest.Hoard),
-            _completeEffects = Celebration.ConfettiCannons(model, Chest.Size.X),
+            _completeEffects = Celebration.ConfettiCannons(model, Chest.Size.X * 1.2f),
         });
     }
 

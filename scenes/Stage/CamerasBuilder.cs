@@ -82,15 +82,15 @@ internal static class CamerasBuilder
         WallBreaking => new(24, 12, Distance: (8, 1.8f), AimHeight: (1.2f, 0.8f), AimAhead: (0.4f, 0.2f), Blend: 0.35f, FieldOfView: 64),
 
         // The chest.
-        GemRush => new(52, 20, Distance: (9, 2), AimHeight: (1.5f, 0.3f), AimAhead: (0.7f, -0.35f), Blend: 0.9f, FieldOfView: 54),
-        ChestOpen => new(34, 19, Distance: (9, 2), AimHeight: (1.9f, 0.3f), AimAhead: (0.9f, -0.3f), Blend: 0.7f, FieldOfView: 54),
+        GemRush => new(50, 19, Distance: (9, 1.9f), AimHeight: (2.7f, 0.3f), AimAhead: (1, -0.3f), Blend: 0.9f, FieldOfView: 54),
+        ChestOpen => new(36, 14, Distance: (8.8f, 1.9f), AimHeight: (3.2f, 0.3f), AimAhead: (1.1f, -0.3f), Blend: 0.7f, FieldOfView: 54),
 
         // The big boss. The pointer lies on him, and the hero stands between him and the camera.
-        BigBoss => new(10, 9, Distance: (19, 1.1f), AimHeight: (3.9f, 0), AimAhead: (0, 0), Blend: 0.7f),
-        Dodge => new(6, 11, Distance: (20, 1.1f), AimHeight: (3.7f, 0), AimAhead: (0, 0), Blend: 0.3f, FieldOfView: 62),
-        BigBossBeaten => new(30, 14, Distance: (12.5f, 1.6f), AimHeight: (2.9f, 0.15f), AimAhead: (-4.9f, 0), Blend: 0.7f),
-        BigBossDefeated => new(24, 17, Distance: (16.5f, 1.5f), AimHeight: (2.6f, 0.2f), AimAhead: (-3.8f, -0.1f), Blend: 0.5f),
-        BigBossVictory => new(-18, 4, Distance: (18, 1.6f), AimHeight: (4, 0), AimAhead: (-3, 0), Blend: 0.7f),
+        BigBoss => new(13, 11, Distance: (19, 0.35f), AimHeight: (3.1f, 0.05f), AimAhead: (-1.5f, 0), Blend: 0.7f),
+        Dodge => new(6, 13, Distance: (20, 0.35f), AimHeight: (3, 0.05f), AimAhead: (-1.5f, 0), Blend: 0.3f, FieldOfView: 62),
+        BigBossBeaten => new(-34, 13, Distance: (12.5f, 0.7f), AimHeight: (3, 0.2f), AimAhead: (-5.2f, -0.05f), Blend: 0.7f),
+        BigBossDefeated => new(-24, 12, Distance: (15, 0.9f), AimHeight: (4.2f, 0.15f), AimAhead: (-4.2f, -0.15f), Blend: 0.5f),
+        BigBossVictory => new(-12, 10, Distance: (19, 1.1f), AimHeight: (3.6f, -0.15f), AimAhead: (-2, -0.2f), Blend: 0.7f),
 
         // A crowd, which trails behind the hero.
         Crowd => new(0, 31, Distance: (16, 1), AimHeight: (0, 0.3f), AimAhead: (3, 0), Blend: 0.8f),

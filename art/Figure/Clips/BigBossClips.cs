@@ -23,6 +23,7 @@ internal static class BigBossClips
         Look = new(22, 0, 0),
         Arms = new(0.17f, -0.12f, 0.14f, Flare: 60),
         Legs = new(0.19f, 0, -0.1f, Tip: 25, Splay: 30),
+        Travel = new(0, 0, 0.06f),
     };
 
     /// <summary>Flat on his belly, arms spread, his head lolling.</summary>

@@ -27,9 +27,7 @@ public sealed class GemRushController : Controller
 
     private void OnLevelLoaded()
     {
-        var increment = _upgradeUtil.MultiplierIncrementValue;
-        var perPunch = _upgradeUtil.GetMultiplier(_model.MultiplierLevel) * _settings.GemRushMultiplier / _settings.MaxChestPunches;
-        _multiplierIncrementStep = increment * Maths.RoundToInt(perPunch / increment);
+        _multiplierIncrementStep = _upgradeUtil.GetBonusStep(_settings.GemRushMultiplier, _settings.MaxChestPunches);
         _model.ActiveMultiplier = _settings.StartMultiplier;
     }
 
