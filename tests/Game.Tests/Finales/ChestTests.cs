@@ -51,7 +51,7 @@ public sealed class ChestTests
         var chest = game.Get<ChestView>();
         Assert.Empty(wins);
         Assert.Equal((HeroState.Idle, 0), (game.Model.HeroState, game.Get<HeroView>().GetRotationY()));
-        Assert.Equal(("Idle", false), (chest._animator.CurrentState, chest._shineFx.IsPlaying));
+        Assert.Equal((Quaternion.Identity, false), (chest.Node.Find("Lid")!.LocalRotation, chest._shineFx.IsPlaying));
         Assert.True(game.Bot.PlayRun());
     }
 }
