@@ -4,7 +4,7 @@ namespace Zorvelkan.Scenes;
 internal static class FightBarsBuilder
 {
     private const float HealthWidth = 400;
-    private const float HealthY = -390;
+    private const float HealthY = -250;
 
     public static void Build(MainScene scene)
     {
@@ -47,7 +47,7 @@ internal static class FightBarsBuilder
 
     private static void AddTimeoutBar(UiNode hud)
     {
-        var bar = hud.AddBar(Theme.Orange, 620, 68).At(Alignment.Top, 30, -520).Hidden();
+        var bar = hud.AddBar(Theme.Orange, 620, 68).At(Alignment.Top, 30, -390).Hidden();
         bar.Rect.AddIcon(Icons.Clock, 136).At(Alignment.Left, -24, 4).Rocking(10);
         bar.Node.Attach(new TimeoutBarView { _canvasGroup = bar.Node.Attach<CanvasGroup>(), _progressBar = bar });
     }
