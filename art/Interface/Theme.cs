@@ -35,6 +35,9 @@ public static class Theme
     public static readonly Color Night = Color.Hex(0x1A1558);
     public static readonly Color Shine = Color.Hex(0xFFD24A);
 
+    /// <summary>For rays that only give a background some life.</summary>
+    public static readonly Color Glimmer = Color.Hex(0xFFFFFF).WithAlpha(0.2f);
+
     /// <summary>The tints of a button's face, whose own colour is painted in.</summary>
     public static readonly Color Enabled = Color.Hex(0xFFFFFF);
     public static readonly Color Disabled = Color.Hex(0x9297B0);

@@ -6,7 +6,8 @@ namespace Zorvelkan.Art;
 /// <param name="Body">Carries all the rest, to be squashed and rocked.</param>
 /// <param name="Lid">Hinged along the back; a positive turn about x opens it.</param>
 /// <param name="Hoard">The top of the heap of gems inside.</param>
-public sealed record Chest(Node Body, Node Lid, Node Hoard)
+/// <param name="Gems">That heap; switched off, it leaves the chest empty.</param>
+public sealed record Chest(Node Body, Node Lid, Node Hoard, Node Gems)
 {
     public const float OpenAngle = 112f;
 
@@ -18,10 +19,11 @@ public sealed record Chest(Node Body, Node Lid, Node Hoard)
     public static Chest Build(Node parent)
     {
         var body = parent.Add("Body");
-        body.Show(Models.Cached("ChestBody", BuildBody), PropMaterials.Toy, PropMaterials.Metal, PropMaterials.Gem).WithShadow();
+        body.Show(Models.Cached("ChestBody", BuildBody), PropMaterials.Toy, PropMaterials.Metal).WithShadow();
+        var gems = body.Add("Gems").Show(Models.Cached("ChestGems", BuildGems), PropMaterials.Gem).Node;
         var lid = body.Add("Lid", new Vector3(0f, Size.Y, Size.Z / 2f));
         lid.Show(Models.Cached("ChestLid", BuildLid), PropMaterials.Toy, PropMaterials.Metal).WithShadow();
-        return new Chest(body, lid, body.Add("Hoard", Vector3.UnitY * (Size.Y + 0.3f)));
+        return new Chest(body, lid, body.Add("Hoard", Vector3.UnitY * (Size.Y + 0.3f)), gems);
     }
 
     private static MeshBuilder BuildBody()
@@ -46,11 +48,12 @@ public sealed record Chest(Node Body, Node Lid, Node Hoard)
             using (mesh.Place(new Vector3(Size.X / 2f + 0.06f, 0.75f, 0f), new Vector3(0f, 0f, 90f)))
                 mesh.Painted(DeepGold).Torus(Vector3.Zero, 0.26f, 0.06f, sides: 14, tubeSides: 6);
         });
-        return AddHoard(mesh.Into(2).Painted(Color.White));
+        return mesh.Into(0).Painted(DeepDanger).RoundedBox(Vector3.UnitY * Size.Y, new Vector3(Size.X - 0.3f, 0.08f, Size.Z - 0.3f), 0.03f, steps: 1);
     }
 
-    private static MeshBuilder AddHoard(MeshBuilder mesh)
+    private static MeshBuilder BuildGems()
     {
+        var mesh = new MeshBuilder();
         var random = new RandomSource(3);
         mesh.Ellipsoid(Vector3.UnitY * Size.Y, new Vector3(Size.X * 0.47f, 0.3f, Size.Z * 0.46f), sides: 8);
         for (var i = 0; i < 24; i++)

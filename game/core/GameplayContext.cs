@@ -359,10 +359,26 @@ public sealed class GameplayContext : ContextBase
         BindController<SkinPopupController>().NonLazy();
 
         // The chest room.
+        Bind<ChestRoomModel>();
+        Bind<ChestRoomService>();
+        Bind<IChestRoomSkinProvider, ChestRoomSkinProvider>();
+        Bind<IChestRoomMultiplierProvider, ChestRoomMultiplierProvider>();
+        BindFromHierarchy<ChestRoomPopupView>();
+        BindFromHierarchy<IChestRoomKeysCounterView, ChestRoomKeysCounterView>();
+        BindFromHierarchy<ChestRoomSceneView>();
+        BindController<ChestRoomKeysCounterController>();
+        BindController<ChestRoomPopupController>().NonLazy();
 
         // The reward wheel.
 
         // The giftbox.
+        Bind<GiftboxModel>();
+        Bind<GiftboxService>();
+        Bind<IGiftboxSkinProvider, GiftboxSkinProvider>();
+        Bind<IGiftboxRewardsProvider, GiftboxRewardsProvider>();
+        BindFromHierarchy<GiftboxSceneView>();
+        BindFromHierarchy<GiftboxPopupView>();
+        BindController<GiftboxPopupController>().NonLazy();
 
         // Skin teasing.
         Bind<SkinTeasingModel>();

@@ -22,6 +22,7 @@ internal static class GameAssets
         SdkScene.RegisterAssets();
 
         // Sprites.
+        Assets.Register("Sprites/GemHeap", () => Illustrations.GemHeap);
 
         // The surroundings' templates.
         SurroundingsBuilder.Register();

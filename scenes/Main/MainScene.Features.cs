@@ -53,6 +53,7 @@ internal sealed partial class MainScene
 
         // The balance.
         BalanceBuilder.Build(scene);
+        ChestRoomBuilder.BuildKeysCounter(scene);
     }
 
     private static void AddPopups(MainScene scene)
@@ -65,6 +66,8 @@ internal sealed partial class MainScene
         WinPopupBuilder.Build(scene);
 
         // Prizes.
+        ChestRoomBuilder.Build(scene);
+        GiftboxBuilder.Build(scene);
         SkinPopupBuilder.Build(scene);
 
         // Offers.

@@ -19,6 +19,21 @@ public static class Illustrations
         pen.Stamp(Icons.Bolt, 490, 90, 100, 20);
     });
 
+    /// <summary>A large prize in gems, of the size of a skin's picture.</summary>
+    public static Sprite GemHeap { get; } = Pen.Picture(nameof(GemHeap), 384, 384, pen =>
+    {
+        ReadOnlySpan<(float X, float Y, float Size, float Tilt)> gems =
+        [
+            (192, 100, 140, 6), (128, 160, 136, -22), (258, 158, 136, 24),
+            (76, 240, 130, -34), (308, 240, 130, 32), (130, 282, 120, -14), (258, 284, 120, 16), (192, 226, 196, 0),
+        ];
+        foreach (var gem in gems)
+            pen.Stamp(Icons.Gem, gem.X, gem.Y, gem.Size, gem.Tilt);
+
+        pen.Gloss(Star(312, 84, 34, 8, 4), 1);
+        pen.Gloss(Star(62, 118, 24, 6, 4), 1);
+    });
+
     /// <summary>A barrier across the road, and the way over the button that switches it off.</summary>
     public static Sprite ButtonTrick { get; } = Guide(nameof(ButtonTrick), pen =>
     {

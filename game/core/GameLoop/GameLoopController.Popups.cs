@@ -17,9 +17,11 @@ public sealed partial class GameLoopController
         if (_skinShopModel.UnlockProgress >= 1)
             yield return ShowEarnedHat();
 
-        // The chest room and its hat.
+        if (_chestRoomService.IsKeysCollected())
+            yield return ShowChestRoom();
 
-        // The giftbox and its skin.
+        if (_giftboxService.IsAvailable(_model.Level))
+            yield return ShowGiftbox();
 
         _mainCamera.Enabled = true;
         DispatchEvent(LevelEvents.Next);
@@ -30,6 +32,27 @@ public sealed partial class GameLoopController
         var index = _skinShopModel.UnlockedSkins++;
         _skinShopModel.UnlockProgress = 0;
         return ShowSkin(SkinType.Hat, SkinRarity.Common, index, isFree: index == 0 || _model.IsVipSubscription);
+    }
+
+    private IEnumerator ShowChestRoom()
+    {
+        // Asked first, because leaving the room moves on to the next visit's hat.
+        var index = _chestRoomService.GetSkinIndex();
+        yield return _popupsManager.ShowPopupCoroutine(PopupType.ChestRoom);
+
+        DispatchEvent(GameEvents.Flash);
+        if (_chestRoomService.IsSkinClaimed())
+            yield return ShowSkin(SkinType.Hat, SkinRarity.Premium, index, isFree: true);
+    }
+
+    private IEnumerator ShowGiftbox()
+    {
+        var skin = _giftboxService.GetBestPrizeSkinData();
+        yield return _popupsManager.ShowPopupCoroutine(PopupType.Giftbox);
+
+        DispatchEvent(GameEvents.Flash);
+        if (_giftboxService.IsSkinClaimed())
+            yield return ShowSkin(skin.Type, skin.Rarity, skin.Index, isFree: true);
     }
 
     private IEnumerator ShowSkin(SkinType type, SkinRarity rarity, int index, bool isFree) =>

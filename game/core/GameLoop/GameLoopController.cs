@@ -7,6 +7,8 @@ public sealed partial class GameLoopController : Controller
     private readonly GameModel _model;
     private readonly SkinShopModel _skinShopModel;
     private readonly ArenaShaftSettings _arenaShaftSettings;
+    private readonly ChestRoomService _chestRoomService;
+    private readonly GiftboxService _giftboxService;
     private readonly LevelUtil _levelUtil;
     private readonly IPopupsManager _popupsManager;
 
@@ -15,6 +17,8 @@ public sealed partial class GameLoopController : Controller
         GameModel model,
         SkinShopModel skinShopModel,
         ArenaShaftSettings arenaShaftSettings,
+        ChestRoomService chestRoomService,
+        GiftboxService giftboxService,
         LevelUtil levelUtil,
         IPopupsManager popupsManager)
     {
@@ -22,6 +26,8 @@ public sealed partial class GameLoopController : Controller
         _model = model;
         _skinShopModel = skinShopModel;
         _arenaShaftSettings = arenaShaftSettings;
+        _chestRoomService = chestRoomService;
+        _giftboxService = giftboxService;
         _levelUtil = levelUtil;
         _popupsManager = popupsManager;
 

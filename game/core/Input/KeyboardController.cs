@@ -7,10 +7,12 @@ public sealed class KeyboardController : Controller, IUpdatable
     private const int CheatGems = 25;
     private const int CheatMobs = 33;
 
+    private readonly Camera _mainCamera;
     private readonly GameModel _model;
     private readonly HeroView _heroView;
     private readonly BossView _bossView;
     private readonly IPopupsManager _popupsManager;
+    private readonly GiftboxService _giftboxService;
     private readonly CharacterScaleUtil _scaleUtil;
 
     // Of several keys released in one frame, the first in this list counts.
@@ -23,21 +25,26 @@ public sealed class KeyboardController : Controller, IUpdatable
     private int _level = 15;
 
     public KeyboardController(
+        Camera mainCamera,
         GameModel model,
         HeroView heroView,
         BossView bossView,
         IPopupsManager popupsManager,
+        GiftboxService giftboxService,
         CharacterScaleUtil scaleUtil)
     {
+        _mainCamera = mainCamera;
         _model = model;
         _heroView = heroView;
         _bossView = bossView;
         _popupsManager = popupsManager;
+        _giftboxService = giftboxService;
         _scaleUtil = scaleUtil;
         _releaseActions =
         [
             (Key.C, CompleteLevel),
             (Key.B, () => DispatchEvent(ChestRoomEvents.KeyCollected)),
+            (Key.G, () => StartRoutine(ShowGiftbox())),
             (Key.X, () => _popupsManager.ShowPopup(PopupType.Revive, new RevivePopupData(FailType.Boss))),
             (Key.H, ShowNextKickSkin),
             (Key.R, () => DispatchEvent(LevelEvents.Restart)),
@@ -123,6 +130,20 @@ public sealed class KeyboardController : Controller, IUpdatable
     {
         DispatchEvent(LevelEvents.Restart);
         NextFrameCall(DispatchEvent, GameEvents.FastCompleteLevel);
+    }
+
+    private IEnumerator ShowGiftbox()
+    {
+        var skin = _giftboxService.GetBestPrizeSkinData();
+        _mainCamera.Enabled = false;
+        DispatchEvent(GameEvents.Flash);
+        yield return _popupsManager.ShowPopupCoroutine(PopupType.Giftbox);
+
+        DispatchEvent(GameEvents.Flash);
+        if (_giftboxService.IsSkinClaimed())
+            yield return _popupsManager.ShowPopupCoroutine(PopupType.Skin, new SkinPopupData(skin.Type, skin.Rarity, skin.Index, IsFree: true));
+
+        _mainCamera.Enabled = true;
     }
 
     private void ShowNextKickSkin() =>

@@ -22,11 +22,13 @@ public sealed class PopupsController : Controller, IPopupsManager
     protected override void OnInitialized()
     {
         // The chest room.
+        RegisterPopup<ChestRoomPopupController>(PopupType.ChestRoom);
 
         // The free upgrade.
         RegisterPopup<FreeUpgradePopupController>(PopupType.FreeUpgrade);
 
         // The giftbox.
+        RegisterPopup<GiftboxPopupController>(PopupType.Giftbox);
 
         // The offers.
 

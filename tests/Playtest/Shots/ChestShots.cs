@@ -1,25 +1,44 @@
 namespace Zorvelkan.Playtest;
 
-/// <summary>The chest at the end of a gem rush.</summary>
+/// <summary>A visit to the chest room in each language that the edition speaks.</summary>
 internal sealed class ChestShots : ShotList
 {
     protected override void Play()
     {
-        Start(level: 5);
-        Bot.Play(3);
-        Shoot("rush");
-        ShootAfter(GemRushEvents.ChestReached, 0, "arriving");
-        Bot.Play(1.5f);
-        ShootAfter(GemRushEvents.ChestDamage, 0.1f, "punch");
-        ShootAfter(HeroEvents.Kick, 0.45f, "wind-up");
-        ShootAfter(GemRushEvents.ChestOpen, 0.15f, "kick");
-        Bot.Play(0.6f);
-        Shoot("bursting");
-        ShootAfter(GemRushEvents.Completed, 0, "fountain");
-        Bot.Play(0.5f);
-        Shoot("turned");
-        Bot.Play(0.5f);
-        Shoot("jackpot");
-        ShootAfter(LevelEvents.Completed, 0, "won");
+        Visit(SystemLanguage.English, "", hasHatsLeft: true);
+        Visit(SystemLanguage.Russian, App.IsChineseVersion ? "-gems" : "-russian", hasHatsLeft: false);
+    }
+
+    private void Visit(SystemLanguage language, string suffix, bool hasHatsLeft)
+    {
+        Start(level: 2, new GameSetup { Kit = """{"VideoOutcome": "Success"}""", Tune = _ => Host.Language = language });
+        foreach (var hat in Game.Get<SkinShopModel>().GetSkinsData(SkinType.Hat, SkinRarity.Premium))
+            hat.State = hasHatsLeft ? SkinState.Locked : SkinState.Bought;
+
+        Game.Get<IPopupsManager>().ShowPopup(PopupType.ChestRoom);
+        var room = Game.Get<ChestRoomPopupView>();
+        ShootIn(1, "entered" + suffix);
+
+        Open(room, 4, 0, 5);
+        ShootIn(0.5f, "best-prize" + suffix);
+        ShootIn(3, "more-keys" + suffix);
+
+        Game.Click(room._moreKeysButtonsPair._ctaButton);
+        Game.RunUntil(() => Game.Get<ChestRoomModel>().KeysBalance > 0);
+        Open(room, 2, 6, 7);
+        Game.Click(room._cancelButton);
+        ShootIn(3, "claim" + suffix);
+
+        Game.Click(room._claimMultipliedButton);
+        ShootIn(0.7f, "claimed" + suffix);
+    }
+
+    private void Open(ChestRoomPopupView room, params int[] chests)
+    {
+        foreach (var chest in chests)
+        {
+            Game.Run(0.6f);
+            Game.Click(room._items[chest]);
+        }
     }
 }

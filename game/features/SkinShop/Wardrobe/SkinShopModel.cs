@@ -82,12 +82,31 @@ public sealed class SkinShopModel
     public bool HasNotOwnedSkins(SkinType type) => GetSkinsData(type).Any(skin => !skin.IsBought);
 
     /// <summary>The skin that a feature offers at its counter's value. The offers go round the skins that are not yet owned.</summary>
-    public SkinData GetNotOwnedSkinData(SkinType type, int iteration)
-    {
-        var candidates = GetSkinsData(type).Where(skin => !skin.IsBought).ToList();
-        if (candidates.Count == 0)
-            throw new RirudException(this, "There is no available skins");
+    public SkinData GetNotOwnedSkinData(SkinType type, int iteration) => PickNotOwned([.. GetSkinsData(type)], iteration);
 
-        return candidates.GetLooped(iteration - GetSkinsData(type).Take(iteration + 1).Count(skin => skin.IsBought));
+    /// <summary>The same within one bundle.</summary>
+    public SkinData GetNotOwnedSkinData(SkinType type, SkinRarity rarity, int iteration) => PickNotOwned(GetSkinsData(type, rarity), iteration);
+
+    /// <summary>
+    /// The Common hat that a prize gives, from the end that level progress reaches last: the first locked one after skipping as
+    /// many as the counter says, or else the highest locked one.
+    /// </summary>
+    public SkinData GetLockedHatFromEnd(int iteration)
+    {
+        var hats = GetSkinsData(SkinType.Hat, SkinRarity.Common);
+        return hats.SkipLast(iteration).LastOrDefault(IsLocked) ?? hats.LastOrDefault(IsLocked) ?? throw NoSkinsLeft();
+
+        static bool IsLocked(SkinData hat) => hat.State == SkinState.Locked;
     }
+
+    private SkinData PickNotOwned(SkinData[] skins, int iteration)
+    {
+        var candidates = Array.FindAll(skins, skin => !skin.IsBought);
+        if (candidates.Length == 0)
+            throw NoSkinsLeft();
+
+        return candidates.GetLooped(iteration - skins.Take(iteration + 1).Count(skin => skin.IsBought));
+    }
+
+    private RirudException NoSkinsLeft() => new(this, "There is no available skins");
 }

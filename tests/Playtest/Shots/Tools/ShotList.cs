@@ -70,5 +70,12 @@ internal abstract class ShotList
         Shoot(moment);
     }
 
+    /// <summary>Lets so many seconds pass, hands off, and shoots.</summary>
+    protected void ShootIn(float seconds, string moment)
+    {
+        Game.Run(seconds);
+        Shoot(moment);
+    }
+
     private string OverviewPath() => Path.Combine(Directory.CreateDirectory(Path.Combine(_folder, "overview")).FullName, $"{Name}.png");
 }
