@@ -17,7 +17,7 @@ public sealed record Giftbox(Node Body, Node[] Walls, Node Lid, Node[] Loops)
     private const float RibbonWidth = 0.42f;
     private const int LoopCount = 6;
 
-    private static readonly Color Lining = Color.Hex(0xFFE9B8);
+    private static readonly Color Lining = Color.Hex(0xB3204F);
 
     private static readonly (Color Paper, Color Pattern, Color Ribbon)[] Wrappings =
     [

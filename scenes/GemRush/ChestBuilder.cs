@@ -6,6 +6,10 @@ internal static class ChestBuilder
     // The trigger lies this far before the place where the largest hero stops, so that there is always a walk-in.
     private const float TriggerMargin = 1.5f;
 
+    private static readonly Vector3 Squashed = new(1.12f, 0.84f, 1.08f);
+    private static readonly Vector3 Stretched = new(0.94f, 1.12f, 0.96f);
+    private static readonly Vector3 Open = Vector3.UnitX * Chest.OpenAngle;
+
     public static void Build(MainScene scene)
     {
         var node = scene.World.Add("Chest");
@@ -24,27 +28,26 @@ internal static class ChestBuilder
         });
     }
 
+    /// <summary>The lid flies open and the chest jumps.</summary>
+    public static AnimationClip Opening(Chest chest) => new ClipBuilder("Open", 0.55f)
+        .Scale(chest.Body.Name, (0, Vector3.One), (0.06f, Squashed), (0.22f, Stretched), (0.55f, Vector3.One))
+        .Turn(chest.Lid.Name, (0, Vector3.Zero), (0.2f, Open * 1.12f), (0.38f, Open * 0.93f), (0.55f, Open))
+        .Build();
+
     private static StateGraph Moves(Chest chest)
     {
         var (body, lid) = (chest.Body.Name, chest.Lid.Name);
-        var squashed = new Vector3(1.12f, 0.84f, 1.08f);
-        var stretched = new Vector3(0.94f, 1.12f, 0.96f);
-        var open = Vector3.UnitX * Chest.OpenAngle;
-
         var idle = new ClipBuilder("Idle", 1.2f).Looping()
             .Scale(body, time => Vector3.One + Vector3.UnitY * 0.025f * float.SinPi(time / 0.6f))
             .Turn(lid, (float _) => Vector3.Zero);
         var damage = new ClipBuilder("Damage", 0.3f)
-            .Scale(body, (0, Vector3.One), (0.05f, squashed), (0.16f, stretched), (0.3f, Vector3.One))
-            .Turn(lid, (0, Vector3.Zero), (0.12f, open * 0.2f), (0.3f, Vector3.Zero));
-        var opening = new ClipBuilder("Open", 0.55f)
-            .Scale(body, (0, Vector3.One), (0.06f, squashed), (0.22f, stretched), (0.55f, Vector3.One))
-            .Turn(lid, (0, Vector3.Zero), (0.2f, open * 1.12f), (0.38f, open * 0.93f), (0.55f, open));
+            .Scale(body, (0, Vector3.One), (0.05f, Squashed), (0.16f, Stretched), (0.3f, Vector3.One))
+            .Turn(lid, (0, Vector3.Zero), (0.12f, Open * 0.2f), (0.3f, Vector3.Zero));
 
         return new StateGraph()
             .Add("Idle", idle.Build())
             .Add("Damage", damage.Build())
-            .Add("Open", opening.Build())
+            .Add("Open", Opening(chest))
             .OnTrigger("Restart", "Idle")
             .OnTrigger("ChestDamage", "Damage")
             .OnTrigger("ChestOpen", "Open")

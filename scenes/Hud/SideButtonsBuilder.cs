@@ -19,7 +19,7 @@ internal static class SideButtonsBuilder
         var gear = scene.Hud.AddRoundButton(Icons.Gear, size: RoundSize).At(Alignment.TopLeft, Theme.Margin + 78, HudParts.TopRow);
         gear.Rect.AttachHidden(new SettingsButtonView { _button = gear });
 
-        var restart = scene.Hud.AddRoundButton(Icons.Restart, Theme.Quiet, RoundSize).Dock(Alignment.TopRight, -Theme.Margin, -180);
+        var restart = scene.Hud.AddRoundButton(Icons.Restart, Theme.Quiet, RoundSize).Dock(Alignment.TopRight, -Theme.Margin, -256);
         restart.Node.Attach(new RestartButtonView { _button = restart, _canvasGroup = restart.Node.Attach<CanvasGroup>() });
 
         var social = scene.Hud.AddColumn().Dock(Alignment.TopRight, -Theme.Margin, ColumnTop).Hidden();

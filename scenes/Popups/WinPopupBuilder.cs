@@ -70,7 +70,7 @@ internal static class WinPopupBuilder
     {
         UiNode Spot(float x, float y) => body.AddRect("Effect").At(x, y);
 
-        view._effects = [CanvasEffects.Confetti(Spot(-560, -500), lean: 22), CanvasEffects.Confetti(Spot(560, -500), lean: -22)];
+        view._effects = PrizeParts.AddConfetti(body);
         view._bestPrizeEffects =
         [
             CanvasEffects.Explosion(Spot(-300, 420)),

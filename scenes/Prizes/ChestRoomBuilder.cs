@@ -4,9 +4,9 @@ namespace Zorvelkan.Scenes;
 internal static class ChestRoomBuilder
 {
     private const int Columns = 3;
-    private const float CellSize = 284;
-    private const float CellPitch = 300;
-    private const float GridY = -130;
+    private const float CellSize = 282;
+    private const float CellPitch = 296;
+    private const float GridY = -116;
     private const float FooterY = -690;
 
     public static void Build(MainScene scene)
@@ -81,7 +81,7 @@ internal static class ChestRoomBuilder
         {
             _raysTransform = prize.AddRays(460).Node,
             _image = prize.AddIcon(picture, size).At(0, hasAmount ? 16 : 6).Bobbing(6),
-            _amountText = hasAmount ? prize.AddLabel(TextStyle.Title.In(Theme.Gold), maxWidth: CellSize - 30).At(0, -84) : null,
+            _amountText = hasAmount ? prize.AddLabel(TextStyle.Title, maxWidth: CellSize - 30).At(0, -84) : null,
             _showPrizeDelay = 0.3f,
         });
     }
@@ -139,5 +139,5 @@ internal static class ChestRoomBuilder
     }
 
     private static void AddOffer(Button button, string text) =>
-        button.Pulsing().Rect.AddBadge(Theme.Red, 130, text).Floating().At(Alignment.TopRight, -6, -16).Tilted(-10);
+        button.Pulsing().Rect.AddBadge(Theme.Red, 130, text).Floating().At(Alignment.TopRight, 4, 0).Tilted(-10);
 }

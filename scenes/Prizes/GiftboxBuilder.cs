@@ -9,12 +9,12 @@ internal static class GiftboxBuilder
         frame.AddBackdrop(Theme.Blue);
         var view = new GiftboxPopupView { _chanceNormalColor = Theme.Gold, _chanceIncreasedColor = Theme.Green };
 
-        var light = frame.Body.AddRect("Light").At(0, -90);
+        var light = frame.Body.AddRect("Light").At(0, -50);
         Node[] rays = [light.AddRays(2400, Theme.Glimmer).Node, light.AddRays(1150).Node];
         light.AddSparkles(820);
         frame.AddTitle("GiftboxTitle");
 
-        view._ctaButtons = frame.AddCtaPair(-650, "GiftboxOpen").Hidden();
+        view._ctaButtons = frame.AddCtaPair(-670, "GiftboxOpen").Hidden();
         view._ctaButtons.SetRewardType(NxAdParams.VI_CHESTDOUBLE);
         view._ctaButtons._ctaButton._button.Pulsing();
         view._cancelButton = view._ctaButtons._secondButton;
@@ -43,14 +43,14 @@ internal static class GiftboxBuilder
     /// <summary>Returns the rays behind the prize.</summary>
     private static Node AddCurrentPrize(UiNode front, GiftboxPopupView view)
     {
-        var place = front.AddRect("Prize Place").At(0, 0);
+        var place = front.AddRect("Prize Place").At(0, 60);
         var prize = place.AddRect("Prize");
         (view._currentPrize, view._currentPrizeTransform, view._currentPrizeCanvasGroup) = (prize, prize, prize.Attach<CanvasGroup>());
 
-        var rays = prize.AddRays(900, Theme.Text);
+        var rays = prize.AddRays(860);
         view._currentPrizeImage = prize.AddImage(Illustrations.GemHeap).Bobbing();
         view._currentPrizeImage.Node.SetUniformScale(1.35f);
-        view._currentPrizeText = prize.AddLabel(TextStyle.Huge.In(Theme.Gold)).At(0, -250);
+        view._currentPrizeText = prize.AddLabel(TextStyle.Huge).At(0, -250);
         view._prizeShowFX = CanvasEffects.Reveal(place, reach: 480);
         return rays.Node;
     }

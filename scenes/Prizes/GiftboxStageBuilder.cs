@@ -12,7 +12,7 @@ internal static class GiftboxStageBuilder
     public static void Build(MainScene scene, UiNode body)
     {
         var stage = new PreviewStage(scene, "Giftbox Stage", body);
-        stage.Look(Vector3.UnitY * 1.85f, height: 11.4f, pitch: 20);
+        stage.Look(Vector3.UnitY * 1.62f, height: 11.4f, pitch: 20);
         Giftbox.Podium(stage.Root);
 
         var container = stage.Root.Add("Turntable");

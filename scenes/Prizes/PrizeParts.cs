@@ -1,6 +1,6 @@
 namespace Zorvelkan.Scenes;
 
-/// <summary>The celebrations that the chest room and the giftbox share.</summary>
+/// <summary>The celebrations that popups with a prize share.</summary>
 internal static class PrizeParts
 {
     public static ParticleEmitter[] AddFireworks(UiNode layer) =>
