@@ -141,6 +141,7 @@ public sealed class GameplayContext : ContextBase
 
         // Its buttons.
         BindFromHierarchy<LeftButtonsView>();
+        BindFromHierarchy<LimitPackageButtonView>();
         BindFromHierarchy<RageButtonView>();
         BindFromHierarchy<RestartButtonView>();
         BindFromHierarchy<SettingsButtonView>();
@@ -268,6 +269,7 @@ public sealed class GameplayContext : ContextBase
         BindController<RageController>().NonLazy();
 
         // The daily offer.
+        BindController<LimitPackageButtonController>().NonLazy();
 
         // The big boss.
         BindController<BigBossController>().NonLazy();
@@ -294,6 +296,8 @@ public sealed class GameplayContext : ContextBase
         // Offers.
         BindFromHierarchy<FreeUpgradePopupView>();
         BindController<FreeUpgradePopupController>().NonLazy();
+        BindFromHierarchy<LimitedOfferPopupView>();
+        BindController<LimitedOfferPopupController>().NonLazy();
         BindFromHierarchy<RagePopupView>();
         BindController<RagePopupController>().NonLazy();
 

@@ -16,12 +16,13 @@ internal static class BalanceBuilder
             _iconTransform = counter.Icon!.Rect,
             _iconAnimator = counter.Node.AttachSpring(counter.Icon.Node, "Bump", scale: 1.3f, seconds: 0.16f),
             _gemsContainer = burst,
+            _burstFx = CanvasEffects.Sparkle(burst, reach: 230),
             _defaultOrigin = root.AddRect("Hero's Place").At(0, -330),
             _gems = [.. Enumerable.Range(0, BurstSize).Select(index => AddGem(burst, index))],
 
             // Small and quick, because every gem on the road sets one off round the hero.
-            _minSpreadDistance = 90,
-            _maxSpreadDistance = 200,
+            _minSpreadDistance = 110,
+            _maxSpreadDistance = 220,
             _spreadTime = 0.4f,
             _spreadRotationSpeed = 0.8f,
             _flyingTime = 0.36f,
@@ -32,7 +33,7 @@ internal static class BalanceBuilder
 
     private static UiNode AddGem(UiNode burst, int index)
     {
-        var gem = burst.AddIcon(Icons.Gem, 64 + index % 3 * 14).Tilted((index % 5 - 2) * 12).Rect;
+        var gem = burst.AddIcon(Icons.Gem, 76 + index % 3 * 16).Tilted((index % 5 - 2) * 12).Rect;
         gem.AddIcon(Glows.Sparkle, 40).At(20, 20).Node.Attach(new IdleMotion { Swell = 0.6f, Period = 0.3f + index * 0.03f });
         return gem;
     }

@@ -38,7 +38,7 @@ internal static class FightBarsBuilder
 
     private static void AddPowerBar(UiNode hud)
     {
-        var bar = hud.AddBar(Theme.Gold, 640, 84).At(Alignment.Bottom, 40, 300).Hidden();
+        var bar = hud.AddBar(Theme.Gold, 640, 84).At(Alignment.Bottom, 40, 140).Hidden();
         bar.Rect.AddHalo(300).At(Alignment.Left, -20).Pulsing(0.08f);
         bar.Rect.AddIcon(Icons.Kick, 170).At(Alignment.Left, -20, 6).Rocking();
         bar.Rect.AddIcon(Icons.Flame, 130).At(Alignment.Right, -6, 22).Pulsing(0.08f);

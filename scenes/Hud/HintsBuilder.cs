@@ -11,29 +11,28 @@ internal static class HintsBuilder
     {
         var root = scene.Hud.AddRect("Hints").Hidden();
 
-        var steering = AddHint(root, "HintSteer", captionHeight: 84);
-        steering.AddPlate(2 * Reach + 60, 30);
-        steering.AddIcon(Icons.ArrowLeft, 84).At(-Reach - 60, 0);
-        steering.AddIcon(Icons.ArrowRight, 84).At(Reach + 60, 0);
-        var slider = steering.AddIcon(Panels.Token, 60, Theme.Gold).Rect;
-        slider.AddHand(HandSize * 0.85f).Tilted(25);
+        // One low line, which fits between the hero's feet and the upgrades.
+        var steering = root.AddPlate(600, 76);
+        steering.AddLabel(TextStyle.Body.Sized(50), maxWidth: 480).Localized("HintSteer");
+        steering.AddIcon(Icons.ArrowLeft, 96, Theme.Gold).At(Alignment.Left, -4);
+        steering.AddIcon(Icons.ArrowRight, 96, Theme.Gold).At(Alignment.Right, 4);
 
-        var tapping = AddHint(root, "HintTap", captionHeight: 130);
+        var tapping = AddHint(root, "HintTap");
         var point = tapping.AddIcon(Panels.Ring, 120, Theme.Gold).Rect;
         point.AddIcon(Panels.Token, 64, Theme.Gold);
 
-        var either = AddHint(root, "HintDodge", captionHeight: 130);
+        var either = AddHint(root, "HintDodge");
         either.AddHand(HandSize).At(0, 30).Rocking(18);
 
         root.Attach(new TutorialView
         {
             _canvasGroup = root.Attach<CanvasGroup>(),
             _movingFingerTutorial = steering,
-            _movingHandTransform = slider,
+            _movingHandTransform = steering.AddHand(120).At(0, -26).Tilted(25).Node,
             _movingSpeed = 2.6f,
             _movingAmplitude = Reach,
             _fastTappingTutorial = tapping,
-            _tappingHandTransform = tapping.AddHand(HandSize * 1.2f).Tilted(35).Rect,
+            _tappingHandTransform = tapping.AddHand(HandSize).Tilted(35).Rect,
             _tappingPointTransform = point,
             _tappingSpeed = 24,
             _tappingFingerAmplitude = 18,
@@ -47,16 +46,16 @@ internal static class HintsBuilder
         });
     }
 
-    private static UiNode AddHint(UiNode root, string captionId, float captionHeight)
+    private static UiNode AddHint(UiNode root, string captionId)
     {
         var hint = root.AddRect(captionId);
-        hint.AddLabel(TextStyle.Body.Sized(62), maxWidth: 680).Localized(captionId).At(0, captionHeight);
+        hint.AddLabel(TextStyle.Body.Sized(62), maxWidth: 680).Localized(captionId).At(0, 125);
         return hint;
     }
 
     private static UiNode AddSwipe(UiNode root, string captionId, Sprite arrow, int direction)
     {
-        var hint = AddHint(root, captionId, captionHeight: 130);
+        var hint = AddHint(root, captionId);
         hint.AddImage(Panels.Pill, 2 * Reach + 60, 44, Theme.Gold);
         hint.AddIcon(arrow, ArrowSize, Theme.Gold).At(direction * (Reach + 50), 0);
         hint.AddHand(HandSize).Tilted(20).Node.Attach(new IdleMotion { Sweep = direction * 2 * Reach, Period = 0.9f });

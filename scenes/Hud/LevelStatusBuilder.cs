@@ -22,7 +22,7 @@ internal static class LevelStatusBuilder
         var name = scene.Hud.AddRect("Level Number").At(Alignment.Top, 0, HudParts.TopRow);
         name.AttachHidden(new LevelNumberView
         {
-            _textField = name.AddLabel(TextStyle.Title.Sized(80), maxWidth: 400),
+            _textField = name.AddLabel(TextStyle.Title.Sized(80), maxWidth: 370),
             _rectTransform = name,
             _normalColor = Theme.Text,
             _gemRushColor = Theme.Gold,

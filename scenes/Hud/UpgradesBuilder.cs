@@ -4,14 +4,14 @@ namespace Zorvelkan.Scenes;
 internal static class UpgradesBuilder
 {
     private const float CardWidth = 400;
-    private const float CardHeight = 270;
+    private const float CardHeight = 244;
     private const float BadgeWidth = 340;
-    private const float BadgeHeight = 100;
+    private const float BadgeHeight = 90;
 
     public static void Build(MainScene scene)
     {
         var root = scene.Hud.AddRect("Upgrades").Stretch().Hidden();
-        var row = root.AddRow(spacing: 60).Dock(Alignment.Bottom, 0, 70);
+        var row = root.AddRow(spacing: 60).Dock(Alignment.Bottom, 0, 44);
         root.Attach(new UpgradeButtonsView
         {
             _kickItem = AddItem(row, Icons.Kick, Theme.Blue, "UpgradeKick", "UpgradeKickTip"),
@@ -29,10 +29,10 @@ internal static class UpgradesBuilder
     {
         var item = row.AddRect(titleId, CardWidth, CardHeight);
         var card = item.AddCard(CardWidth, CardHeight, color).Rect;
-        card.AddHalo(230).At(-108, 52);
-        card.AddIcon(icon, 150).At(-108, 52);
-        card.AddLabel(TextStyle.Small, maxWidth: 200).Localized(titleId).At(76, 84);
-        var value = card.AddLabel(TextStyle.Body.Sized(62).In(Theme.Gold), maxWidth: 200).At(76, 22);
+        card.AddHalo(210).At(-108, 50);
+        card.AddIcon(icon, 136).At(-108, 50);
+        card.AddLabel(TextStyle.Small, maxWidth: 200).Localized(titleId).At(72, 82);
+        var value = card.AddLabel(TextStyle.Body.Sized(58).In(Theme.Gold), maxWidth: 200).At(72, 24);
 
         var prices = card.AddRect("Price");
         var (active, price) = AddBadge(prices, Theme.Primary, Icons.Gem);
@@ -40,7 +40,7 @@ internal static class UpgradesBuilder
         var (free, freeCaption) = AddBadge(card, Theme.Video, Icons.Video);
         freeCaption.Localized("UpgradeFree");
 
-        var hand = item.AddRect("Hand").At(130, -70);
+        var hand = item.AddRect("Hand").At(120, -46);
         return item.Attach(new UpgradeItemView
         {
             _valueField = value,
@@ -52,8 +52,8 @@ internal static class UpgradesBuilder
             _priceBadgeDimmed = dimmed,
             _freeBadge = free,
             _hand = hand,
-            _handTransform = hand.AddHand(130).Tilted(25).Rect,
-            _tooltip = item.AddBubble(CardWidth - 40, 92).Localized(tipId).At(Alignment.Top, 0, 72).Node,
+            _handTransform = hand.AddHand(116).Tilted(25).Rect,
+            _tooltip = item.AddBubble(CardWidth - 60, 80).Localized(tipId).At(Alignment.Top, 0, 56).Node,
             _animator = item.AttachSpring(card, "Pressed", scale: 0.88f, seconds: 0.3f),
             _particleSystem = CanvasEffects.Upgrade(item),
         });
@@ -62,9 +62,9 @@ internal static class UpgradesBuilder
     /// <summary>Looks like a button, but the whole card takes the press.</summary>
     private static (Node Badge, Label Caption) AddBadge(UiNode parent, Color color, Sprite icon)
     {
-        var badge = parent.AddImage(Panels.Button(color), BadgeWidth, BadgeHeight).At(0, -78).Rect;
+        var badge = parent.AddImage(Panels.Button(color), BadgeWidth, BadgeHeight).At(0, -58).Rect;
         var line = badge.AddRow(spacing: 8).At(0, BadgeHeight * Panels.ButtonFaceLift);
-        line.AddIcon(icon, 62);
+        line.AddIcon(icon, 56);
         return (badge, line.AddLabel(TextStyle.Body, maxWidth: 210));
     }
 }

@@ -43,6 +43,7 @@ internal sealed partial class MainScene
 
         // Buttons and upgrades.
         SideButtonsBuilder.Build(scene);
+        LimitedOfferBuilder.BuildButton(scene);
         UpgradesBuilder.Build(scene);
 
         // The shop's button.
@@ -73,6 +74,7 @@ internal sealed partial class MainScene
         // Offers.
         RagePopupBuilder.Build(scene);
         FreeUpgradePopupBuilder.Build(scene);
+        LimitedOfferBuilder.BuildPopup(scene);
 
         // Settings and guides.
         SettingsPopupBuilder.Build(scene);

@@ -35,7 +35,8 @@ internal static class SkinShopBuilder
 
     public static void BuildButton(MainScene scene)
     {
-        var button = scene.Hud.AddTileButton(Icons.Shop, Theme.Pink).Dock(Alignment.TopLeft, Theme.Margin, -400).Hidden();
+        var button = scene.LeftButtons.AddSideButton(Icons.Shop, Theme.Pink, "ShopButton").Hidden();
+        button.Node.SiblingIndex = 0;
         var mark = button.Rect.AddIcon(Icons.Alert, 76).At(Alignment.TopRight, -14, -14).Rect;
         button.Node.Attach(new SkinShopButtonView { _button = button, _indicator = mark, _indicatorTransform = mark });
     }

@@ -20,6 +20,7 @@ public sealed partial class GameLoopController
         }
 
         // The daily offer.
+        Register<LimitPackageButtonController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush, LevelType.CrowdMode);
 
         // The boss fight and the flight that follows it.
         Register<BossController>(LevelType.Regular, LevelType.CrowdMode);

@@ -12,6 +12,7 @@ public sealed class BalanceView : HidableComponent
     [Wired] internal Animator _iconAnimator = null!;
     [Wired] internal Node _gemsContainer = null!;
     [Wired] internal Node _defaultOrigin = null!;
+    [Wired] internal ParticleEmitter _burstFx = null!;
     [Wired] internal UiNode[] _gems = null!;
     internal float _minSpreadDistance = 150;
     internal float _maxSpreadDistance = 400;
@@ -71,6 +72,7 @@ public sealed class BalanceView : HidableComponent
 
         // Gems from the road name no place on the screen, and the origin is its corner.
         _gemsContainer.Position = position == Vector3.Zero ? _defaultOrigin.Position : position;
+        _burstFx.Play();
         yield return Tweener.TweenUnscaled(_spreadTime, ratio => TurnRing(Easing.BackOut(ratio)));
 
         if (resets == _resets)

@@ -42,6 +42,16 @@ public sealed class MessageController : Controller
 
         _view.Show(_localizationService.GetLocalizedText(textId));
         StopAllRoutines();
-        DelayedCall(hideDelay, () => _view.Hide());
+        StartRoutine(HideAfter(hideDelay));
+    }
+
+    private IEnumerator HideAfter(float delay)
+    {
+        // The loading screen stays up for longer than a new player's first hint would.
+        while (SceneLoader.GetScene(SceneNames.Preloader) != null)
+            yield return null;
+
+        yield return new WaitSeconds(delay);
+        _view.Hide();
     }
 }

@@ -31,6 +31,7 @@ public sealed class PopupsController : Controller, IPopupsManager
         RegisterPopup<GiftboxPopupController>(PopupType.Giftbox);
 
         // The offers.
+        RegisterPopup<LimitedOfferPopupController>(PopupType.LimitedOffer);
 
         // Rage, revive and settings.
         RegisterPopup<RagePopupController>(PopupType.Rage);

@@ -1,0 +1,137 @@
+namespace Zorvelkan.Tests;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void The_start_screen_gives_way_to_the_run_and_comes_back_after_a_restart()
+    {
+        var setup = new Course { AllowsRage = true }.Mobs(14).Empty(6).Setup() with { Options = new() { IsDev = true } };
+        using var game = HeadlessGame.Start(level: 3, setup);
+        Component[] startScreen =
+        [
+            game.Get<LeftButtonsView>(), game.Get<SettingsButtonView>(), game.Get<UpgradeButtonsView>(),
+            game.Get<LevelsProgressView>(), game.Get<TutorialView>(), game.Get<BalanceView>(),
+        ];
+        Component[] run = [game.Get<EnergyBarView>(), game.Get<RageBarView>(), game.Get<CollectablesView>(), game.Get<RestartButtonView>()];
+        Component[] Shown() => [.. startScreen.Concat(run).Where(view => view.Node.ActiveSelf)];
+        var cardPlace = game.Get<UpgradeItemView>().Node.Position;
+        Assert.Equal(startScreen, Shown());
+
+        game.Bot.PlayUntil(() => game.Model.MobsCollected == 14);
+        game.Bot.Play(0.6f);
+        Assert.Equal(run, Shown());
+        Assert.Equal("14", game.Get<CollectablesView>()._mobsText.Text);
+        Assert.Equal((float)game.Model.HeroLevel / game.Model.HeroMaxLevel, game.Get<EnergyBarView>()._progressBar.Value, 0.02f);
+
+        game.Bot.LetGo();
+        game.Click(game.Get<RestartButtonView>());
+        game.Run(0.5f);
+        Assert.Equal(startScreen, Shown());
+        Assert.Equal(cardPlace, game.Get<UpgradeItemView>().Node.Position);
+    }
+
+    [Theory]
+    [InlineData(1, "第 2 关", "1 (2) 3 4 boss")]
+    [InlineData(5, "奖励关卡", "4 boss (gems) 7 8")]
+    [InlineData(7, "第 8 关", "gems 7 (8) 9 10")]
+    public void The_label_and_the_strip_say_where_the_player_is(int level, string label, string strip)
+    {
+        using var game = HeadlessGame.Start(level - 1);
+        game.Dispatch(LevelEvents.Next);
+
+        var points = game.All<LevelsProgressBasePointView>().OrderBy(point => point.Node.Position.X).Select(point =>
+        {
+            var name = point switch
+            {
+                LevelsProgressRegularPointView regular => regular._numberText.Text,
+                LevelsProgressBossPointView => "boss",
+                _ => "gems",
+            };
+            return point._outerCircle.Node.ActiveSelf ? $"({name})" : name;
+        });
+        Assert.Equal((label, strip), (game.Get<LevelNumberView>()._textField.Text, string.Join(' ', points)));
+    }
+
+    [Fact]
+    public void The_first_level_gives_its_advice_for_a_while_and_again_after_a_restart()
+    {
+        using var game = HeadlessGame.Start();
+        game.WaitUntilGone(game.WaitFor<MessageView>());
+        game.Dispatch(LevelEvents.Restart);
+        Assert.Equal("收集小人，越变越大！", game.WaitFor<MessageView>()._text.Text);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(7, false)]
+    public void Mobs_raise_a_number_and_in_the_first_levels_a_face(int level, bool hasFace)
+    {
+        using var game = new Course().Road("....a....", "....a....", "....b....").Start(level);
+        var view = game.Get<FeedbackView>();
+        game.Bot.Lane = 0;
+
+        game.Bot.PlayUntil(HeroEvents.ScaleIncreased);
+        Assert.Equal((true, hasFace), (view._plusOneText.ActiveInHierarchy, view._emojiImage.Node.ActiveSelf));
+
+        game.Bot.PlayUntil(HeroEvents.ScaleDecreased);
+        Assert.Equal((false, true), (view._plusOneText.ActiveInHierarchy, view._minusOneText.ActiveInHierarchy));
+        Assert.Equal(hasFace, view._sadSprites.Contains(view._emojiImage.Sprite!));
+    }
+
+    [Fact]
+    public void A_hint_shown_while_the_last_one_fades_stays()
+    {
+        using var game = HeadlessGame.Start();
+        game.Tap(Finger.RestingPlace);
+        game.Dispatch(LevelEvents.Restart);
+        game.Run(1);
+        Assert.True(game.Get<TutorialView>()._movingFingerTutorial.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_big_boss_tutorial_teaches_a_swipe_each_way_and_then_the_tapping()
+    {
+        using var game = new Course().Mobs(4).Start(level: 4);
+        var view = game.Get<TutorialView>();
+        (RirudEvent Moment, Node Hint)[] lessons =
+        [
+            (BigBossEvents.Attack, view._swipeRightTutorial), (BigBossEvents.Attack, view._swipeLeftTutorial), (BigBossEvents.Tired, view._fastTappingTutorial),
+        ];
+
+        foreach (var (moment, hint) in lessons)
+        {
+            game.Bot.PlayUntil(moment);
+            Assert.True(hint.ActiveInHierarchy, hint.Name);
+        }
+    }
+
+    [Fact]
+    public void Each_blow_at_the_chest_raises_the_multiplier_on_the_badge()
+    {
+        using var game = new Course().Empty().Start(level: 5, content =>
+        {
+            content.Get<UpgradeSettings>().MultiplierBase = 4;
+            (content.Get<GemRushSettings>().GemRushMultiplier, content.Get<GemRushSettings>().MaxChestPunches) = (1, 10);
+        });
+        var blows = game.Record(GemRushEvents.ChestDamage);
+        game.Bot.PlayUntil(() => blows.Count == 2);
+        Assert.Equal("X1.8", game.WaitFor<MultiplierBonusView>()._multiplierText.Text);
+    }
+
+    [Fact]
+    public void The_social_buttons_open_a_profile_and_leave_for_the_run()
+    {
+        using var game = HeadlessGame.Start(new GameSetup { Options = new() { Edition = Scenes.Edition.Global } });
+        game.Get<CommonSettings>().IsSocialButtonAvailable = true;
+        game.Dispatch(LevelEvents.Restart);
+        var links = new List<string>();
+        Host.LinkRequested += links.Add;
+
+        game.Click(game.Get<SocialButtonView>()._instagramButton);
+        Assert.StartsWith("instagram://user?username=", Assert.Single(links));
+        Assert.Single(game.KitCalls("Event InstagramButton"));
+
+        game.Tap(Finger.RestingPlace);
+        Assert.False(game.IsShown<SocialButtonView>());
+    }
+}

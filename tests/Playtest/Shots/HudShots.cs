@@ -1,0 +1,49 @@
+namespace Zorvelkan.Playtest;
+
+/// <summary>The start screen with its buttons and popups, and the HUD of a run and a fight.</summary>
+internal sealed class HudShots : ShotList
+{
+    protected override void Play()
+    {
+        Start(level: 0);
+        Shoot("first-start");
+        Bot.PlayUntil(() => Model.MobsCollected == 3);
+        Bot.Play(0.25f);
+        Shoot("first-run");
+        Bot.RunToFight();
+        Bot.Play(0.6f);
+        Shoot("fight");
+
+        ShootStartScreen(SystemLanguage.English, "");
+        ShootAfter(GameEvents.GemCollected, 0.6f, "gem-burst");
+        ShootAfter(RageModeEvents.Enter, 1, "rage");
+
+        Start(level: 4);
+        ShootAfter(BigBossEvents.Attack, 0.5f, "swipe-hint");
+        ShootAfter(BigBossEvents.Beaten, 1.5f, "big-boss-bonus");
+        Bot.PlayLevel();
+        ShootAfter(GameEvents.StartFighting, 1.5f, "chest-bonus");
+        Bot.PlayUntil(GameEvents.ClaimRewards);
+        Bot.Play(0.6f);
+        Shoot("claim");
+
+        if (!App.IsChineseVersion)
+            ShootStartScreen(SystemLanguage.Russian, "-russian");
+    }
+
+    private void ShootStartScreen(SystemLanguage language, string suffix)
+    {
+        Start(level: 20, new GameSetup { Player = new() { GemsBalance = 240, MultiplierLevel = 9 }, Tune = _ => Host.Language = language });
+        Shoot("daily-offer" + suffix);
+        Game.Click(Game.Get<LimitedOfferPopupView>()._closeButton);
+        Game.Run(1);
+        Shoot("start" + suffix);
+
+        Game.Click(Game.Get<SettingsButtonView>());
+        var settings = Game.Get<SettingsPopupView>();
+        Game.Click(settings._vibroButton);
+        Game.Run(0.3f);
+        Shoot("settings" + suffix);
+        Game.Click(settings._closeButton);
+    }
+}
