@@ -4,6 +4,7 @@ using Zorvelkan.Playtest;
 var root = new RootCommand("Drives the game and its art without a window.")
 {
     BenchCommand.Create(),
+    BalanceCommand.Create(),
     GalleryCommand.Create(),
     ShotsCommand.Create(),
 };

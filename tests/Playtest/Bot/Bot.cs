@@ -25,6 +25,9 @@ public sealed class Bot(HeadlessGame game)
     /// <summary>Whether it takes what a video pays for, the revive among it, or declines.</summary>
     public bool WatchesVideos { get; set; }
 
+    /// <summary>Whether it spends its gems on upgrades before it starts a run.</summary>
+    public bool BuysUpgrades { get; set; }
+
     /// <summary>Has it shun its own colour and seek the others, to arrive too small for a wall or a fight.</summary>
     public bool StaysSmall { get; set; }
 

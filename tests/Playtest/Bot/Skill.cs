@@ -5,15 +5,18 @@ public sealed record Skill
 {
     public static Skill Expert { get; } = new();
 
-    public static Skill Casual { get; } = new() { ReactionDelay = 0.25f, MissRate = 0.2f, TapsPerSecond = 4 };
+    public static Skill Casual { get; } = new() { ReactionDelay = 0.25f, MissRate = 0.25f, TapsPerSecond = 4 };
+
+    /// <summary>Fights as well as anyone, but runs straight down the middle.</summary>
+    public static Skill Unsteered { get; } = new() { Steers = false };
 
     /// <summary>Starts the run and then only watches.</summary>
     public static Skill Idle { get; } = new() { Steers = false, Dodges = false, TapsPerSecond = 0 };
 
-    /// <summary>How late it answers a new situation, and how long it keeps to a stale route, in real seconds.</summary>
+    /// <summary>How late it answers a new situation, and how far its hand trails the route that it has in mind, in real seconds.</summary>
     public float ReactionDelay { get; init; }
 
-    /// <summary>The share of the things on the road that it overlooks, good and bad.</summary>
+    /// <summary>The share of the mobs and pick-ups that it overlooks, good and bad.</summary>
     public float MissRate { get; init; }
 
     /// <summary>Decides which things those are.</summary>

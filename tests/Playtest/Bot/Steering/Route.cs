@@ -16,7 +16,7 @@ internal sealed class Route(Chart chart, GameModel model)
         return Maths.Lerp(_xs[(int)place], _xs[(int)place + 1], place % 1);
     }
 
-    public void Plan(float forwardSpeed)
+    public void Plan(float fromX, float forwardSpeed)
     {
         var stride = Math.Max(1, Maths.RoundToInt(SidewaysSpeed * Chart.RowLength / forwardSpeed / chart.LaneWidth));
         for (var row = Chart.Rows - 2; row >= 0; row--)
@@ -27,7 +27,7 @@ internal sealed class Route(Chart chart, GameModel model)
                 ChooseStep(row, lane, stride, fork);
         }
 
-        for (int row = 0, lane = chart.LaneOf(model.HeroPosition.X); row < Chart.Rows; lane = _nextLane[row++, lane])
+        for (int row = 0, lane = chart.LaneOf(fromX); row < Chart.Rows; lane = _nextLane[row++, lane])
             _xs[row] = chart.XOf(lane);
     }
 

@@ -51,7 +51,7 @@ internal sealed class Scout(Bot bot, Chart chart)
 
     private IEnumerable<T> InSight<T>(IEnumerable<T> things, float margin = 1) where T : Component => things.Where(thing =>
         thing.Node.ActiveInHierarchy && thing.Node.Position.Z >= chart.StartZ - margin && thing.Node.Position.Z <= chart.EndZ + margin
-        && (thing == bot.Quarry || Notices(thing)));
+        && (thing == bot.Quarry || thing is ObstacleView or EnemyView or LavaColliderView || Notices(thing)));
 
     private bool Notices(Component thing) =>
         _noticed.TryGetValue(thing, out var isNoticed) ? isNoticed : _noticed[thing] = _luck.Value >= bot.Skill.MissRate;

@@ -1,13 +1,16 @@
+using Zorvelkan.Harness;
+
 namespace Zorvelkan.Playtest;
 
 /// <summary>Plans the best way down the road, and drags the hero along it.</summary>
 internal sealed class RunTactic : Tactic
 {
     private const float MostScreenWidthsPerFrame = 0.06f;
-    private const float ShortestLook = 0.1f;
+    private const float LookInterval = 0.1f;
     private const float HeroLag = 0.07f;
 
     private readonly Chart _chart = new();
+    private readonly Queue<float> _intentions = [];
     private float _nextLookTime;
 
     public override Urgency Urgency => Urgency.Routine;
@@ -23,18 +26,28 @@ internal sealed class RunTactic : Tactic
     private float FollowRoute()
     {
         var speed = MathF.Max(Model.HeroMovingDelta / Clock.FixedDeltaTime, 1);
+        var framesLate = Maths.RoundToInt(Skill.ReactionDelay / HeadlessHost.FrameTime);
         var isNewRun = Model.HeroPosition.Z < _chart.StartZ;
         if (isNewRun)
+        {
             Scout.Forget();
+            _intentions.Clear();
+        }
 
         if (isNewRun || Clock.UnscaledTime >= _nextLookTime)
         {
+            // A late hand is still on its way, so the new route carries on from the old one rather than from the hero.
+            var fromX = _intentions.Count > 0 ? Route.XAt(Model.HeroPosition.Z) : Model.HeroPosition.X;
             Scout.Survey();
-            Route.Plan(MathF.Max(speed, Model.HeroSpeed));
-            _nextLookTime = Clock.UnscaledTime + ShortestLook + Skill.ReactionDelay;
+            Route.Plan(fromX, MathF.Max(speed, Model.HeroSpeed));
+            _nextLookTime = Clock.UnscaledTime + LookInterval;
         }
 
-        return Route.XAt(Model.HeroPosition.Z + speed * HeroLag);
+        _intentions.Enqueue(Route.XAt(Model.HeroPosition.Z + speed * HeroLag));
+        while (_intentions.Count > framesLate + 1)
+            _intentions.Dequeue();
+
+        return _intentions.Count > framesLate ? _intentions.Dequeue() : Model.HeroTargetX;
     }
 
     private void SteerTo(float x)
