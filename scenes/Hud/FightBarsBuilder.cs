@@ -4,7 +4,7 @@ namespace Zorvelkan.Scenes;
 internal static class FightBarsBuilder
 {
     private const float HealthWidth = 400;
-    private const float HealthY = -250;
+    private const float BarsY = -336;
 
     public static void Build(MainScene scene)
     {
@@ -18,9 +18,9 @@ internal static class FightBarsBuilder
         var root = hud.AddRect("Health Bars").Stretch().Hidden();
 
         // Each bar drains towards its owner's face.
-        var hero = root.AddBar(Theme.Blue, HealthWidth, 76).At(Alignment.Top, -230, HealthY);
+        var hero = root.AddBar(Theme.Blue, HealthWidth, 76).At(Alignment.Top, -230, BarsY);
         hero.Rect.AddIcon(Icons.Heart, 136).At(Alignment.Left, -26, 4);
-        var boss = root.AddBar(Theme.Red, HealthWidth, 76, FillMode.FromRight).At(Alignment.Top, 230, HealthY);
+        var boss = root.AddBar(Theme.Red, HealthWidth, 76, FillMode.FromRight).At(Alignment.Top, 230, BarsY);
         boss.Rect.AddIcon(Faces.Boss, 150).At(Alignment.Right, 26, 14);
 
         root.Attach(new HealthBarsView
@@ -47,7 +47,7 @@ internal static class FightBarsBuilder
 
     private static void AddTimeoutBar(UiNode hud)
     {
-        var bar = hud.AddBar(Theme.Orange, 620, 68).At(Alignment.Top, 30, -390).Hidden();
+        var bar = hud.AddBar(Theme.Orange, 620, 68).At(Alignment.Top, 30, BarsY).Hidden();
         bar.Rect.AddIcon(Icons.Clock, 136).At(Alignment.Left, -24, 4).Rocking(10);
         bar.Node.Attach(new TimeoutBarView { _canvasGroup = bar.Node.Attach<CanvasGroup>(), _progressBar = bar });
     }

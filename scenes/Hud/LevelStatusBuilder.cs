@@ -3,7 +3,7 @@ namespace Zorvelkan.Scenes;
 /// <summary>What tells the player where he is: the level's name, the strip of nearby levels and the line of advice.</summary>
 internal static class LevelStatusBuilder
 {
-    private const float PointSize = 96;
+    private const float PointSize = 92;
 
     public static void RegisterTemplates()
     {
@@ -28,7 +28,7 @@ internal static class LevelStatusBuilder
             _gemRushColor = Theme.Gold,
         });
 
-        var strip = scene.Hud.AddRow(spacing: 34).At(Alignment.Top, 0, -240);
+        var strip = scene.Hud.AddRow(spacing: 20).At(Alignment.Top, 0, -240);
         strip.AddImage(Panels.Pill, tint: Theme.Plate).Stretch(new Insets(PointSize / 2, 36)).Floating();
         strip.AttachHidden(new LevelsProgressView());
 

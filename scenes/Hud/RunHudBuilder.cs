@@ -40,7 +40,7 @@ internal static class RunHudBuilder
 
     private static void AddMultiplier(UiNode hud)
     {
-        var root = hud.AddRect("Multiplier Bonus").At(Alignment.TopRight, -200, -620);
+        var root = hud.AddRect("Multiplier Bonus").At(Alignment.TopRight, -200, -580);
         var shine = root.AddRays(520);
         var badge = root.AddBadge(Theme.Pink, 290).Tilted(8);
         root.AttachHidden(new MultiplierBonusView
