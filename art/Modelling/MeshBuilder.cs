@@ -21,6 +21,7 @@ public sealed class MeshBuilder
     private readonly List<List<int>> _submeshes = [[]];
     private Matrix4x4 _transform = Matrix4x4.Identity;
     private Matrix4x4 _normalTransform = Matrix4x4.Identity;
+    private Func<Vector3, Vector3>? _warp;
     private int _submesh;
 
     /// <summary>The colours of the faces added from now on.</summary>
@@ -83,6 +84,16 @@ public sealed class MeshBuilder
         using (Place(scale: new Vector3(-1f, 1f, 1f)))
             draw();
 
+        return this;
+    }
+
+    /// <summary>Draws something bent by a smooth function of the places in the finished mesh.</summary>
+    public MeshBuilder Warped(Func<Vector3, Vector3> warp, Action draw)
+    {
+        var earlier = _warp;
+        _warp = warp;
+        draw();
+        _warp = earlier;
         return this;
     }
 
@@ -156,9 +167,20 @@ public sealed class MeshBuilder
         _submeshes[_submesh].Add(index);
     }
 
-    private Corner Transformed(Corner corner) => new(
-        Vector3.Transform(corner.Position, _transform),
-        Vector3.Normalize(Vector3.TransformNormal(corner.Normal, _normalTransform)));
+    private Corner Transformed(Corner corner)
+    {
+        const float step = 0.01f;
+        var position = Vector3.Transform(corner.Position, _transform);
+        var normal = Vector3.Normalize(Vector3.TransformNormal(corner.Normal, _normalTransform));
+        if (_warp is not { } warp)
+            return new Corner(position, normal);
+
+        // The new normal stands on what the warp makes of two directions along the surface.
+        var across = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX)) * step;
+        var along = Vector3.Cross(normal, across);
+        var warped = Vector3.Cross(warp(position + across) - warp(position - across), warp(position + along) - warp(position - along));
+        return new Corner(warp(position), warped == Vector3.Zero ? normal : Vector3.Normalize(warped));
+    }
 
     private void SetTransform(Matrix4x4 transform)
     {

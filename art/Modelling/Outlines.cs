@@ -32,6 +32,19 @@ public static class Outlines
         ];
     }
 
+    /// <summary>Cuts every corner off, so many times over. An open line keeps its ends.</summary>
+    public static Vector2[] Softened(Vector2[] points, bool isClosed, int passes)
+    {
+        if (passes == 0)
+            return points;
+
+        Vector2[] cut =
+        [
+            .. Enumerable.Range(0, points.Length * 2).Select(i => Vector2.Lerp(points[i / 2], points[(i / 2 + 1) % points.Length], i % 2 == 0 ? 0.25f : 0.75f)),
+        ];
+        return Softened(isClosed ? cut : [points[0], .. cut[1..^3], points[^1]], isClosed, passes - 1);
+    }
+
     /// <summary>The direction to the right of travel from one point to the next: outwards on an anticlockwise outline.</summary>
     public static Vector2 EdgeNormal(Vector2 from, Vector2 to) => Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X));
 

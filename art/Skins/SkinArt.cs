@@ -6,22 +6,17 @@ namespace Zorvelkan.Art;
 /// <remarks>A worn model fits a figure's anchor. A preview model is centred on its origin, and stays within 1 across as it turns.</remarks>
 public static class SkinArt
 {
-    private const string MaterialName = "Skin";
+    private const string WornMaterial = "Skin";
+    private const string PreviewMaterial = "SkinPreview";
     private const int PreviewFineness = 2;
 
     public static void Register()
     {
-        RegisterMaterial(MaterialName, Shaders.Toon, Color.White, material =>
-        {
-            material.SetColor("_OutlineColor", Theme.Ink);
-            material.SetFloat("_Outline", 0.05f);
-            material.SetFloat("_Clamp", 0.4f);
-            material.SetFloat("_RimIntensity", 0.2f);
-        });
-
-        Register("HatIcon", Hats.Common, Figure.HeadRadius, ShowOne);
-        Register("PremiumHatIcon", Hats.Premium, Figure.HeadRadius, ShowOne);
-        Register("ShoesIcon", Shoes.All, Shoes.Unit, ShowPair);
+        RegisterPaint(WornMaterial, outline: 0.05f);
+        RegisterPaint(PreviewMaterial, outline: 0.09f);
+        Register("HatIcon", Hats.Common, Figure.HeadRadius, Hats.Seat, ShowOne);
+        Register("PremiumHatIcon", Hats.Premium, Figure.HeadRadius, Hats.Seat, ShowOne);
+        Register("ShoesIcon", Shoes.All, Shoes.Unit, Shoes.Seat, ShowPair);
         foreach (var name in Kicks.Names)
             Assets.Register($"KickIcon/{name}", () => SkinPictures.Of(name, parent => Kicks.AddStill(parent, name)));
     }
@@ -30,13 +25,21 @@ public static class SkinArt
 
     public static string PreviewKey(string name) => $"Skins/{name}/Preview";
 
+    private static void RegisterPaint(string name, float outline) => RegisterMaterial(name, Shaders.Toon, Color.White, material =>
+    {
+        material.SetColor("_OutlineColor", Theme.Ink);
+        material.SetFloat("_Outline", outline);
+        material.SetFloat("_Clamp", 0.4f);
+        material.SetFloat("_RimIntensity", 0.2f);
+    });
+
     /// <summary>Each skin is named after the method that shapes it.</summary>
-    private static void Register(string folder, Action<MeshBuilder>[] shapes, float unit, Action<Node, Mesh> arrange)
+    private static void Register(string folder, Action<MeshBuilder>[] shapes, float unit, float seat, Action<Node, Mesh> arrange)
     {
         foreach (var shape in shapes)
         {
             var name = shape.Method.Name;
-            Assets.Register(WornKey(name), () => new Template(name, parent => Worn(new Node(name, parent), MeshOf(shape, 1), unit)));
+            Assets.Register(WornKey(name), () => new Template(name, parent => Worn(new Node(name, parent), MeshOf(shape, 1), unit, seat)));
             Assets.Register(PreviewKey(name), () => new Template(name, Preview));
             Assets.Register($"{folder}/{name}", () => SkinPictures.Of(name, Preview));
 
@@ -51,20 +54,20 @@ public static class SkinArt
         return mesh;
     });
 
-    private static Node Worn(Node root, Mesh mesh, float unit)
+    private static Node Worn(Node root, Mesh mesh, float unit, float seat)
     {
         root.SetUniformScale(unit);
-        root.Show(mesh, LoadMaterial(MaterialName)).WithShadow();
+        root.Add("Model", Vector3.UnitY * seat).Show(mesh, LoadMaterial(WornMaterial)).WithShadow();
         return root;
     }
 
-    private static void ShowOne(Node group, Mesh mesh) => group.Add("Model").Show(mesh, LoadMaterial(MaterialName));
+    private static void ShowOne(Node group, Mesh mesh) => group.Add("Model").Show(mesh, LoadMaterial(PreviewMaterial));
 
     private static void ShowPair(Node group, Mesh mesh)
     {
         var apart = mesh.Bounds.Extents.X * 0.5f + 0.5f;
-        group.Add("Left", new Vector3(-apart, 0, 0.25f), new Vector3(0, -22, 0)).Show(mesh, LoadMaterial(MaterialName));
-        group.Add("Right", new Vector3(apart, 0, 0), new Vector3(0, -16, 0)).Show(mesh, LoadMaterial(MaterialName));
+        group.Add("Left", new Vector3(-apart, 0, 0.25f), new Vector3(0, -22, 0)).Show(mesh, LoadMaterial(PreviewMaterial));
+        group.Add("Right", new Vector3(apart, 0, 0), new Vector3(0, -16, 0)).Show(mesh, LoadMaterial(PreviewMaterial));
     }
 
     private static Node Fitted(Node root, Action<Node> arrange)

@@ -18,7 +18,7 @@ public static class SkinPictures
     private static Texture Take(string name, Func<Node, Node> addModel)
     {
         // The outline's weight grows with the model, and a small picture needs a bold one.
-        const float Enlargement = 9;
+        const float Enlargement = 3;
 
         var studio = new Node("Studio") { Layer = StudioLayer };
         var stand = studio.Add("Stand");
@@ -29,7 +29,7 @@ public static class SkinPictures
         {
             Enabled = false,
             IsOrthographic = true,
-            OrthographicSize = 0.5f * Enlargement,
+            OrthographicSize = 0.51f * Enlargement,
             CullingMask = Layers.Mask(StudioLayer),
             Background = CameraBackground.None,
         });

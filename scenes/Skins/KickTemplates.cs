@@ -13,10 +13,11 @@ internal static class KickTemplates
     {
         // Side on to whoever looks at a preview's front, and small enough that his highest leap stays in its space.
         var root = new Node(name, parent);
-        var stage = root.Add("Stage", new Vector3(0, -0.42f, 0), new Vector3(0, SkinPictures.Yaw + Kicks.TurnFromViewer, 0));
+        var stage = root.Add("Stage", new Vector3(0.06f, -0.38f, -0.03f), new Vector3(0, SkinPictures.Yaw + Kicks.TurnFromViewer, 0));
         stage.SetUniformScale(0.7f);
         Kicks.AddPodium(stage);
-        root.Attach(new KickPreviewView { _animation = Kicks.Clip(name), _animationPlayer = Kicks.AddPerformer(stage).Player });
+        var figure = Kicks.AddPerformer(stage, Kicks.ColourOf(name));
+        root.Attach(new KickPreviewView { _animation = Kicks.Clip(name), _animationPlayer = figure.Player });
         return root;
     }
 }

@@ -8,7 +8,7 @@ internal sealed class SkinsSheet : FigureSheet
     protected override void Photograph()
     {
         SkinArt.Register();
-        using (var sheet = Grid("skins", 9, 220, 220))
+        using (var sheet = Grid("skins", 7, 280, 240))
         {
             foreach (var key in PictureKeys(""))
                 sheet.Add(Path.GetFileName(key), Assets.Load<Sprite>(key).Texture!);
@@ -33,6 +33,6 @@ internal sealed class SkinsSheet : FigureSheet
         var figure = Hold(Cast("Hero/Running"), "Hero/Running", 0.12f);
         var models = anchors(figure).Select(Assets.Load<Template>(SkinArt.WornKey(name)).InstantiateNode).ToList();
         Studio.Look(Vector3.UnitY * height, distance: 2.1f, yaw, pitch: 12);
-        Shoot(sheet, $"{name} {models[0].Get<MeshRenderer>()!.Mesh!.TriangleCount}", figure.Root);
+        Shoot(sheet, $"{name} {models[0].GetAllInChildren<MeshRenderer>()[0].Mesh!.TriangleCount}", figure.Root);
     }
 }
