@@ -45,7 +45,7 @@ public static class Theme
     /// <summary>The cards of what is locked and of what is owned, and the tint of a picture that is only on offer.</summary>
     public static readonly Color Locked = Color.Hex(0x3C4696);
     public static readonly Color Owned = Color.Hex(0xBFE6FF);
-    public static readonly Color Dimmed = Color.Hex(0xA5A9C8);
+    public static readonly Color Dimmed = Color.Hex(0xBDC0DA);
 
     /// <summary>Turns a picture into its silhouette.</summary>
     public static readonly Color Silhouette = Color.Hex(0x10123A).WithAlpha(0.75f);

@@ -8,6 +8,8 @@ public static class Kicks
     /// <summary>The degrees by which the performer is turned from the viewer's own heading, to strike to the right and a little towards him.</summary>
     public const float TurnFromViewer = 118;
 
+    private const float FlashRadius = 0.27f;
+
     private static readonly Dictionary<string, (float Seconds, Bone Striker, Color Colour)> Stills = new()
     {
         ["PowerKick"] = (0.6f, Bone.RightFoot, Azure),
@@ -17,8 +19,8 @@ public static class Kicks
         ["FlipKick"] = (0.66f, Bone.RightFoot, Lime),
         ["Headbutt"] = (0.57f, Bone.Head, Rose),
         ["FlyingKnee"] = (0.6f, Bone.RightShin, Violet),
-        ["Hammer"] = (0.5f, Bone.RightFist, Forest),
-        ["Windmill"] = (0.6f, Bone.RightFist, Wine),
+        ["Hammer"] = (0.6f, Bone.RightFist, Forest),
+        ["Windmill"] = (0.6f, Bone.RightFist, Navy),
     };
 
     public static IEnumerable<string> Names => Stills.Keys;
@@ -39,30 +41,25 @@ public static class Kicks
     public static void AddPodium(Node parent) =>
         parent.Add("Podium", Vector3.UnitZ * 0.12f).Show(Models.Cached("Podium", BuildPodium), PropMaterials.TrackTile);
 
-    /// <summary>The performer held in a move, with a flash behind his blow, centred on the parent and about 1 across.</summary>
-    internal static Node AddStill(Node parent, string name)
+    /// <summary>Holds the performer in a move, with a flash behind his blow, and returns the points that enclose him.</summary>
+    internal static IEnumerable<Vector3> AddStill(Node parent, string name)
     {
-        const float FleshRadius = 0.17f;
-
         var (seconds, striker, colour) = Stills[name];
         var view = parent.Add(name, Vector3.Zero, new Vector3(SkinPictures.Pitch, SkinPictures.Yaw, 0));
-        var group = view.Add("Centred");
-        var figure = AddPerformer(group.Add("Turned", Vector3.Zero, new Vector3(0, TurnFromViewer, 0)), colour);
+        var figure = AddPerformer(view.Add("Turned", Vector3.Zero, new Vector3(0, TurnFromViewer, 0)), colour);
         figure.Player.Play(Clip(name)).Time = seconds;
 
-        Vector3 Seen(Node joint) => group.InverseTransformPoint(joint.Position);
-        var blow = Seen(striker == Bone.Head ? figure.CrownAnchor : figure[striker]) + new Vector3(0.09f, 0.03f, 0.5f);
-        group.Add("Flash", blow).Show(Models.Cached("KickFlash", BuildFlash), FigureMaterials.Toon).Material.Color = Snow;
+        var blow = view.InverseTransformPoint((striker == Bone.Head ? figure.CrownAnchor : figure[striker]).Position);
+        var flash = view.Add("Flash", blow + new Vector3(0.09f, 0.03f, 0.5f));
+        flash.Show(Models.Cached("KickFlash", BuildFlash), FigureMaterials.Toon).Material.Color = Snow;
+        return [.. Skeleton.Bones.SelectMany(bone => Round(figure[bone], 0.11f)), .. Round(figure.HatAnchor, Figure.HeadRadius), .. Round(flash, FlashRadius)];
 
-        var bounds = Bounds.Of([.. Skeleton.Bones.Select(bone => Seen(figure[bone])), Seen(figure.HatAnchor), blow + new Vector3(0.1f)]);
-        var scale = 1 / (MathF.Max(bounds.Size.X, bounds.Size.Y) + 2 * FleshRadius);
-        group.SetUniformScale(scale);
-        group.LocalPosition = -bounds.Center * scale;
-        return view;
+        IEnumerable<Vector3> Round(Node node, float radius) =>
+            Outlines.Circle(radius, 4).Select(offset => view.TransformPoint(view.InverseTransformPoint(node.Position) + new Vector3(offset, 0)));
     }
 
     private static MeshBuilder BuildFlash() => new MeshBuilder { Paint = Tangerine.Printed() }
-        .Extrude(Outlines.Star(9, 0.27f, 0.16f), 0.01f)
+        .Extrude(Outlines.Star(9, FlashRadius, 0.16f), 0.01f)
         .Painted(Lemon.Printed()).Extrude(Outlines.Star(9, 0.215f, 0.125f), 0.02f)
         .Painted(Snow.Printed()).Extrude(Outlines.Star(9, 0.14f, 0.08f), 0.03f);
 

@@ -16,9 +16,8 @@ internal static class Shoes
     private static void Sneakers(MeshBuilder mesh) => mesh
         .Painted(Cherry).Upper().Shaft(1.4f, lining: Wine)
         .Painted(Snow).Sole().ToeCap().Laces().Collar(1.4f, 0.09f)
-        .Mirrored(() => mesh
-            .Painted(Snow).With(new(0.6f, 0.92f, -0.05f), new(0, 0, -90), () => mesh.Spot(0.3f))
-            .Painted(Navy.Printed()).Star(new(0.66f, 0.92f, -0.05f), 0.21f, new(0, 90, 0)));
+        .Painted(Lemon).Mirrored(() => mesh.With(new(0.65f, 0.8f, 0.05f), new(0, -90, 0), () => mesh
+            .Extrude([new(0.02f, 0.44f), new(-0.26f, -0.06f), new(-0.04f, -0.06f), new(-0.14f, -0.44f), new(0.3f, 0.12f), new(0.08f, 0.12f), new(0.26f, 0.44f)], 0.1f)));
 
     private static void Slippers(MeshBuilder mesh) => mesh
         .Painted(Rose).Sole()
@@ -53,9 +52,9 @@ internal static class Shoes
         .Mirrored(() => mesh.Eye(new(0.25f, 0.9f, 1.05f), 0.21f));
 
     private static void Rockets(MeshBuilder mesh) => mesh
-        .Painted(Silver).Upper().Shaft(1.35f, lining: Coal)
-        .Painted(Coal).Sole()
-        .Painted(Cherry).ToeCap().Collar(1.35f, 0.13f)
+        .Painted(Navy).Upper().Shaft(1.35f, lining: Coal)
+        .Painted(Snow).Sole()
+        .Painted(Silver).ToeCap().Collar(1.35f, 0.13f)
         .Painted(Ice.Printed()).Ellipsoid(new(0, 0.98f, 0.6f), new(0.2f, 0.14f, 0.2f), sides: 8)
         .Mirrored(() => mesh.With(new(0.7f, 0.68f, -0.62f), new(80, 0, 0), () => mesh
             .Painted(Snow).Cylinder(Vector3.Zero, new(0, 0.75f, 0), 0.29f, bevel: 0.04f, sides: 9)
@@ -63,20 +62,12 @@ internal static class Shoes
             .Cutout(0.08f, (0.1f, 0.6f), (0.1f, 0), (0.7f, -0.2f), (0.55f, 0.3f))
             .Painted(Paint.Rising(Cherry.Printed(), -0.95f, Lemon.Printed(), -0.15f)).Turned(8, (0, -1.1f), (0.16f, -0.6f), (0.36f, -0.2f), (0.15f, 0.02f))));
 
-    private static void Clowns(MeshBuilder mesh)
-    {
-        mesh.Painted(Lemon).Upper().Shaft(1.2f, lining: Violet)
-            .Painted(Violet).Sole().Cylinder(new(0, 0, 1.35f), new(0, 0.26f, 1.35f), 0.88f, bevel: 0.08f)
-            .Painted(Teal).Around(9, () => mesh.Ball(new(0, 1.2f, 0.58f), 0.2f))
-            .Painted(Azure).Pompom(new(0, 1.28f, 0.95f), 0.28f);
-        using var toe = mesh.Place(new(0, 0.24f, 1.35f));
-        mesh.Painted(Cherry).Dome(0.85f, 0.95f, sides: 14).Painted(Snow.Printed());
-        for (var i = 0; i < 7; i++)
-        {
-            using (mesh.OnDome(0.85f, 0.95f, round: (i - 3) * 40, up: i % 2 == 0 ? 48 : 20))
-                mesh.Spot(0.16f);
-        }
-    }
+    private static void Clowns(MeshBuilder mesh) => mesh
+        .Painted(Violet).Upper().Shaft(1.2f, lining: Navy)
+        .Painted(Snow).Sole().Cylinder(new(0, 0, 1.35f), new(0, 0.26f, 1.35f), 0.88f, bevel: 0.08f)
+        .Painted(Teal).Around(8, () => mesh.Ball(new(0, 1.2f, 0.58f), 0.2f))
+        .Painted(Paint.Wedges(Cherry, Lemon, 8)).With(new(0, 0.24f, 1.35f), Vector3.Zero, () => mesh.Dome(0.85f, 0.95f, sides: 16))
+        .Painted(Azure).Ball(new(0, 1.32f, 1.35f), 0.26f);
 
     private static void Claws(MeshBuilder mesh)
     {
@@ -107,7 +98,7 @@ internal static class Shoes
         .Painted(Lemon).ToeCap()
         .Painted(Azure).Jewel(new(0, 1.02f, 0.66f), new(0, 0.6f, 1), 0.25f)
         .Mirrored(() => mesh
-            .Painted(Snow).With(new(0.62f, 0.8f, 0.1f), new(0, 62, 0), () => mesh.Wing(1.55f))
+            .Painted(Snow).With(new(0.62f, 0.8f, 0.1f), new(0, 48, 0), () => mesh.Wing(1.55f))
             .Painted(Azure).Ball(new(0.66f, 0.84f, 0.1f), 0.16f));
 
     private static MeshBuilder Sole(this MeshBuilder mesh) =>

@@ -41,7 +41,7 @@ public static class SkinArt
             var name = shape.Method.Name;
             Assets.Register(WornKey(name), () => new Template(name, parent => Worn(new Node(name, parent), MeshOf(shape, 1), unit, seat)));
             Assets.Register(PreviewKey(name), () => new Template(name, Preview));
-            Assets.Register($"{folder}/{name}", () => SkinPictures.Of(name, Preview));
+            Assets.Register($"{folder}/{name}", () => SkinPictures.Of(name, stand => PointsOf(Preview(stand))));
 
             Node Preview(Node? parent) => Fitted(new Node(name, parent), group => arrange(group, MeshOf(shape, PreviewFineness)));
         }
@@ -57,7 +57,7 @@ public static class SkinArt
     private static Node Worn(Node root, Mesh mesh, float unit, float seat)
     {
         root.SetUniformScale(unit);
-        root.Add("Model", Vector3.UnitY * seat).Show(mesh, LoadMaterial(WornMaterial)).WithShadow();
+        root.Add("Model", Vector3.UnitY * seat).Show(mesh, LoadMaterial(WornMaterial));
         return root;
     }
 
@@ -65,24 +65,24 @@ public static class SkinArt
 
     private static void ShowPair(Node group, Mesh mesh)
     {
-        var apart = mesh.Bounds.Extents.X * 0.5f + 0.5f;
-        group.Add("Left", new Vector3(-apart, 0, 0.25f), new Vector3(0, -22, 0)).Show(mesh, LoadMaterial(PreviewMaterial));
-        group.Add("Right", new Vector3(apart, 0, 0), new Vector3(0, -16, 0)).Show(mesh, LoadMaterial(PreviewMaterial));
+        // One shoe is caught in mid-step behind the other, so that the pair fills a square.
+        var apart = mesh.Bounds.Extents.X * 0.4f + 0.45f;
+        group.Add("Left", new Vector3(-apart, 1.15f, -0.5f), new Vector3(20, -24, 0)).Show(mesh, LoadMaterial(PreviewMaterial));
+        group.Add("Right", new Vector3(apart, 0, 0), new Vector3(0, -24, 0)).Show(mesh, LoadMaterial(PreviewMaterial));
     }
 
     private static Node Fitted(Node root, Action<Node> arrange)
     {
         var group = root.Add("Fitted");
         arrange(group);
-        Vector3[] points =
-        [
-            .. group.Children.SelectMany(model =>
-                model.Get<MeshRenderer>()!.Mesh!.Positions.Select(point => model.LocalPosition + model.LocalRotation.Rotate(point))),
-        ];
+        Vector3[] points = [.. PointsOf(group).Select(group.InverseTransformPoint)];
         var centre = Bounds.Of(points).Center;
         var scale = 0.5f / points.Max(point => Vector3.Distance(point, centre));
         group.SetUniformScale(scale);
         group.LocalPosition = -centre * scale;
         return root;
     }
+
+    private static IEnumerable<Vector3> PointsOf(Node model) =>
+        model.GetAllInChildren<MeshRenderer>(includeInactive: true).SelectMany(part => part.Mesh!.Positions.Select(part.Node.TransformPoint));
 }

@@ -53,13 +53,13 @@ internal sealed class SkinShopPageBuilder
 
     private static SkinShopItemView AddSlot(UiNode grid)
     {
-        const float PictureSize = 240;
+        const float PictureSize = 216;
 
         var card = grid.AddCard(Cell, Cell, Theme.Enabled);
         var slot = card.Rect;
         var border = slot.AddImage(Panels.Frame).Stretch(new Insets(8, 28, 8, 6));
         var (dimmed, picture) = (slot.AddIcon(null, PictureSize, Theme.Dimmed).At(0, 12), slot.AddIcon(null, PictureSize).At(0, 12));
-        var counter = slot.AddCounter(Icons.Video, width: 156, height: 58).At(Alignment.Bottom, 6, 48);
+        var counter = slot.AddCounter(Icons.Video, width: 160, height: 62).At(Alignment.BottomRight, -96, 62);
         return slot.Attach(new SkinShopItemView
         {
             _button = slot.Attach<Button>(),

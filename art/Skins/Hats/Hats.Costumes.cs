@@ -19,7 +19,7 @@ internal static partial class Hats
 
     private static void Viking(MeshBuilder mesh) => mesh
         .Painted(Silver).Dome(1, 1.12f)
-        .Painted(Tan).Band(0, 0.32f, 1.08f, 1.05f).Ellipsoid(new(0, 0.42f, 0), new(0.2f, 0.8f, 1.04f))
+        .Painted(Tan).Band(0, 0.32f, 1.08f, 1.05f).Ridge(0.4f, 1.07f, 1.2f)
         .Painted(Brass).Around(10, () => mesh.Ball(new(0, 0.16f, 1.06f), 0.08f))
         .Cone(new(0, 1.15f, 0), new(0, 1.55f, 0), 0.14f, sides: 8)
         .Mirrored(() => mesh

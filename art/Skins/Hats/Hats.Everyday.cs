@@ -69,15 +69,15 @@ internal static partial class Hats
     private static void HardHat(MeshBuilder mesh) => mesh
         .Painted(Lemon).Dome(1.02f, 1.08f)
         .Warped(point => point with { Z = point.Z * 1.14f + 0.14f }, () => mesh.Brim(1.2f))
-        .Painted(Brass).Ellipsoid(new(0, 0.5f, 0), new(0.26f, 0.72f, 0.98f))
+        .Painted(Brass).Ridge(0.45f, 1.1f, 1.22f)
         .Painted(Coal).Band(0.14f, 0.36f, 1.06f, 1.02f)
         .Painted(Silver).Cylinder(new(0, 0.52f, 0.8f), new(0, 0.56f, 1.25f), 0.34f, bevel: 0.06f, sides: 12)
         .Painted(Ice.Printed()).Ellipsoid(new(0, 0.56f, 1.25f), new(0.26f, 0.26f, 0.1f), sides: 10)
         .Painted(Snow.Printed()).Ball(new(0, 0.56f, 1.26f), 0.13f);
 
     private static void Graduate(MeshBuilder mesh) => mesh
-        .Painted(Navy).Turned(18, (0, 0), (1, 0), (0.98f, 0.25f), (0.88f, 0.72f))
-        .With(new(0, 0.72f, 0), new(10, 0, 0), () => mesh
+        .Painted(Navy).Turned(18, (0, 0), (1, 0), (0.98f, 0.25f), (0.88f, 0.76f))
+        .With(new(0, 0.8f, 0), new(6, 0, 0), () => mesh
             .With(Vector3.Zero, new(0, 45, 0), () => mesh.RoundedBox(Vector3.Zero, new(2.3f, 0.15f, 2.3f), 0.07f))
             .Painted(Brass).Ball(new(0, 0.1f, 0), 0.15f)
             .Horn(new(0, 0.12f, 0), new(-1, 0.26f, 1), new(-0.92f, -0.2f, 0.92f), 0.05f, 0.05f)

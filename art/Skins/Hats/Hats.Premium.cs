@@ -22,7 +22,9 @@ internal static partial class Hats
     {
         mesh.Painted(Snow).Dome(1.02f, 1)
             .Painted(Brass).Torus(new(0, 0.08f, 0), 1, 0.09f)
-            .With(new(0, 0.75f, 0.5f), new(24, 0, 0), () =>
+            .Painted(Blush).Ellipsoid(new(0, 0.26f, 0.98f), new(0.42f, 0.27f, 0.36f), sides: 12)
+            .Painted(Rose.Printed()).Mirrored(() => mesh.Ball(new(0.16f, 0.34f, 1.26f), 0.06f))
+            .With(new(0, 0.72f, 0.56f), new(26, 0, 0), () =>
             {
                 for (var coil = 0; coil < 5; coil++)
                 {
@@ -38,13 +40,12 @@ internal static partial class Hats
                     .Painted(Snow).Petal(Vector3.Zero, new(0, 0.9f, 0), 0.26f, 0.15f)
                     .Painted(Rose.Printed()).Petal(new(0, 0.2f, 0.09f), new(0, 0.76f, 0.09f), 0.14f, 0.09f))
                 .Painted(Blush.Printed()).With(new(0.68f, 0.28f, 0.7f), new(75, 44, 0), () => mesh.Spot(0.13f))
-                .Pupil(new(0.42f, 0.46f, 0.76f), 0.12f));
+                .Pupil(new(0.47f, 0.56f, 0.66f), 0.14f));
 
         foreach (var (lockOfHair, colour) in new[] { Rose, Tangerine, Lemon, Teal, Azure, Violet }.Index())
         {
-            mesh.Painted(colour).With(Vector3.Zero, new(-2 - lockOfHair * 18, 0, lockOfHair % 2 == 0 ? 7 : -7), () => mesh
-                .Ball(new(0, 1.12f, 0), 0.31f)
-                .Horn(new(0, 1.12f, 0), new(0, 1.55f, -0.1f), new(0, 1.55f, -0.5f), 0.3f));
+            mesh.Painted(colour).With(Vector3.Zero, new(4 - lockOfHair * 17, 0, 0), () => mesh
+                .Ellipsoid(new(0, 1.25f, 0), new(0.3f + lockOfHair * 0.05f, 0.55f, 0.27f), sides: 11));
         }
     }
 

@@ -14,7 +14,14 @@ internal static partial class Hats
 
     public static readonly Action<MeshBuilder>[] Premium = [Royal, Unicorn, Gladiator, Saucer, Dragon, Angel];
 
+    /// <summary>A strip from the front of a dome to its back.</summary>
+    private static MeshBuilder Ridge(this MeshBuilder mesh, float width, float radius, float height)
+    {
+        using (mesh.Place(scale: new(width / radius, 1, 1)))
+            return mesh.Dome(radius, height, sides: 12);
+    }
+
     private static MeshBuilder Peak(this MeshBuilder mesh, float reach) => mesh.Warped(
-        point => point with { Y = point.Y + 0.16f - 0.22f * point.X * point.X },
+        point => point with { Y = point.Y + 0.3f - 0.22f * point.X * point.X - 0.16f * point.Z },
         () => mesh.Ellipsoid(new(0, 0.02f, 0.75f), new(0.86f, 0.08f, reach), sides: 16));
 }
