@@ -28,8 +28,7 @@ internal static class SkinShopBuilder
         });
 
         // The view lies beside its button, so that the row closes up when the button goes.
-        var earn = AddTradeButton(trades, Theme.Video, Icons.Video, "+").AsRewardsButton();
-        earn.Hidden();
+        var earn = AddTradeButton(trades, Theme.Video, Icons.Video, "+").AsRewardsButton().Hidden();
         window.AddRect("Earn Gems").Attach(new EarnGemsButtonView { _button = earn });
     }
 
@@ -37,7 +36,8 @@ internal static class SkinShopBuilder
     {
         var button = scene.LeftButtons.AddSideButton(Icons.Shop, Theme.Pink, "ShopButton").Hidden();
         button.Node.SiblingIndex = 0;
-        var mark = button.Rect.AddIcon(Icons.Alert, 76).At(Alignment.TopRight, -14, -14).Rect;
+        var mark = button.Rect.AddIcon(Panels.Token, 72, Theme.Red).At(Alignment.TopRight, -14, -14).Rect;
+        mark.AddIcon(Icons.Alert, 44);
         button.Node.Attach(new SkinShopButtonView { _button = button, _indicator = mark, _indicatorTransform = mark });
     }
 

@@ -81,7 +81,7 @@ internal sealed class SkinShopPageBuilder
 
     private static void AddKickPreview(MainScene scene, UiNode well)
     {
-        var window = well.AddRect("Preview", WellSize - 40, PreviewHeight).Dock(Alignment.Top, 0, -16);
+        var window = well.AddRect("Preview", WellSize - 40, PreviewHeight + 20).Dock(Alignment.Top);
         window.Attach<Clipper>();
         window.AddRays(900, Theme.Cyan).Spinning(-12);
 

@@ -55,7 +55,7 @@ internal sealed class SkinShots : ShotList
         Bot.Play(3);
         Shoot("running");
         Bot.PlayUntilShown<HatSkinView>();
-        Bot.Play(0.5f);
+        Bot.Play(1.2f);
         Shoot("crowned");
         Bot.RunToFight();
         Game.Run(0.8f);

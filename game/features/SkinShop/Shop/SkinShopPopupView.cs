@@ -22,9 +22,11 @@ public sealed class SkinShopPopupView : Component
 
     private int _currentTabIndex;
     private Routine? _slide;
+    private bool _isSlidingOut;
 
     public void Show()
     {
+        _isSlidingOut = false;
         Node.SetActive(true);
         Play(Tweener.Tween(_hidePopupTime, ratio => Place(dimming: ratio, drop: 1 - Eased(ratio))));
     }
@@ -34,7 +36,7 @@ public sealed class SkinShopPopupView : Component
     {
         if (immediate)
             Node.SetActive(false);
-        else
+        else if (!_isSlidingOut)
             Play(SlideOut());
     }
 
@@ -103,6 +105,7 @@ public sealed class SkinShopPopupView : Component
 
     private IEnumerator SlideOut()
     {
+        _isSlidingOut = true;
         yield return Tweener.Tween(_hidePopupTime, ratio => Place(dimming: 1 - ratio, drop: Eased(ratio)));
         Node.SetActive(false);
         Closed.Invoke();
