@@ -123,8 +123,17 @@ public static class Effects
     /// <summary>A squashed mob, in the emitter's start colour; to be placed on the ground.</summary>
     public static ParticleEmitter MobSmash(Node parent)
     {
-        var drops = Build(parent, [Debris(ParticleLooks.Droplet, 14, 1.2f, Color.White) with { Angle = 0, Spin = 0 }]);
-        Add(drops.Node, GroundWave(1.1f, Color.White, 0.3f), "Wave").ColorSource = drops;
+        // The spray is thrown down the road and to the sides, or the hero's body would hide it and then leave it behind.
+        var spray = EmitterShape.Cone(38, 0.2f);
+        var drops = Build(parent,
+        [
+            Debris(ParticleLooks.Droplet, 16, 1, Color.White) with { Shape = spray, Speed = (7, 13), Angle = 0, Spin = 0 },
+            Stars(6, 1.5f) with { Shape = spray, Speed = (9, 15), Drag = 1.5f },
+        ]);
+        drops.Node.LocalRotation = Rotations.Euler(45, 0, 0);
+        var wave = Add(drops.Node, GroundWave(1.3f, Color.White, 0.3f), "Wave");
+        wave.Node.LocalRotation = Quaternion.Inverse(drops.Node.LocalRotation);
+        wave.ColorSource = drops;
         return drops;
     }
 

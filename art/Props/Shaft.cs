@@ -5,16 +5,25 @@ namespace Zorvelkan.Art;
 /// <summary>What fills the hole in the shaft's arena: the well, a hatch of two leaves, and a lift that may carry a spring.</summary>
 /// <param name="Hatch">Plays <see cref="Closed"/> and <see cref="Opening"/>.</param>
 /// <param name="Lift">Its top lies at its origin.</param>
-public sealed record Shaft(AnimationPlayer Hatch, Node Lift, Node Spring)
+/// <param name="Spring">Plays <see cref="Throw"/>.</param>
+public sealed record Shaft(AnimationPlayer Hatch, Node Lift, AnimationPlayer Spring)
 {
     private const float Radius = WorldScale.ShaftRadius;
     private const float OpeningTime = 0.25f;
     private const string LeftLeaf = "Left Leaf";
     private const string RightLeaf = "Right Leaf";
+    private const string Pad = "Pad";
+    private const float ThrowHeight = 3;
+    private const float ThrowTime = 1.2f;
 
     public static AnimationClip Closed => Slide("Closed", 0);
 
     public static AnimationClip Opening => Slide("Opening", Radius);
+
+    /// <summary>The pad shoots up on its coil, quivers and sinks back.</summary>
+    public static AnimationClip Throw => new ClipBuilder("Throw", ThrowTime)
+        .Move(Pad, time => Vector3.UnitY * ThrowHeight * (1 - time / ThrowTime) * (1 - MathF.Exp(-6 * time) * MathF.Cos(26 * time)) / 1.4f)
+        .Build();
 
     public static Shaft Build(Node centre)
     {
@@ -27,8 +36,9 @@ public sealed record Shaft(AnimationPlayer Hatch, Node Lift, Node Spring)
 
         var lift = centre.Add("Lift", -Vector3.UnitY * WorldScale.ShaftDepth);
         lift.Show(Models.Cached("ShaftLift", BuildLift), WorldMaterials.Path);
-        var spring = lift.Add("Spring").Show(Models.Cached("ShaftSpring", BuildSpring), PropMaterials.Toy).Node;
-        return new Shaft(hatch.Attach<AnimationPlayer>(), lift, spring);
+        var spring = lift.Add("Spring");
+        spring.Add(Pad).Show(Models.Cached("ShaftSpring", BuildSpring), PropMaterials.Toy);
+        return new Shaft(hatch.Attach<AnimationPlayer>(), lift, spring.Attach<AnimationPlayer>());
     }
 
     private static AnimationClip Slide(string name, float distance) => new ClipBuilder(name, OpeningTime)
@@ -72,6 +82,13 @@ public sealed record Shaft(AnimationPlayer Hatch, Node Lift, Node Spring)
                 mesh.Slab([new(-1, 0), new(0, 0.7f), new(1, 0), new(1, 0.55f), new(0, 1.25f), new(-1, 0.55f)], 0.14f);
         }
 
-        return mesh;
+        // The coil hangs under the pad, hidden by the lift until the throw.
+        const int steps = 50;
+        var coil = Enumerable.Range(0, steps + 1).Select(i =>
+        {
+            var around = Outlines.Polar(36 * i, 1.2f);
+            return new Vector3(around.X, -0.2f - ThrowHeight * i / steps, around.Y);
+        });
+        return mesh.Painted(Warning).Tube([.. coil], 0.17f, sides: 6);
     }
 }

@@ -16,6 +16,11 @@ internal static class RaceTemplates
         var node = new Node("Race Start", parent);
         Platforms.Piece(node, PlatformMeshes.RaceStart);
         PathTemplates.AddGround(node, WorldScale.ArenaSize, startZ: -WorldScale.ArenaSize);
+
+        var bullseye = node.Add("Bullseye", -Vector3.UnitZ * WorldScale.ArenaSize / 2);
+        var cannons = Celebration.ConfettiCannons(node, WorldScale.RoadHalfWidth);
+        bullseye.AddTrigger(1, 1, 1);
+        bullseye.Attach(new Tripwire { Entered = () => Array.ForEach(cannons, cannon => cannon.Play()) });
         return node;
     }
 

@@ -27,7 +27,7 @@ internal static class FightClips
         RightLeg = Guard.RightLeg with { Tip = 45, Splay = 8 },
     };
 
-    private static readonly Pose OnHisBack = Sprawl.Grounded(-0.36f, pitch: -88);
+    private static readonly Pose OnHisBack = Sprawl.Grounded(-0.28f, pitch: -88);
 
     public static Choreography Attack()
     {
@@ -84,8 +84,8 @@ internal static class FightClips
 
     public static Choreography Fall() => new Choreography(Recoil)
         .Burst(0.2f, Hurled.Flipped(-50, 0.16f, -0.2f))
-        .Strike(0.42f, Hurled.Grounded(-0.32f, pitch: -96)).Raise(ClipEvents.Falling)
-        .Burst(0.57f, Hurled.Grounded(-0.35f, pitch: -108) with { Arms = new(0.27f, 0.1f, 0.13f), Bounce = 0.05f })
+        .Strike(0.42f, Hurled.Grounded(-0.25f, pitch: -96)).Raise(ClipEvents.Falling)
+        .Burst(0.57f, Hurled.Grounded(-0.27f, pitch: -108) with { Arms = new(0.27f, 0.1f, 0.13f), Bounce = 0.05f })
         .Strike(0.76f, OnHisBack)
         .To(1, OnHisBack with { Look = new(6, -28, 0) });
 
@@ -96,7 +96,7 @@ internal static class FightClips
         var arched = Stand with { Bend = new(-16, 0, 0), Arms = new(0.2f, 0.18f, 0.05f), Legs = new(0.11f, 0.06f, -0.05f, Tip: 30) };
 
         return new Choreography(OnHisBack)
-            .To(0.24f, coiled.Grounded(-0.38f, pitch: -122))
+            .To(0.24f, coiled.Grounded(-0.3f, pitch: -122))
             .To(0.43f, arched.Flipped(-42, 0.13f, -0.17f))
             .To(0.58f, Crouch with { Arms = new(0.12f, -0.1f, 0.22f) })
             .To(0.8f, Stand);

@@ -14,8 +14,8 @@ public sealed partial class SmashingRaceController : Controller, IUpdatable
     private readonly LevelsData _levelsData;
     private readonly SmashingRaceSettings _settings;
     private readonly FloatValue _heroSpeedMultiplier = new(1);
-    private readonly Node _startSegment;
-    private readonly Node _endSegment;
+    internal readonly Node _startSegment;
+    internal readonly Node _endSegment;
 
     private bool _isActiveRace;
 
