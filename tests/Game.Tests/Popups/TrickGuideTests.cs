@@ -20,4 +20,20 @@ public sealed class TrickGuideTests
 
         Assert.Equal((1, false), (Clock.TimeScale, guide.Node.ActiveSelf));
     }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void The_campaign_shows_each_guide_just_before_the_trick_that_it_teaches(int level)
+    {
+        using var game = HeadlessGame.Start(level);
+        var guide = game.Bot.PlayUntilShown<TrickGuidePopupView>();
+        var tricks = level == 6
+            ? game.All<ObstacleView>().Where(obstacle => obstacle.HasButton).Select(obstacle => obstacle._buttonTrigger!.Node)
+            : game.All<LavaColliderView>().Select(lava => lava.Node);
+
+        Assert.Same(guide._spGuide[level - 6], guide._imgGuide.Sprite);
+        Assert.Contains(tricks, trick => trick.Position.Z - game.Model.HeroPosition.Z is > 3 and < 35);
+        Assert.True(game.Bot.PlayRun());
+    }
 }

@@ -70,6 +70,31 @@ public sealed class RaceTests
         Assert.True(game.Bot.PlayRun());
     }
 
+    [Fact]
+    public void The_change_of_camera_on_landing_does_not_steer_the_hero_under_a_resting_finger()
+    {
+        using var game = Road.Start();
+        game.Bot.PlayUntil(HeroEvents.Jump);
+        game.Bot.LetGo();
+
+        game.Press(Screen.Size * new Vector2(0.65f, 0.25f));
+        game.Run(game.Get<SmashingRaceSettings>().JumpDuration + 1.5f);
+
+        Assert.Equal(HeroState.Running, game.Model.HeroState);
+        Assert.InRange(game.Model.HeroPosition.X, -0.4f, 0.4f);
+    }
+
+    [Fact]
+    public void A_wall_at_the_roads_very_end_does_not_take_the_camera_back_from_the_shaft()
+    {
+        using var game = Road.Add(LevelSegmentType.Wall).Start(level: 2);
+        game.Bot.PlayUntil(WallEvents.Break);
+
+        game.Bot.RunToFight();
+
+        Assert.Equal(GameCameraType.Fighting, game.Get<CameraView>().CurrentCameraType);
+    }
+
     private static void AssertNoRace(HeadlessGame game)
     {
         var race = game.Get<SmashingRaceController>();

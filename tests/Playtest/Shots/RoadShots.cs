@@ -1,6 +1,6 @@
 namespace Zorvelkan.Playtest;
 
-/// <summary>What stands on the road: gates, turntables, hills, walls, lava and enemies.</summary>
+/// <summary>What stands on the road: gates, turntables, hills, walls, lava and enemies; and rage.</summary>
 internal sealed class RoadShots : ShotList
 {
     protected override void Play()
@@ -35,6 +35,12 @@ internal sealed class RoadShots : ShotList
         ShootBefore<EnemyView>("enemies", 12);
         Bot.Lane = Game.All<EnemyView>().MinBy(enemy => enemy.Level)!.Node.Position.X;
         ShootAfter(EnemyEvents.Lose, 0.2f, "enemy-beaten");
+        ShootAfter(0.35f, "enemy-flying");
+
+        Start(level: 3, new Course { AllowsRage = true }.Repeat(".b..a..c.", 12).Repeat("b.*.a.*.c", 6).Add(LevelSegmentType.Wall).Mobs(3).Setup());
+        ShootAfter(RageModeEvents.Enter, 0.1f, "rage-begins");
+        ShootAfter(0.8f, "rage");
+        ShootAfter(WallEvents.Break, 0.2f, "rage-wall");
     }
 
     private void ShootBefore<T>(string moment, float distance, float lane = 0) where T : Component
