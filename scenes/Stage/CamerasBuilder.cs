@@ -68,7 +68,9 @@ internal static class CamerasBuilder
         // The road. The camera settings give the running camera its sideways offset and its height.
         Idle => new(0, 0, Distance: (0, 0), AimHeight: (1.15f, 0.5f), AimAhead: (1, 0), Blend: 0),
         Running => new(0, 19, Distance: (12.4f, 1.7f), AimHeight: (0.7f, 0.32f), AimAhead: (5.4f, 0.25f), Blend: 0.8f),
-        Jump => new(16, 18, Distance: (8.5f, 2.4f), AimHeight: (0.7f, 0.45f), AimAhead: (1, 0), Blend: 0.4f, FieldOfView: 66),
+
+        // He can be steered as soon as he lands, so this one keeps near the running camera's bearing and width.
+        Jump => new(4, 20, Distance: (9.4f, 1.6f), AimHeight: (0.7f, 0.5f), AimAhead: (2.2f, 0.1f), Blend: 0.4f, FieldOfView: 62),
 
         // Also the landed boss and every defeat on the road. It only sinks: a swing would steer the hero under a resting finger.
         Wall => new(4, 15, Distance: (9, 1.75f), AimHeight: (1.5f, 0.4f), AimAhead: (2, 0.35f), Blend: 0.7f, FieldOfView: 62),

@@ -13,10 +13,8 @@ internal sealed class DefeatShots : ShotList
         ShootAfter(0.2f, "wall-hit");
         ShootAfter(0.7f, "wall-down");
 
-        Start(level: 2, new Course().Mobs(20).Add(LevelSegmentType.Enemies).Mobs(1).Setup());
-        var stronger = Game.All<EnemyView>().MaxBy(enemy => enemy.Level)!.Node.Position;
-        Bot.PlayUntil(() => Model.HeroPosition.Z > stronger.Z - 15);
-        Bot.Lane = stronger.X;
+        Start(level: 3, new Course().Mobs(4, column: 8).Mobs(20, column: 0).Add(LevelSegmentType.Enemies).Mobs(1).Setup());
+        Bot.Lane = RightEdge;
         ShootAfter(EnemyEvents.FatalityCompleted, 0.05f, "enemy-blow");
         ShootAfter(0.7f, "enemy-down");
 
