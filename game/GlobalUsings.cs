@@ -45,3 +45,5 @@ global using Game.Controllers.Platform;
 global using NX;
 global using NX.UI;
 global using PublisherKit;
+global using Game.Features.CtaWheel;
+global using Game.Features.OneTimeOffer;

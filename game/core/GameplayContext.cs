@@ -58,6 +58,7 @@ public sealed class GameplayContext : ContextBase
 
         Settings<HeroLevelSettings>().IsEnabled = true;
         Settings<SkinTeasingSettings>().IsEnabled = true;
+        Settings<OneTimeOfferSettings>().IsEnabled = true;
         Settings<HeroSettings>().HeroSpeed = App.IsAndroid ? HeroSpeedAndroid : HeroSpeedIOS;
     }
 
@@ -374,6 +375,12 @@ public sealed class GameplayContext : ContextBase
         BindController<ChestRoomPopupController>().NonLazy();
 
         // The reward wheel.
+        Bind<CtaWheelModel>();
+        Bind<CtaWheelService>();
+        Bind<CtaWheelSkinProvider>();
+        BindFromHierarchy<CtaWheelView>();
+        BindFromHierarchy<CtaWheelChestView>();
+        BindController<CtaWheelController>();
 
         // The giftbox.
         Bind<GiftboxModel>();
@@ -386,8 +393,22 @@ public sealed class GameplayContext : ContextBase
 
         // Skin teasing.
         Bind<SkinTeasingModel>();
+        Bind<SkinTeasingService>();
+        Bind<ISkinTeasingSkinProvider, SkinTeasingSkinProvider>();
+        Bind<ISkinTeasingStateProvider, SkinTeasingStateProvider>();
+        BindFromHierarchy<SkinTeasingView>();
+        BindFromHierarchy<SkinTeasingPopupView>();
+        BindController<SkinTeasingController>();
+        BindController<SkinTeasingPopupController>().NonLazy();
 
         // The one-time offer.
+        Bind<OneTimeOfferModel>();
+        Bind<IOneTimeOfferSkinProvider, OneTimeOfferSkinProvider>();
+        Bind<IOneTimeOfferStateProvider, OneTimeOfferStateProvider>();
+        BindFromHierarchy<OneTimeOfferPopupView>();
+        BindFromHierarchy<OneTimeOfferPopupSceneView>();
+        BindController<OneTimeOfferController>();
+        BindController<OneTimeOfferPopupController>().NonLazy();
 
         // The request for a rating.
         BindFromHierarchy<RateUsPopupView>();

@@ -11,6 +11,7 @@ internal sealed partial class MainScene
 
         // The level and its path.
         LevelBuilder.Build(scene);
+        SkinTeasingBuilder.BuildStand(scene);
 
         // The hero.
         HeroBuilder.Build(scene);
@@ -64,6 +65,7 @@ internal sealed partial class MainScene
 
         // The end of a run.
         RevivePopupBuilder.Build(scene);
+        SkinTeasingBuilder.BuildPopup(scene);
         WinPopupBuilder.Build(scene);
 
         // Prizes.
@@ -75,6 +77,7 @@ internal sealed partial class MainScene
         RagePopupBuilder.Build(scene);
         FreeUpgradePopupBuilder.Build(scene);
         LimitedOfferBuilder.BuildPopup(scene);
+        OneTimeOfferBuilder.Build(scene);
 
         // Settings and guides.
         SettingsPopupBuilder.Build(scene);

@@ -9,6 +9,7 @@ internal static class WinPopupBuilder
     {
         var frame = new PopupFrame(scene.Popups, "Win Popup");
         var view = new WinPopupView { _canvasGroup = frame.Group, _blackoutImage = frame.Blackout, _counterTime = 1.4f };
+        AddShades(frame.Blackout.Rect);
         frame.AddTitle("LevelComplete");
 
         // The face fills the wheel's place whenever there is no wheel.
@@ -18,18 +19,29 @@ internal static class WinPopupBuilder
         emoji.AddSparkles(500);
         view._emojiContainer = emoji;
 
-        var cards = frame.Body.AddRow().At(0, 330);
+        var cards = frame.Body.AddRow().At(0, 345);
         AddResults(cards, view);
         view._shineTransforms = [rays.Node, AddSkinProgress(cards, view)];
-        view._wheelView = frame.Body.AddRect("Wheel", 1000, 500).At(0, -150);
+        var wheel = frame.Body.AddRect("Reward Wheel").At(0, -165);
+        view._wheelView = wheel;
 
-        view._ctaButtons = frame.AddRewardsPair(-500, "ClaimX3");
+        view._ctaButtons = frame.AddRewardsPair(-540, "ClaimX3");
         view._claimMultipliedButton = (RewardsButton)view._ctaButtons._ctaButton;
         view._claimButton = (RewardsButton)view._ctaButtons._secondButton;
         view._claimMultipliedButton._button.Pulsing();
+        CtaWheelBuilder.Build(wheel, view._claimMultipliedButton, scene.Content.Get<CtaWheelSettings>());
 
         AddEffects(frame.Body, view);
         frame.Root.Attach(view);
+    }
+
+    /// <summary>The track's large numbers lie right behind the title and the buttons, and the blackout alone leaves them legible.</summary>
+    private static void AddShades(UiNode blackout)
+    {
+        var top = blackout.AddImage(Glows.Fade, tint: Theme.Night).Stretch().Rect;
+        var bottom = blackout.AddImage(Glows.Fade, tint: Theme.Night).Stretch().Tilted(180).Rect;
+        top.AnchorMin = new Vector2(0, 0.5f);
+        bottom.AnchorMax = new Vector2(1, 0.6f);
     }
 
     private static void AddResults(UiNode cards, WinPopupView view)

@@ -8,6 +8,7 @@ public sealed partial class BuildLevelController : Controller
     private readonly BossView _bossView;
     private readonly BigBossView _bigBossView;
     private readonly BigBossTargetView _bigBossTargetView;
+    private readonly SkinTeasingView _skinTeasingView;
     private readonly List<PathSegmentView> _pathSegments;
     private readonly List<ObstacleView> _obstacles;
     private readonly GameModel _model;
@@ -25,6 +26,7 @@ public sealed partial class BuildLevelController : Controller
     private readonly ArenaShaftSettings _arenaShaftSettings;
     private readonly PaintersSettings _paintersSettings;
     private readonly EnemiesSettings _enemiesSettings;
+    private readonly SkinTeasingService _skinTeasingService;
     private readonly float _gridOffsetX;
     private readonly HashSet<int> _engagedPositions = []; // The rows whose mobs have been counted.
 
@@ -42,6 +44,7 @@ public sealed partial class BuildLevelController : Controller
         BossView bossView,
         BigBossView bigBossView,
         BigBossTargetView bigBossTargetView,
+        SkinTeasingView skinTeasingView,
         List<PathSegmentView> pathSegments,
         List<ObstacleView> obstacles,
         GameModel model,
@@ -58,13 +61,15 @@ public sealed partial class BuildLevelController : Controller
         GemRushSettings gemRushSettings,
         ArenaShaftSettings arenaShaftSettings,
         PaintersSettings paintersSettings,
-        EnemiesSettings enemiesSettings)
+        EnemiesSettings enemiesSettings,
+        SkinTeasingService skinTeasingService)
     {
         _arenaShaftView = arenaShaftView;
         _chestView = chestView;
         _bossView = bossView;
         _bigBossView = bigBossView;
         _bigBossTargetView = bigBossTargetView;
+        _skinTeasingView = skinTeasingView;
         _pathSegments = pathSegments;
         _obstacles = obstacles;
         _model = model;
@@ -82,6 +87,7 @@ public sealed partial class BuildLevelController : Controller
         _arenaShaftSettings = arenaShaftSettings;
         _paintersSettings = paintersSettings;
         _enemiesSettings = enemiesSettings;
+        _skinTeasingService = skinTeasingService;
 
         levelsData.Initialize();
         _gridOffsetX = (settings.GridCellsX - 1) * settings.GridSizeX * 0.5f;
@@ -197,7 +203,16 @@ public sealed partial class BuildLevelController : Controller
                     BuildEnemies();
                     break;
             }
+
+            if (index == (segments.Count - 1) / 2 && _skinTeasingService.IsAvailable())
+                BuildSkinTeasing();
         }
+    }
+
+    private void BuildSkinTeasing()
+    {
+        _skinTeasingView.Node.SetZ(_z + _settings.SkinTeasingSegmentSize * 0.5f);
+        AddRoadPiece(_settings.SkinTeasingSegmentSize);
     }
 
     private void BuildEnd()

@@ -10,6 +10,7 @@ internal static class ShortForms
     {
         [typeof(bool)] = (json, path) => ReadBool(json, path),
         [typeof(int)] = (json, path) => ReadInt(json, path),
+        [typeof(long)] = (json, path) => (long)ReadInt(json, path),
         [typeof(float)] = (json, path) => ReadFloat(json, path),
         [typeof(string)] = ReadText,
         [typeof(Color)] = (json, path) => ReadColor(json, path),

@@ -5,14 +5,16 @@ public sealed partial class GameLoopController
     /// <summary>The popups that follow a won level, one after another.</summary>
     private IEnumerator ShowRewardPopups()
     {
-        // The shoes picked up on the road.
+        if (_skinTeasingService.IsAvailable() && _skinTeasingService.IsSkinClaimed())
+            yield return ShowBorrowedShoes();
 
         yield return _popupsManager.ShowPopupCoroutine(PopupType.Win);
 
         // The remaining popups cover the whole screen.
         _mainCamera.Enabled = false;
 
-        // The hat won on the wheel.
+        if (_ctaWheelService.IsAvailable() && _ctaWheelService.IsSkinClaimed())
+            yield return ShowSkin(SkinType.Hat, SkinRarity.Common, _ctaWheelService.GetSkinIndex(), isFree: true);
 
         if (_skinShopModel.UnlockProgress >= 1)
             yield return ShowEarnedHat();
@@ -25,6 +27,13 @@ public sealed partial class GameLoopController
 
         _mainCamera.Enabled = true;
         DispatchEvent(LevelEvents.Next);
+    }
+
+    private IEnumerator ShowBorrowedShoes()
+    {
+        Sprite? picture = null;
+        yield return _skinTeasingService.GetSkinSprite(sprite => picture = sprite);
+        yield return _popupsManager.ShowPopupCoroutine(PopupType.SkinTeasing, new SkinTeasingPopupData(_skinTeasingService.GetSkinData(), picture));
     }
 
     private IEnumerator ShowEarnedHat()

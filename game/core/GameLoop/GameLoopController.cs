@@ -8,7 +8,9 @@ public sealed partial class GameLoopController : Controller
     private readonly SkinShopModel _skinShopModel;
     private readonly ArenaShaftSettings _arenaShaftSettings;
     private readonly ChestRoomService _chestRoomService;
+    private readonly CtaWheelService _ctaWheelService;
     private readonly GiftboxService _giftboxService;
+    private readonly SkinTeasingService _skinTeasingService;
     private readonly LevelUtil _levelUtil;
     private readonly IPopupsManager _popupsManager;
 
@@ -18,7 +20,9 @@ public sealed partial class GameLoopController : Controller
         SkinShopModel skinShopModel,
         ArenaShaftSettings arenaShaftSettings,
         ChestRoomService chestRoomService,
+        CtaWheelService ctaWheelService,
         GiftboxService giftboxService,
+        SkinTeasingService skinTeasingService,
         LevelUtil levelUtil,
         IPopupsManager popupsManager)
     {
@@ -27,7 +31,9 @@ public sealed partial class GameLoopController : Controller
         _skinShopModel = skinShopModel;
         _arenaShaftSettings = arenaShaftSettings;
         _chestRoomService = chestRoomService;
+        _ctaWheelService = ctaWheelService;
         _giftboxService = giftboxService;
+        _skinTeasingService = skinTeasingService;
         _levelUtil = levelUtil;
         _popupsManager = popupsManager;
 

@@ -32,6 +32,7 @@ public sealed class PopupsController : Controller, IPopupsManager
 
         // The offers.
         RegisterPopup<LimitedOfferPopupController>(PopupType.LimitedOffer);
+        RegisterPopup<OneTimeOfferPopupController>(PopupType.OneTimeOffer);
 
         // Rage, revive and settings.
         RegisterPopup<RagePopupController>(PopupType.Rage);
@@ -40,6 +41,7 @@ public sealed class PopupsController : Controller, IPopupsManager
 
         // Skins.
         RegisterPopup<SkinPopupController>(PopupType.Skin);
+        RegisterPopup<SkinTeasingPopupController>(PopupType.SkinTeasing);
 
         // The end of a level, and the trick guide.
         RegisterPopup<WinPopupController>(PopupType.Win);

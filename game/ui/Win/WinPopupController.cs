@@ -10,14 +10,21 @@ public sealed class WinPopupController : BasePopupController<BasePopupData>
     private readonly SkinShopModel _shopModel;
     private readonly WinPopupSettings _settings;
     private readonly SkinShopSettings _skinShopSettings;
+    private readonly CtaWheelService _ctaWheelService;
 
     private bool _isSkinProgressOwed;
 
     public WinPopupController(
-        WinPopupView view, GameModel gameModel, SkinShopModel shopModel, WinPopupSettings settings, SkinShopSettings skinShopSettings)
+        WinPopupView view,
+        GameModel gameModel,
+        SkinShopModel shopModel,
+        WinPopupSettings settings,
+        SkinShopSettings skinShopSettings,
+        CtaWheelService ctaWheelService)
         : base(view)
     {
         (_view, _gameModel, _shopModel, _settings, _skinShopSettings) = (view, gameModel, shopModel, settings, skinShopSettings);
+        _ctaWheelService = ctaWheelService;
         view.SetBlackoutAlpha(BlackoutAlpha);
         view.VideoShown.AddListener(OnVideoShown);
         view.ClaimPressed.AddListener(OnClaimPressed);
@@ -27,14 +34,10 @@ public sealed class WinPopupController : BasePopupController<BasePopupData>
         AddListener(GameEvents.CtaWheelBestPrize, Celebrate);
     }
 
-    private bool IsVideoOffered => _gameModel.Level > 0 && !_gameModel.IsVipSubscription;
-
-    private bool IsWheelAvailable => IsVideoOffered && _view.HasWheel;
+    /// <summary>Without the wheel the multiplied reward is free.</summary>
+    private bool IsWheelAvailable => _ctaWheelService.IsAvailable();
 
     private int HatCount => _shopModel.GetSkinsCount(SkinType.Hat, SkinRarity.Common);
-
-    private int Rewards =>
-        Maths.RoundToInt(_gameModel.ActiveMultiplier * (_gameModel.IsGemRushMode ? _gameModel.GemsCollected : _gameModel.MobsCollected));
 
     protected override void OnShowPopup() => DelayedCall(_settings.PopupShowDelay, Open);
 
@@ -45,7 +48,7 @@ public sealed class WinPopupController : BasePopupController<BasePopupData>
         SDKManager.ShowNativeAd();
         ShowSkinProgress();
         ShowResults();
-        _view.SetAdsAvailable(IsVideoOffered);
+        _view.SetAdsAvailable(IsWheelAvailable);
         _view.Show();
         DispatchEvent(GameEvents.Firework);
         DispatchEvent(GameEvents.WinPopupShown);
@@ -53,7 +56,7 @@ public sealed class WinPopupController : BasePopupController<BasePopupData>
 
     private void ShowResults()
     {
-        var rewards = Rewards;
+        var rewards = _gameModel.GetRewards();
         _view.SetRewardsVisiblity(true);
         StartRoutine(_view.SetMultiplier(_gameModel.ActiveMultiplier));
         StartRoutine(_view.SetMobsAmount(_gameModel.MobsCollected));
@@ -136,7 +139,7 @@ public sealed class WinPopupController : BasePopupController<BasePopupData>
 
     private void ClaimGems(Vector3 anchor)
     {
-        DispatchEvent(GameEvents.ClaimRewards, new ClaimRewardsData(RewardType.Gems, Rewards, anchor));
+        DispatchEvent(GameEvents.ClaimRewards, new ClaimRewardsData(RewardType.Gems, _gameModel.GetRewards(), anchor));
         DispatchEvent(GameEvents.ButtonClicked);
         _view.SetInteractable(false);
         DelayedCall(_settings.PopupHideDelay, Close);

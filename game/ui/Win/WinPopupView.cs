@@ -46,9 +46,6 @@ public sealed class WinPopupView : BasePopupView
 
     public Vector3 SecondGemsAnchor => _claimButton.Position;
 
-    /// <summary>Whether the scene has put a reward wheel on the popup.</summary>
-    public bool HasWheel => _wheelView.Children.Count > 0;
-
     public override void Show()
     {
         base.Show();
@@ -194,6 +191,6 @@ public sealed class WinPopupView : BasePopupView
     private void SetWheelVisible(bool isVisible)
     {
         _wheelView.SetActive(isVisible);
-        SetEmojiVisiblity(!isVisible || _wheelView.Children.Count == 0);
+        SetEmojiVisiblity(!isVisible);
     }
 }

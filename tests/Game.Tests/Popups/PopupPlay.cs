@@ -4,6 +4,7 @@ namespace Zorvelkan.Tests;
 internal static class PopupPlay
 {
     public const string NoVideo = """{"IsVideoReady": false}""";
+    public const string FailingVideo = """{"VideoOutcome": "Failed"}""";
 
     public static TView Open<TView>(this HeadlessGame game, PopupType type, BasePopupData? data = null) where TView : BasePopupView
     {

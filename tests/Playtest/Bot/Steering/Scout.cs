@@ -7,6 +7,7 @@ internal sealed class Scout(Bot bot, Chart chart)
 {
     private const float GemWorth = 0.25f;
     private const float KeyWorth = 2;
+    private const float ShoesWorth = 2;
     private const float LavaWorthPerRow = -0.5f;
     private const float Decisive = 20;
     private const float QuarryWorth = 500;
@@ -145,6 +146,8 @@ internal sealed class Scout(Bot bot, Chart chart)
             MarkItem(gem.Node.Position, GemWorth);
         foreach (var key in InSight(Bound<List<KeyView>>()).Where(key => !key.IsCollected))
             MarkItem(key.Node.Position, KeyWorth);
+        foreach (var shoes in InSight([Bound<SkinTeasingView>()]))
+            MarkItem(shoes.Node.Position, ShoesWorth);
         foreach (var runner in InSight(Bound<List<SmashingRaceMobView>>()).Where(runner => !runner.IsDead))
             MarkItem(runner.Node.Position, 1);
     }
