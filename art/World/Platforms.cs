@@ -9,7 +9,8 @@ public static class Platforms
     /// <summary>The arena of a boss or the chest, which is also the end of the race.</summary>
     public static MeshRenderer Arena(Node node) => Flagged(node, PlatformMeshes.Arena, WorldScale.ArenaSize);
 
-    public static MeshRenderer BigArena(Node node) => Flagged(node, PlatformMeshes.BigArena, WorldScale.BigArenaSize);
+    /// <summary>It has no flags: the camera circles it, and would look through every one.</summary>
+    public static MeshRenderer BigArena(Node node) => Piece(node, PlatformMeshes.BigArena);
 
     /// <summary>Flags stand on the far posts only, where no fight camera looks through them.</summary>
     public static MeshRenderer Flagged(Node node, Mesh platform, float size)
