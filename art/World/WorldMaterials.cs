@@ -5,9 +5,6 @@ namespace Zorvelkan.Art;
 /// <summary>The materials of sky, water, road and lava. The environment presets recolour them while the game runs.</summary>
 public static class WorldMaterials
 {
-    // The water comes after everything else that is opaque, so that hidden parts of it are never shaded.
-    private const int WaterOrder = 10;
-
     private static readonly Color FloorColour = Color.Hex(0xF6F1E8);
 
     public static Material Sky => LoadMaterial("Sky");
@@ -51,7 +48,7 @@ public static class WorldMaterials
         RegisterMaterial("Water", "Water", Color.Hex(0x19B8E6), material =>
         {
             material.MainTexture = RipplePattern.Texture;
-            material.Order = WaterOrder;
+            material.IsBackdrop = true;
         });
         RegisterMaterial("Lava", "Lava", Color.White, material =>
         {

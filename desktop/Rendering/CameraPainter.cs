@@ -28,9 +28,6 @@ internal sealed class CameraPainter : IDisposable
 
     public void Paint(Camera camera, Rectangle area)
     {
-        if (area.Width <= 0 || area.Height <= 0)
-            return;
-
         var viewProjection = camera.ViewMatrix * camera.GetProjection((float)area.Width / area.Height);
         _collector.Collect(camera, viewProjection);
         UploadView(camera, viewProjection);
@@ -38,7 +35,13 @@ internal sealed class CameraPainter : IDisposable
 
         _gl.Enable(EnableCap.DepthTest);
         for (var rank = 0; rank < _queue.Count;)
+        {
+            // Few triangles have covered most of the picture by now. A software driver fills them on its other threads
+            // while this one works through the many triangles that are left.
+            if (rank > 0 && _queue[rank - 1].Pass < Pass.Shadow && _queue[rank].Pass >= Pass.Shadow)
+                _gl.Flush();
             rank = DrawBatch(rank);
+        }
 
         EnterPass(Pass.Opaque);
         _gl.Disable(EnableCap.DepthTest);
@@ -119,7 +122,7 @@ internal sealed class CameraPainter : IDisposable
         _gl.DepthRange(pass is Pass.Sky or Pass.PitClearing ? 1d : 0d, 1d);
         _gl.CullFace(pass == Pass.Outline ? TriangleFace.Front : TriangleFace.Back);
         Switch(EnableCap.PolygonOffsetFill, pass == Pass.PitOpening);
-        Switch(EnableCap.StencilTest, pass < Pass.Opaque);
+        Switch(EnableCap.StencilTest, pass is < Pass.Backdrop or Pass.Shadow);
 
         var (test, mark, onPass) = pass switch
         {

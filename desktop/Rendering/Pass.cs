@@ -14,14 +14,16 @@ internal enum Pass
 
     PitInterior,
 
+    /// <summary>After the ground, like the sky, so that neither is shaded where the ground hides it.</summary>
+    Backdrop,
+
+    Sky,
+
     /// <summary>Darkens each marked pixel once. Whatever stands on the ground is drawn over it afterwards.</summary>
     Shadow,
 
     Opaque,
     Outline,
-
-    /// <summary>Late, so that it is shaded only where nothing else is.</summary>
-    Sky,
 
     Blended,
 }

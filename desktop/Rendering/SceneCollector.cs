@@ -66,6 +66,7 @@ internal sealed class SceneCollector(DrawQueue queue)
         { Pit: PitRole.Interior } => Pass.PitInterior,
         _ when material.Blend != BlendMode.Opaque || visibility < 1 => Pass.Blended,
         { ReceivesShadows: true } => Pass.Ground,
+        { IsBackdrop: true } => Pass.Backdrop,
         _ => Pass.Opaque,
     };
 

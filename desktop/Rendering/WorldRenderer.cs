@@ -5,16 +5,14 @@ namespace Zorvelkan.Desktop;
 /// <summary>Draws the world's cameras and screen layers, in order of depth, into a picture the size of the screen.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    // The least that OpenGL 3.3 guarantees.
-    private const int Samples = 4;
-
-    // From this many rows on, pixels are as fine as a phone's and edges need no smoothing.
-    private const int FineScreenHeight = 1800;
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     private readonly GL _gl;
     private readonly InstanceBatch _batch;
     private readonly CameraPainter _cameras;
     private readonly LayerPainter _layers;
+    private readonly EdgeFilter _edgeFilter;
+    private readonly bool _isSoftware;
     private readonly DrawList _drawList = new();
     private readonly List<(float Depth, Component View)> _views = [];
     private Surface? _screen;
@@ -27,6 +25,8 @@ internal sealed class WorldRenderer : IDisposable
         Cache = new GpuCache(gl, _batch);
         _cameras = new CameraPainter(gl, Cache, _batch);
         _layers = new LayerPainter(gl, Cache);
+        _edgeFilter = new EdgeFilter(gl);
+        _isSoftware = SoftwareDrivers.Any(gl.GetStringS(StringName.Renderer).Contains);
 
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.PolygonOffset(-1, -2);
@@ -37,22 +37,20 @@ internal sealed class WorldRenderer : IDisposable
 
     public FrameStats Stats => _cameras.Stats;
 
-    /// <summary>Draws a frame and returns the surface whose resolved target holds it.</summary>
+    /// <summary>Draws a frame and returns the surface that holds it.</summary>
     public Surface Render()
     {
-        var isSmoothed = Screen.Height < FineScreenHeight || Camera.Main is not { WantsMultisampling: false };
-        var surface = Fit(ref _screen, Screen.Width, Screen.Height, isSmoothed ? Samples : 0);
+        var surface = Fit(ref _screen, Screen.Width, Screen.Height);
         SortViews();
         _cameras.Stats = default;
 
-        // Flat layers have soft edges of their own, so those above the last camera are spared the multisampling.
-        var firstFlat = _views.FindLastIndex(static entry => entry.View is Camera) + 1;
-        Clear(firstFlat > 0 ? surface.Scene : surface.Resolved, alpha: 1);
-        for (var i = 0; i < _views.Count; i++)
+        Clear(surface.Picture, alpha: 1);
+        foreach (var (_, view) in _views)
         {
-            Paint(_views[i].View, i < firstFlat ? surface.Scene : surface.Resolved);
-            if (i == firstFlat - 1)
-                surface.Resolve();
+            if (view is Camera camera)
+                Paint(camera, surface, camera.PixelRect.ToPixels());
+            else
+                Paint((ScreenLayer)view, surface);
         }
 
         _views.Clear();
@@ -71,10 +69,9 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Fills a texture with what one camera sees.</summary>
     public void Photograph(Camera camera, Texture picture)
     {
-        var surface = Fit(ref _snapshot, picture.Width, picture.Height, Samples);
-        Clear(surface.Scene, alpha: 0);
-        _cameras.Paint(camera, new Rectangle(0, 0, picture.Width, picture.Height));
-        surface.Resolve();
+        var surface = Fit(ref _snapshot, picture.Width, picture.Height);
+        Clear(surface.Picture, alpha: 0);
+        Paint(camera, surface, surface.Area);
         surface.ReadInto(picture);
     }
 
@@ -82,19 +79,20 @@ internal sealed class WorldRenderer : IDisposable
     {
         _screen?.Dispose();
         _snapshot?.Dispose();
+        _edgeFilter.Dispose();
         _layers.Dispose();
         _cameras.Dispose();
         Cache.Dispose();
         _batch.Dispose();
     }
 
-    private Surface Fit(ref Surface? surface, int width, int height, int samples)
+    private Surface Fit(ref Surface? surface, int width, int height)
     {
-        if (surface != null && surface.Matches(width, height, samples))
+        if (surface != null && (surface.Area.Width, surface.Area.Height) == (width, height))
             return surface;
 
         surface?.Dispose();
-        return surface = new Surface(_gl, width, height, samples);
+        return surface = new Surface(_gl, width, height);
     }
 
     private void Clear(RenderTarget target, float alpha)
@@ -121,19 +119,33 @@ internal sealed class WorldRenderer : IDisposable
         _views.Insert(index, (depth, view));
     }
 
-    private void Paint(Component view, RenderTarget target)
+    private void Paint(Camera camera, Surface surface, Rectangle area)
     {
-        if (view is Camera camera)
-        {
-            target.Bind();
-            _cameras.Paint(camera, camera.PixelRect.ToPixels());
+        var visible = Rectangle.Intersect(area, surface.Area);
+        if (visible.Width <= 0 || visible.Height <= 0)
             return;
-        }
 
+        // Multisampling is all but free on a graphics card, and more than doubles the work of a software driver.
+        var isMultisampled = camera.WantsMultisampling || !_isSoftware;
+        var target = isMultisampled ? surface.Multisampled : surface.Jagged;
+        if (camera.Background == CameraBackground.None)
+            surface.Picture.CopyTo(target, visible);
+
+        target.Bind();
+        _cameras.Paint(camera, area);
+        if (isMultisampled)
+            target.CopyTo(surface.Picture, visible);
+        else
+            _edgeFilter.Apply(target, surface.Picture, visible);
+    }
+
+    // Flat layers have soft edges of their own, and go straight into the picture.
+    private void Paint(ScreenLayer layer, Surface surface)
+    {
         // The layer comes first: a sprite made on first use may take a snapshot, which binds another target.
         _drawList.Clear();
-        ((ScreenLayer)view).Draw(_drawList);
-        target.Bind();
+        layer.Draw(_drawList);
+        surface.Picture.Bind();
         _layers.Paint(_drawList);
     }
 }

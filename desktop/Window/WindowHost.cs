@@ -138,7 +138,7 @@ internal sealed unsafe class WindowHost : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.ClearColor(BarColor.R, BarColor.G, BarColor.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        _picture?.Resolved.CopyTo(0, _area.Pixels);
+        _picture?.Picture.CopyToWindow(_area.Pixels);
         _window.Present();
     }
 }

@@ -39,7 +39,7 @@ public sealed class Camera : Component
     /// <summary>For each layer, the distance beyond which it is not drawn; 0 leaves that to the far clip.</summary>
     public float[] LayerCullDistances { get; set; } = new float[Layers.Count];
 
-    /// <summary>Without it, edges are still smoothed on a screen that is coarser than a phone's.</summary>
+    /// <summary>Without it, edges are still smoothed in whatever way costs the device little.</summary>
     public bool WantsMultisampling { get; set; } = true;
 
     public CameraBackground Background { get; set; }

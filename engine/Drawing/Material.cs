@@ -20,6 +20,9 @@ public sealed class Material(string shader) : PropertyBlock
     /// <summary>Whether this is ground: an opaque surface that shadows fall on and that pits open in.</summary>
     public bool ReceivesShadows { get; set; }
 
+    /// <summary>Whether this is a wide opaque surface of few triangles that lies behind the rest.</summary>
+    public bool IsBackdrop { get; set; }
+
     public PitRole Pit { get; set; }
 
     public Material Copy()
@@ -32,6 +35,7 @@ public sealed class Material(string shader) : PropertyBlock
             TestsDepth = TestsDepth,
             Order = Order,
             ReceivesShadows = ReceivesShadows,
+            IsBackdrop = IsBackdrop,
             Pit = Pit,
         };
         copy.CopyFrom(this);

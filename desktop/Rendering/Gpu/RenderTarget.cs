@@ -2,52 +2,80 @@ using Silk.NET.OpenGL;
 
 namespace Zorvelkan.Desktop;
 
-/// <summary>An off-screen picture with depth and stencil, multisampled or not.</summary>
-internal sealed class RenderTarget : IDisposable
+/// <summary>An off-screen picture with depth and stencil. Unless it is multisampled, shaders can read it.</summary>
+internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly GL _gl;
+    private readonly uint _handle;
+    private readonly uint _texture;
     private readonly uint _color;
     private readonly uint _depth;
 
-    public RenderTarget(GL gl, int width, int height, int samples, bool hasDepth = true)
+    public RenderTarget(GL gl, int width, int height, int samples)
     {
         (_gl, Width, Height) = (gl, width, height);
-        Handle = gl.GenFramebuffer();
+        _handle = gl.GenFramebuffer();
         Bind();
-        _color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples);
-        if (hasDepth)
-            _depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, samples);
+        _depth = AttachBuffer(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, samples);
+        if (samples > 0)
+            _color = AttachBuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples);
+        else
+            _texture = AttachTexture();
     }
 
-    public uint Handle { get; }
     public int Width { get; }
     public int Height { get; }
 
-    public void Bind() => _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+    public void Bind() => _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _handle);
 
-    /// <summary>Copies the picture into an area of another framebuffer, resolving its samples, and leaves that one bound.</summary>
-    public void CopyTo(uint framebuffer, Rectangle area)
+    public void BindAsTexture()
     {
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(0, 0, Width, Height, area.Left, area.Top, area.Right, area.Bottom,
-            ClearBufferMask.ColorBufferBit, (area.Width, area.Height) == (Width, Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindTexture(TextureTarget.Texture2D, _texture);
     }
+
+    /// <summary>Copies an area into the same area of another target, resolving or repeating its samples.</summary>
+    public void CopyTo(RenderTarget other, Rectangle area) => Blit(area, other._handle, area);
+
+    /// <summary>Stretches the whole picture over an area of the window.</summary>
+    public void CopyToWindow(Rectangle area) => Blit(new Rectangle(0, 0, Width, Height), 0, area);
 
     public void Dispose()
     {
-        _gl.DeleteFramebuffer(Handle);
+        _gl.DeleteFramebuffer(_handle);
+        _gl.DeleteTexture(_texture);
         _gl.DeleteRenderbuffer(_color);
         _gl.DeleteRenderbuffer(_depth);
     }
 
-    private uint Attach(InternalFormat format, FramebufferAttachment attachment, int samples)
+    private void Blit(Rectangle from, uint framebuffer, Rectangle to)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _handle);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        _gl.BlitFramebuffer(from.Left, from.Top, from.Right, from.Bottom, to.Left, to.Top, to.Right, to.Bottom,
+            ClearBufferMask.ColorBufferBit, from.Size == to.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+    }
+
+    private uint AttachBuffer(InternalFormat format, FramebufferAttachment attachment, int samples)
     {
         var buffer = _gl.GenRenderbuffer();
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
+    }
+
+    private uint AttachTexture()
+    {
+        const TextureTarget target = TextureTarget.Texture2D;
+        var texture = _gl.GenTexture();
+        _gl.BindTexture(target, texture);
+        _gl.TexImage2D(target, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        _gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        _gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        _gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, target, texture, 0);
+        return texture;
     }
 }

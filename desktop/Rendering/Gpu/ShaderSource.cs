@@ -8,14 +8,20 @@ internal static partial class ShaderSource
     private const string Prefix = "Shaders.";
     private const string Extension = ".glsl";
     private const string CommonFolder = "Common.";
+    private const string FiltersFolder = "Filters.";
     private const string VertexMarker = "#pragma vertex";
     private const string FragmentMarker = "#pragma fragment";
+    private const string Version = "#version 330 core";
 
     /// <summary>Every name that a material can give as its shader.</summary>
     public static IEnumerable<string> Names =>
         typeof(ShaderSource).Assembly.GetManifestResourceNames()
-            .Where(resource => resource.StartsWith(Prefix) && !resource.StartsWith(Prefix + CommonFolder))
-            .Select(resource => resource[Prefix.Length..^Extension.Length]);
+            .Where(resource => resource.StartsWith(Prefix))
+            .Select(resource => resource[Prefix.Length..^Extension.Length])
+            .Where(name => !name.StartsWith(CommonFolder) && !name.StartsWith(FiltersFolder));
+
+    /// <summary>A stage that works on a whole picture, and shares nothing with the surfaces.</summary>
+    public static string ReadFilter(string name) => $"{Version}\n{Read(FiltersFolder + name)}";
 
     public static (string Vertex, string Fragment) Assemble(string name, ShaderVariant variant)
     {
@@ -45,7 +51,7 @@ internal static partial class ShaderSource
     private static string Stage(string defines, string stageFile, string surface)
     {
         var body = Include().Replace(surface, match => Read(CommonFolder + match.Groups[1].Value));
-        return $"#version 330 core\n{defines}\n{Read(CommonFolder + "Shared")}\n{Read(CommonFolder + stageFile)}\n#line 1\n{body}";
+        return $"{Version}\n{defines}\n{Read(CommonFolder + "Shared")}\n{Read(CommonFolder + stageFile)}\n#line 1\n{body}";
     }
 
     private static string Read(string name)

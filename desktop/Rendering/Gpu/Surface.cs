@@ -2,21 +2,28 @@ using Silk.NET.OpenGL;
 
 namespace Zorvelkan.Desktop;
 
-/// <summary>The pair of targets behind a picture: a multisampled one for the cameras, and the plain one it resolves into.</summary>
-internal sealed class Surface(GL gl, int width, int height, int samples) : IDisposable
+/// <summary>A picture, and the targets that cameras draw into before their part of it is smoothed.</summary>
+internal sealed class Surface(GL gl, int width, int height) : IDisposable
 {
-    public RenderTarget Scene { get; } = new(gl, width, height, samples);
+    // The least that OpenGL 3.3 guarantees.
+    private const int Samples = 4;
 
-    public RenderTarget Resolved { get; } = new(gl, width, height, samples: 0, hasDepth: false);
+    private RenderTarget? _multisampled;
+    private RenderTarget? _jagged;
 
-    public bool Matches(int otherWidth, int otherHeight, int otherSamples) => (width, height, samples) == (otherWidth, otherHeight, otherSamples);
+    public RenderTarget Picture { get; } = new(gl, width, height, samples: 0);
 
-    public void Resolve() => Scene.CopyTo(Resolved.Handle, new Rectangle(0, 0, width, height));
+    public RenderTarget Multisampled => _multisampled ??= new RenderTarget(gl, width, height, Samples);
 
-    /// <summary>Reads the resolved picture into a texture of the same size.</summary>
+    /// <summary>What the edge filter reads.</summary>
+    public RenderTarget Jagged => _jagged ??= new RenderTarget(gl, width, height, samples: 0);
+
+    public Rectangle Area => new(0, 0, width, height);
+
+    /// <summary>Reads the picture into a texture of the same size.</summary>
     public void ReadInto(Texture texture)
     {
-        Resolved.Bind();
+        Picture.Bind();
         gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels.AsSpan());
 
         // OpenGL starts at the bottom row, a texture at the top one.
@@ -29,7 +36,8 @@ internal sealed class Surface(GL gl, int width, int height, int samples) : IDisp
 
     public void Dispose()
     {
-        Scene.Dispose();
-        Resolved.Dispose();
+        Picture.Dispose();
+        _multisampled?.Dispose();
+        _jagged?.Dispose();
     }
 }
