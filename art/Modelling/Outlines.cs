@@ -40,7 +40,8 @@ public static class Outlines
 
         Vector2[] cut =
         [
-            .. Enumerable.Range(0, points.Length * 2).Select(i => Vector2.Lerp(points[i / 2], points[(i / 2 + 1) % points.Length], i % 2 == 0 ? 0.25f : 0.75f)),
+            .. Enumerable.Range(0, points.Length * 2)
+                .Select(i => Vector2.Lerp(points[i / 2], points[(i / 2 + 1) % points.Length], i % 2 == 0 ? 0.25f : 0.75f)),
         ];
         return Softened(isClosed ? cut : [points[0], .. cut[1..^3], points[^1]], isClosed, passes - 1);
     }

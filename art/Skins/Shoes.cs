@@ -17,7 +17,8 @@ internal static class Shoes
         .Painted(Cherry).Upper().Shaft(1.4f, lining: Wine)
         .Painted(Snow).Sole().ToeCap().Laces().Collar(1.4f, 0.09f)
         .Painted(Lemon).Mirrored(() => mesh.With(new(0.65f, 0.8f, 0.05f), new(0, -90, 0), () => mesh
-            .Extrude([new(0.02f, 0.44f), new(-0.26f, -0.06f), new(-0.04f, -0.06f), new(-0.14f, -0.44f), new(0.3f, 0.12f), new(0.08f, 0.12f), new(0.26f, 0.44f)], 0.1f)));
+            .Extrude([new(0.02f, 0.44f), new(-0.26f, -0.06f), new(-0.04f, -0.06f), new(-0.14f, -0.44f),
+                new(0.3f, 0.12f), new(0.08f, 0.12f), new(0.26f, 0.44f)], 0.1f)));
 
     private static void Slippers(MeshBuilder mesh) => mesh
         .Painted(Rose).Sole()
@@ -60,7 +61,8 @@ internal static class Shoes
             .Painted(Snow).Cylinder(Vector3.Zero, new(0, 0.75f, 0), 0.29f, bevel: 0.04f, sides: 9)
             .Painted(Cherry).Turned(9, (0.3f, 0.72f), (0.28f, 1), (0, 1.3f))
             .Cutout(0.08f, (0.1f, 0.6f), (0.1f, 0), (0.7f, -0.2f), (0.55f, 0.3f))
-            .Painted(Paint.Rising(Cherry.Printed(), -0.95f, Lemon.Printed(), -0.15f)).Turned(8, (0, -1.1f), (0.16f, -0.6f), (0.36f, -0.2f), (0.15f, 0.02f))));
+            .Painted(Paint.Rising(Cherry.Printed(), -0.95f, Lemon.Printed(), -0.15f))
+            .Turned(8, (0, -1.1f), (0.16f, -0.6f), (0.36f, -0.2f), (0.15f, 0.02f))));
 
     private static void Clowns(MeshBuilder mesh) => mesh
         .Painted(Violet).Upper().Shaft(1.2f, lining: Navy)
@@ -80,7 +82,8 @@ internal static class Shoes
         }
 
         for (var spike = 0; spike < 3; spike++)
-            mesh.Painted(Tangerine).Horn(new(0, 0.4f + spike * 0.35f, -0.5f), new(0, 0.42f + spike * 0.35f, -0.8f), new(0, 0.6f + spike * 0.35f, -1.05f), 0.2f);
+            mesh.Painted(Tangerine)
+                .Horn(new(0, 0.4f + spike * 0.35f, -0.5f), new(0, 0.42f + spike * 0.35f, -0.8f), new(0, 0.6f + spike * 0.35f, -1.05f), 0.2f);
     }
 
     private static void Spurs(MeshBuilder mesh) => mesh

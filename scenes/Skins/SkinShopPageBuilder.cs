@@ -25,7 +25,7 @@ internal sealed class SkinShopPageBuilder
         View = page.Attach(new SkinShopPageView { _items = slots, _scroll = scroll });
 
         var hint = page.AddRow(14).At(0, scroll == null ? -532 : -556);
-        hint.AddIcon(type == SkinType.Hat ? Icons.Trophy : Icons.Video, 60);
+        hint.AddIcon(type == SkinType.Hat ? Icons.Crown : Icons.Video, 60);
         hint.AddLabel(TextStyle.Small, maxWidth: 800).Localized(type == SkinType.Hat ? "ShopHatsHint" : "ShopVideoHint");
         VideoHint = type == SkinType.Hat ? null : hint;
     }

@@ -28,7 +28,8 @@ internal static partial class Hats
 
     private static void Pirate(MeshBuilder mesh)
     {
-        (float X, float Y)[] flap = [(-1.9f, 0.05f), (-1.85f, 0.62f), (-1.05f, 0.6f), (-0.6f, 1.55f), (0.6f, 1.55f), (1.05f, 0.6f), (1.85f, 0.62f), (1.9f, 0.05f), (0, 0)];
+        (float X, float Y)[] flap =
+            [(-1.9f, 0.05f), (-1.85f, 0.62f), (-1.05f, 0.6f), (-0.6f, 1.55f), (0.6f, 1.55f), (1.05f, 0.6f), (1.85f, 0.62f), (1.9f, 0.05f), (0, 0)];
         mesh.Painted(Cherry).Dome(0.92f, 0.95f).Around(2, () => mesh.Warped(Folded, AddFlap));
 
         // Each flap leans in towards the other, and they meet at their tips.
@@ -40,7 +41,8 @@ internal static partial class Hats
             var edge = Outlines.Softened([.. flap.Select(point => new Vector2(point.X, point.Y))], isClosed: true, passes: 2);
             mesh.Painted(Coal);
             foreach (var side in (float[])[-1, 1])
-                mesh.Sheet(edge.Length, 3, (i, ring) => new(new(Vector2.Lerp(new(0, 0.4f), edge[i % edge.Length], ring / 3f), 0.03f * side), Vector3.UnitZ * side));
+                mesh.Sheet(edge.Length, 3, (i, ring) =>
+                    new(new(Vector2.Lerp(new(0, 0.4f), edge[i % edge.Length], ring / 3f), 0.03f * side), Vector3.UnitZ * side));
 
             mesh.Painted(Brass).Tube([.. edge.Append(edge[0]).Select(point => new Vector3(point, 0))], 0.075f, sides: 5)
                 .Painted(Snow.Printed()).Ellipsoid(new(0, 0.92f, 0.06f), new(0.32f, 0.29f, 0.13f), sides: 10)
@@ -80,7 +82,8 @@ internal static partial class Hats
             .Painted(Lime).Ball(new(0.52f, 1.16f, 0.25f), 0.44f)
             .Eye(new(0.52f, 1.19f, 0.42f), 0.33f)
             .Painted(Blush.Printed()).With(new(0.64f, 0.6f, 0.72f), new(78, 42, 0), () => mesh.Spot(0.15f)))
-        .Painted(Soot.Printed()).Tube(Sweeps.Bend(new(-0.38f, 0.66f, 0.87f), new(0, 0.36f, 1.14f), new(0.38f, 0.66f, 0.87f)), 0.035f, sides: 5);
+        .Painted(Soot.Printed())
+        .Tube(Sweeps.Bend(new(-0.38f, 0.66f, 0.87f), new(0, 0.36f, 1.14f), new(0.38f, 0.66f, 0.87f)), 0.035f, sides: 5);
 
     private static void Bunny(MeshBuilder mesh)
     {
@@ -116,12 +119,14 @@ internal static partial class Hats
         Color[] sprinkles = [Lemon, Azure, Snow, Lime];
         mesh.Painted(Blush).Dome(1.02f, 1.1f);
         for (var i = 0; i < 11; i++)
-            mesh.With(Vector3.Zero, new(0, i * 360f / 11, 0), () => mesh.Ellipsoid(new(0, 0.12f - i % 3 * 0.05f, 0.92f), new(0.3f, 0.2f + i % 3 * 0.06f, 0.22f), sides: 8));
+            mesh.With(Vector3.Zero, new(0, i * 360f / 11, 0), () =>
+                mesh.Ellipsoid(new(0, 0.12f - i % 3 * 0.05f, 0.92f), new(0.3f, 0.2f + i % 3 * 0.06f, 0.22f), sides: 8));
 
         for (var i = 0; i < 20; i++)
         {
             using (mesh.OnDome(1.02f, 1.1f, round: i * 137.5f, up: 24 + i * 1.3f))
-                mesh.Painted(sprinkles[i % sprinkles.Length].Printed()).With(Vector3.Zero, new(0, i * 50, 0), () => mesh.Capsule(new(-0.08f, 0, 0), new(0.08f, 0, 0), 0.045f, 5));
+                mesh.Painted(sprinkles[i % sprinkles.Length].Printed())
+                    .With(Vector3.Zero, new(0, i * 50, 0), () => mesh.Capsule(new(-0.08f, 0, 0), new(0.08f, 0, 0), 0.045f, 5));
         }
 
         using var dropped = mesh.Place(new(0.12f, 0.82f, -0.05f), euler: new(-6, 0, -16));

@@ -92,7 +92,8 @@ internal static partial class Hats
                 .Painted(Wine).Petal(new(0.12f, 0.92f, 0.82f), new(0.75f, 1.2f, 0.6f), 0.09f, 0.12f)
                 .Painted(Brass).Horn(new(0.5f, 0.8f, -0.05f), new(0.95f, 1.35f, -0.2f), new(0.7f, 2, -0.55f), 0.24f)
                 .With(new(0.85f, 0.35f, -0.25f), new(0, 22, 0), () => mesh
-                    .Painted(Tangerine).Extrude([new(0, -0.15f), new(0.75f, -0.25f), new(0.7f, 0.1f), new(1.12f, 0.3f), new(0.85f, 0.52f), new(1.05f, 1.05f), new(0, 0.35f)], 0.08f)
+                    .Painted(Tangerine)
+                    .Extrude([new(0, -0.15f), new(0.75f, -0.25f), new(0.7f, 0.1f), new(1.12f, 0.3f), new(0.85f, 0.52f), new(1.05f, 1.05f), new(0, 0.35f)], 0.08f)
                     .Painted(Wine).Horn(new(0, 0.35f, 0), new(0.4f, 0.85f, 0), new(1.1f, 1.08f, 0), 0.11f)));
 
         for (var spike = 0; spike < 4; spike++)

@@ -13,7 +13,8 @@ internal static class SkinPlay
     {
         // A model that was replaced goes at the end of the frame.
         game.Step();
-        return string.Join(' ', SceneLoader.FindAll<TAnchor>(includeInactive: true).SelectMany(anchor => anchor.Node.Children).Select(model => model.Name));
+        return string.Join(' ', SceneLoader.FindAll<TAnchor>(includeInactive: true)
+            .SelectMany(anchor => anchor.Node.Children).Select(model => model.Name));
     }
 
     public static SkinShopPopupView OpenShop(this HeadlessGame game, SkinType tab = SkinType.Hat)

@@ -104,6 +104,32 @@ public sealed class SkinShopTests
         Assert.False(game.IsShown<KickPreviewSceneView>());
     }
 
+    [Fact]
+    public void The_purchase_button_goes_when_a_video_buys_the_last_skin_on_offer()
+    {
+        using var game = HeadlessGame.Start(level: 1, new GameSetup { Player = new() { GemsBalance = 9000 } });
+        foreach (var shoes in game.Get<SkinShopModel>().GetSkinsData(SkinType.Shoes).Skip(1))
+            shoes.State = SkinState.Bought;
+        var shop = game.OpenShop(SkinType.Shoes);
+        Assert.True(shop._purchaseButton.Node.ActiveSelf);
+
+        game.Click(shop.GetItem(SkinType.Shoes, 0));
+        game.WatchVideo();
+        Assert.False(shop._purchaseButton.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_subscriber_is_shown_no_videos()
+    {
+        using var game = HeadlessGame.Start(level: 1, new GameSetup { Player = new() { IsVipSubscription = true } });
+        var shop = game.OpenShop(SkinType.Shoes);
+        game.Click(shop.GetItem(SkinType.Shoes, 0));
+        game.Run(0.5f);
+
+        Assert.False(game.IsShown<VideoCard>() || game.Get<EarnGemsButtonView>()._button.Node.ActiveInHierarchy);
+        Assert.DoesNotContain(shop._rewardedVideoTooltips, hint => hint.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("{}", true)]
     [InlineData(PopupPlay.NoVideo, false)]

@@ -29,7 +29,7 @@ public sealed class EarnGemsButtonController : Controller
         _isVisible = true;
         _price = Maths.RoundToInt(_settings.EarnGemsMultiplier * _upgradeUtil.GetMaxPrice());
         _view.SetPrice(_price.ToMoneyFormat());
-        _view.SetActive(_rewardedVideoService.IsVideoReady(NxAdParams.VI_GETGEMS));
+        _view.SetActive(!_model.IsVipSubscription && _rewardedVideoService.IsVideoReady(NxAdParams.VI_GETGEMS));
     }
 
     private IEnumerator PayForVideo()
