@@ -5,6 +5,7 @@ public partial class Node
 {
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];
+    private bool _areHooksDue;
     private Scene? _rootOf;
 
     /// <summary>Makes a node under <paramref name="parent"/>, on its layer, or else as a root of the active scene.</summary>
@@ -134,6 +135,8 @@ public partial class Node
 
     internal void RefreshComponents()
     {
+        _areHooksDue = false;
+
         // Hooks may add, move and remove nodes, so both lists are re-read at every step.
         for (var i = 0; i < _components.Count; i++)
             _components[i].Refresh();
@@ -141,7 +144,9 @@ public partial class Node
         for (var i = 0; i < _children.Count; i++)
         {
             var child = _children[i];
-            if (child.ActiveSelf)
+
+            // A child that a hook above has just switched off still has its own disable hooks to come.
+            if (child.ActiveSelf || child._areHooksDue)
                 child.RefreshComponents();
             if (i < _children.Count && _children[i] != child && child.Parent != this)
                 i--;
@@ -164,6 +169,7 @@ public partial class Node
     private void SpreadActivation(bool active)
     {
         ActiveInHierarchy = active;
+        _areHooksDue = true;
         foreach (var child in _children)
         {
             if (child.ActiveSelf)

@@ -46,6 +46,20 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_child_that_its_parent_switches_off_while_being_disabled_is_disabled_too()
+    {
+        var parent = new Node("parent");
+        var child = parent.Add("child");
+        parent.Attach(new Closer(child));
+        child.Attach(new Probe(_calls));
+
+        parent.SetActive(false);
+        parent.SetActive(true);
+        child.SetActive(true);
+        AssertCalls("child create, child enable, child disable, child enable");
+    }
+
+    [Fact]
     public void A_held_scene_waits_at_nine_tenths_and_can_be_loaded_again_after_unloading()
     {
         SceneLoader.Register("Test", () => new Node("root").Attach(new Probe(_calls)));
@@ -119,5 +133,10 @@ public sealed class LifecycleTests : IDisposable
         protected override void OnDestroy() => Note("destroy");
 
         private void Note(string hook) => calls.Add($"{Node.Name} {hook}");
+    }
+
+    private sealed class Closer(Node child) : Component
+    {
+        protected override void OnDisable() => child.SetActive(false);
     }
 }
