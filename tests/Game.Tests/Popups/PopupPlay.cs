@@ -14,6 +14,16 @@ internal static class PopupPlay
 
     public static void CloseVideoEarly(this HeadlessGame game) => game.Click(game.WaitFor<VideoCard>()._closeButton);
 
+    /// <summary>Waits for the pair, asks for its video if one is offered, and then takes the plain button.</summary>
+    public static void TryVideoThenDecline(this HeadlessGame game, CtaButtonsPairView pair)
+    {
+        game.RunUntil(() => pair.Node.ActiveInHierarchy);
+        if (pair._ctaButton.Node.ActiveSelf)
+            game.Click(pair._ctaButton);
+
+        game.Click(pair._secondButton);
+    }
+
     public static void WaitUntilGone(this HeadlessGame game, Component view) => game.RunUntil(() => !view.Node.ActiveInHierarchy);
 
     /// <summary>The last thing asked of the kit about the native ad was to open it.</summary>
