@@ -275,6 +275,12 @@ public static class Effects
         Sparkles(0, 1.4f, Treasure) with { Rate = 14, Shape = EmitterShape.Cone(60, 0.6f), Gravity = -5 },
     ]);
 
+    /// <summary>A quieter shine, for one open chest among many, until stopped.</summary>
+    public static ParticleEmitter ChestGlint(Node parent) => Build(parent,
+    [
+        Sparkles(0, 1.4f, Treasure) with { Rate = 9, Shape = EmitterShape.Cone(60, 0.9f), Gravity = -4, Size = (0.5f, 0.9f), CameraPull = 1 },
+    ]);
+
     /// <summary>A cannon of confetti that shoots about 7 along its node's y axis.</summary>
     public static ParticleEmitter Confetti(Node parent) => Build(parent,
     [

@@ -42,7 +42,7 @@ internal static class ChestRoomBuilder
     /// <summary>The HUD's number of keys, under the gem balance.</summary>
     public static void BuildKeysCounter(MainScene scene)
     {
-        var counter = scene.Hud.AddCounter(Icons.Key, 160, 76).Dock(Alignment.TopRight, -Theme.Margin, HudParts.TopRow - 66);
+        var counter = scene.Hud.AddCounter(Icons.Key, 150, 72).Dock(Alignment.TopRight, -Theme.Margin, HudParts.TopRow - 64);
         counter.Node.Attach(new ChestRoomKeysCounterView { _text = counter.Label });
     }
 

@@ -30,7 +30,7 @@ internal static class ChestRoomStageBuilder
         return node.Attach(new ChestRoomChestView
         {
             _animator = model.Attach(new Animator(Moves(chest))),
-            _shineFX = Effects.ChestShine(chest.Hoard),
+            _shineFX = Effects.ChestGlint(chest.Hoard),
             _gems = chest.Gems,
         });
     }

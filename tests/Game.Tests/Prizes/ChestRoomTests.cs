@@ -107,6 +107,7 @@ public sealed class ChestRoomTests
         using var game = HeadlessGame.Start(level: 2, Visit(1) with { Kit = kit });
         var claims = game.Record(ChestRoomEvents.ClaimPrizes);
         game.Dispatch(LevelEvents.Completed);
+        game.WaitFor<WinPopupView>();
         var room = game.Bot.PlayUntilShown<ChestRoomPopupView>();
 
         Open(game, 0, 1, 2);

@@ -38,7 +38,7 @@ public sealed class GiftboxTests
 
         game.WaitUntilGone(popup);
         Assert.Equal(["25%", "60%", "100%"], chances);
-        Assert.Equal((wins, 2), (game.Get<GiftboxService>().IsSkinClaimed(), game.KitCalls("").Count(call => call.Contains("box_mfzs"))));
+        Assert.Equal((wins, 2), (game.Get<GiftboxService>().IsSkinClaimed(), game.KitCalls("OpenAd box_mfzs").Length));
 
         game.Relaunch();
         Assert.Equal((gemsShown, 2), (game.Model.GemsBalance, game.Get<GiftboxModel>().Iteration));
@@ -51,6 +51,7 @@ public sealed class GiftboxTests
     {
         using var game = HeadlessGame.Start(level: 6, SecondVisit(winningAttempt: 1) with { Kit = kit });
         game.Dispatch(LevelEvents.Completed);
+        game.WaitFor<WinPopupView>();
         var popup = game.Bot.PlayUntilShown<GiftboxPopupView>();
         var (opened, skins) = (game.Record(GameEvents.GiftboxOpened), game.Record(SkinShopEvents.SkinPopupShowed));
 
