@@ -90,12 +90,13 @@ internal static class ChestRoomBuilder
     private static ChestRoomPrizeView AddRegularPrize(UiNode parent)
     {
         var prize = parent.AddRect("Prize").At(0, -86).Hidden();
-        var counter = prize.AddCounter(Icons.Gem, 220, 84);
-        var glint = counter.Icon!.Rect.AddRays(190, Theme.Glimmer);
+        var glint = prize.AddRays(170).At(-78, 0);
+        var counter = prize.AddCounter(Icons.Gem, 216, 80);
+        counter.Background.Color = Theme.Ink;
         return prize.Attach(new ChestRoomPrizeView
         {
             _raysTransform = glint.Node,
-            _image = counter.Icon,
+            _image = counter.Icon!,
             _amountText = counter.Label,
             _showPrizeDelay = 0.3f,
         });

@@ -101,7 +101,7 @@ public sealed class ChestRoomTests
 
     [Theory]
     [InlineData(PopupPlay.NoVideo)]
-    [InlineData(PopupPlay.FailingVideos)]
+    [InlineData(PopupPlay.FailingVideo)]
     public void Without_videos_the_room_pays_three_chests_and_lets_the_player_go(string kit)
     {
         using var game = HeadlessGame.Start(level: 2, Visit(1) with { Kit = kit });

@@ -46,7 +46,7 @@ public sealed class GiftboxTests
 
     [Theory]
     [InlineData(PopupPlay.NoVideo)]
-    [InlineData(PopupPlay.FailingVideos)]
+    [InlineData(PopupPlay.FailingVideo)]
     public void Without_videos_the_free_box_still_opens_and_the_player_can_leave(string kit)
     {
         using var game = HeadlessGame.Start(level: 6, SecondVisit(winningAttempt: 1) with { Kit = kit });
