@@ -88,8 +88,8 @@ internal static class CamerasBuilder
         ChestOpen => new(36, 14, Distance: (8.8f, 1.9f), AimHeight: (3.2f, 0.3f), AimAhead: (1.1f, -0.3f), Blend: 0.7f, FieldOfView: 54),
 
         // The big boss. The pointer lies on him, and the hero stands between him and the camera.
-        BigBoss => new(13, 11, Distance: (19, 0.35f), AimHeight: (3.1f, 0.05f), AimAhead: (-1.5f, 0), Blend: 0.7f),
-        Dodge => new(6, 13, Distance: (20, 0.35f), AimHeight: (3, 0.05f), AimAhead: (-1.5f, 0), Blend: 0.3f, FieldOfView: 62),
+        BigBoss => new(13, 11, Distance: (19, 0.35f), AimHeight: (3.8f, 0), AimAhead: (-1.5f, 0), Blend: 0.7f),
+        Dodge => new(6, 13, Distance: (20, 0.35f), AimHeight: (3.6f, 0), AimAhead: (-1.5f, 0), Blend: 0.3f, FieldOfView: 62),
         BigBossBeaten => new(-34, 13, Distance: (12.5f, 0.7f), AimHeight: (3, 0.2f), AimAhead: (-5.2f, -0.05f), Blend: 0.7f),
         BigBossDefeated => new(-24, 12, Distance: (15, 0.9f), AimHeight: (4.2f, 0.15f), AimAhead: (-4.2f, -0.15f), Blend: 0.5f),
         BigBossVictory => new(-12, 10, Distance: (18, 0.7f), AimHeight: (3.8f, -0.1f), AimAhead: (-2, -0.2f), Blend: 0.7f),
