@@ -84,6 +84,24 @@ public sealed class LevelBuilderTests
     }
 
     [Fact]
+    public void Every_level_has_mobs_enough_for_rage_and_no_trigger_that_the_hero_could_step_over()
+    {
+        using var game = HeadlessGame.Start();
+        var (model, rage) = (game.Model, game.Get<RageSettings>());
+        var boost = MathF.Max(rage.HeroSpeedMultiplier, game.Get<SmashingRaceSettings>().HeroSpeedMultiplier) * game.Get<HeroSettings>().SpeedScale;
+
+        for (model.Level = 0; model.Level < 72; model.Level++)
+        {
+            game.Dispatch(LevelEvents.Load);
+            var step = model.HeroSpeed * boost * Clock.DefaultFixedDeltaTime;
+            var boxes = game.All<BoxCollider>().Where(box => box is { IsTrigger: true, Enabled: true });
+
+            Assert.True(model.IsGemRushMode || model.MaxMobsInLevel > rage.MinMobsForRageCollect, $"Counter {model.Level} has too few mobs.");
+            Assert.Empty(boxes.Where(box => box.Bounds.Size.Z <= step).Select(box => $"{box.Node.Name} on counter {model.Level}"));
+        }
+    }
+
+    [Fact]
     public void A_lava_pit_has_walls_round_its_rim_only_and_they_face_inwards()
     {
         var generator = new EditorLavaMeshGenerator();
