@@ -70,7 +70,7 @@ internal static class WinPopupBuilder
         (view._skinContainer, view._skinCanvasGroup) = (card, card.Attach<CanvasGroup>());
 
         var rays = card.AddRays(400).At(0, 16);
-        view._skinSilhouette = card.AddIcon(Icons.Hat, 280, Theme.Silhouette).At(0, 8);
+        view._skinSilhouette = card.AddIcon(Icons.Hat, 280, Theme.Silhouette.WithAlpha(1)).At(0, 8);
         view._skinImage = card.AddIcon(Icons.Hat, 280).At(0, 8);
         view._skinImage.FillMode = FillMode.FromBottom;
         card.AddLabel(TextStyle.Small, maxWidth: 360).Localized("NextHat").At(Alignment.Top, 0, -48);

@@ -24,8 +24,8 @@ internal static class CtaWheelBuilder
         }
 
         var (gems, skin, key) = (AddPrize("Gems Prize"), AddPrize("Skin Prize"), AddPrize("Key Prize"));
-        gems.AddIcon(Icons.Gems, 300).At(0, 20).Bobbing();
-        view._gemsAmountText = gems.AddLabel(TextStyle.Huge.Sized(130).In(Theme.Gold)).At(0, -140);
+        gems.AddIcon(Illustrations.GemHeap, 350).At(0, 35).Bobbing();
+        view._gemsAmountText = gems.AddLabel(TextStyle.Huge).At(0, -135);
         view._skinImage = skin.AddIcon(Icons.Hat, 400).Bobbing();
         key.AddIcon(Icons.Key, 330).Rocking();
         (view._gemsPrize, view._skinPrize, view._keyPrize, view._raysTransforms) = (gems, skin, key, [.. rays]);

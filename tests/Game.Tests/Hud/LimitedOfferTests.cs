@@ -63,7 +63,7 @@ public sealed class LimitedOfferTests
 
     [Theory]
     [InlineData(PopupPlay.NoVideo, false)]
-    [InlineData("""{"VideoOutcome": "Failed"}""", true)]
+    [InlineData(PopupPlay.FailingVideo, true)]
     public void Without_a_working_video_nothing_is_paid_and_the_run_can_start(string kit, bool isOffered)
     {
         using var game = HeadlessGame.Start(Level, new GameSetup { Kit = kit });

@@ -9,7 +9,7 @@ public sealed class OneTimeOfferTests
     [InlineData(false, "{}", false)]
     [InlineData(true, PopupPlay.FailingVideo, false)]
     [InlineData(false, PopupPlay.NoVideo, false)]
-    public void The_kick_is_learnt_only_for_a_watched_video_and_the_next_offer_is_another(bool asksForVideo, string kit, bool isLearnt)
+    public void The_kick_is_learnt_only_for_a_watched_video_and_each_showing_moves_the_counter_on(bool asksForVideo, string kit, bool isLearnt)
     {
         using var game = HeadlessGame.Start(OfferLevel - 1, new Course().Mobs(6).Setup() with { Kit = kit });
         game.Bot.PlayLevel();

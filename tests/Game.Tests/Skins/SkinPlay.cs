@@ -3,8 +3,6 @@ namespace Zorvelkan.Tests;
 /// <summary>What the tests of the skins do.</summary>
 internal static class SkinPlay
 {
-    public const string FailingVideos = """{"VideoOutcome": "Failed"}""";
-
     public static SkinData Skin(this HeadlessGame game, SkinType type, int index, SkinRarity rarity = SkinRarity.Common) =>
         game.Get<SkinShopModel>().GetSkinData(type, rarity, index);
 

@@ -7,7 +7,7 @@ public sealed class SkinPopupTests
     [InlineData(1, "{}", true, "PartyHat")]
     [InlineData(1, "{}", false, "")]
     [InlineData(1, PopupPlay.NoVideo, true, "")]
-    [InlineData(1, SkinPlay.FailingVideos, true, "")]
+    [InlineData(1, PopupPlay.FailingVideo, true, "")]
     public void A_hat_earned_by_winning_is_worn_or_waits_in_the_shop(int hat, string kit, bool wantsIt, string worn)
     {
         using var game = HeadlessGame.Start(level: 1, new GameSetup { Kit = kit });

@@ -133,7 +133,7 @@ public sealed class SkinShopTests
     [Theory]
     [InlineData("{}", true)]
     [InlineData(PopupPlay.NoVideo, false)]
-    [InlineData(SkinPlay.FailingVideos, false)]
+    [InlineData(PopupPlay.FailingVideo, false)]
     public void Only_a_video_that_was_watched_pays(string kit, bool pays)
     {
         using var game = HeadlessGame.Start(level: 1, new GameSetup { Kit = kit });

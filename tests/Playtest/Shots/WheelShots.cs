@@ -20,22 +20,26 @@ internal sealed class WheelShots : ShotList
         Bot.RunInto<SkinTeasingView>();
         ShootAfter(0.15f, "shoes-on" + suffix);
         Bot.PlayUntilShown<SkinTeasingPopupView>();
-        Wait(2.5f, "keep-shoes" + suffix);
+        ShootIn(2.5f, "keep-shoes" + suffix);
 
         Bot.PlayUntilShown<WinPopupView>();
-        Wait(0.8f, "counting" + suffix);
-        Wait(1.6f, "both-buttons" + suffix);
-        Wait(1.7f, "next-hat" + suffix);
+        ShootIn(0.8f, "counting" + suffix);
+        ShootIn(1.6f, "both-buttons" + suffix);
+        Game.Run(1.7f);
+        Game.RunUntil(() => Game.Get<CtaWheelModel>().ActiveWedge == CtaWheelWedgeType.GiftBox);
+        ShootIn(0.05f, "next-hat" + suffix);
         Bot.PlayUntilShown<OneTimeOfferPopupView>();
-        Wait(2.5f, "kick-offer" + suffix);
+        ShootIn(2.5f, "kick-offer" + suffix);
 
         foreach (var prize in suffix == "" ? Enum.GetValues<RewardType>() : [])
             ShootChest(setup, prize);
 
         Win(setup with { Kit = """{"IsVideoReady": false}""" }, level: 2);
-        Wait(2.4f, "no-video" + suffix);
+        ShootIn(2.4f, "no-video" + suffix);
+        Win(setup, level: 5);
+        ShootIn(2.9f, "gem-rush" + suffix);
         Win(setup, level: 0);
-        Wait(3, "first-level" + suffix);
+        ShootIn(3, "first-level" + suffix);
     }
 
     private void ShootChest(GameSetup setup, RewardType prize)
@@ -47,18 +51,12 @@ internal sealed class WheelShots : ShotList
         if (prize == RewardType.Gems)
             Shoot("chest");
 
-        Wait(1.2f, $"chest-{prize}".ToLowerInvariant());
+        ShootIn(1.2f, $"chest-{prize}".ToLowerInvariant());
     }
 
     private void Win(GameSetup setup, int level)
     {
         Start(level, setup);
         Bot.PlayRun();
-    }
-
-    private void Wait(float seconds, string moment)
-    {
-        Game.Run(seconds);
-        Shoot(moment);
     }
 }
