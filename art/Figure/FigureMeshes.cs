@@ -21,9 +21,10 @@ public static class FigureMeshes
 
     private static Mesh[] Chained(Mesh[] levels)
     {
-        // At these distances the figure is about a tenth, and a twenty-fifth, of the view's height.
+        // At these distances the figure is about a tenth, a twenty-fifth and a sixtieth of the view's height.
         (levels[0].Simpler, levels[0].SimplerFrom) = (levels[1], 9);
         (levels[1].Simpler, levels[1].SimplerFrom) = (levels[2], 22);
+        (levels[2].Simpler, levels[2].SimplerFrom) = (levels[3], 55);
         return levels;
     }
 

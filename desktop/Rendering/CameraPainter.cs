@@ -36,9 +36,9 @@ internal sealed class CameraPainter : IDisposable
         _gl.Enable(EnableCap.DepthTest);
         for (var rank = 0; rank < _queue.Count;)
         {
-            // Few triangles have covered most of the picture by now. A software driver fills them on its other threads
-            // while this one works through the many triangles that are left.
-            if (rank > 0 && _queue[rank - 1].Pass < Pass.Shadow && _queue[rank].Pass >= Pass.Shadow)
+            // A software driver fills what it has been handed on its other threads, while this one works through the
+            // triangles that are left. The passes up to the sky cover most of the picture with few of them.
+            if (rank > 0 && _queue[rank].Pass != _queue[rank - 1].Pass && _queue[rank - 1].Pass is Pass.Sky or Pass.Opaque)
                 _gl.Flush();
             rank = DrawBatch(rank);
         }
@@ -111,7 +111,7 @@ internal sealed class CameraPainter : IDisposable
         while (end < _queue.Count && _queue[end].BatchesWith(first) && _batch.TryAdd(_queue[end].Instance, _queue.BonesOf(_queue[end])))
             end++;
 
-        Stats = Stats.Plus(mesh.Draw(first.Submesh, _batch.Submit()));
+        Stats = Stats.Plus(mesh.Draw(first.Submesh, first.Indices, _batch.Submit()));
         return end;
     }
 

@@ -6,6 +6,10 @@ internal struct DrawItem
     public Pass Pass;
     public Mesh Mesh;
     public int Submesh;
+
+    /// <summary>The part of the submesh's indices to draw.</summary>
+    public (int First, int Count) Indices;
+
     public Material Material;
 
     /// <summary>The renderer's property block, if it holds more than an instance can carry.</summary>
@@ -17,6 +21,6 @@ internal struct DrawItem
     public int BoneCount;
 
     public readonly bool BatchesWith(in DrawItem other) =>
-        Pass == other.Pass && Mesh == other.Mesh && Submesh == other.Submesh && Material == other.Material
+        Pass == other.Pass && Mesh == other.Mesh && Submesh == other.Submesh && Indices == other.Indices && Material == other.Material
         && Overrides == other.Overrides && IsMirrored == other.IsMirrored && BoneCount == other.BoneCount;
 }

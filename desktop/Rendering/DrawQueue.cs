@@ -31,6 +31,9 @@ internal sealed class DrawQueue
 
     public void Add(in DrawItem item, float distance)
     {
+        if (item.Indices.Count == 0)
+            return;
+
         var order = Math.Clamp(item.Material.Order + OrderRange / 2, 0, OrderRange - 1);
         var withinOrder = item.Pass == Pass.Blended ? BackToFront(item, distance) : ByBatch(item, distance);
         _keys.Add((ulong)item.Pass << 60 | (ulong)order << 48 | withinOrder);

@@ -39,14 +39,14 @@ internal sealed unsafe class LayerPainter : IDisposable
         _gl.Enable(EnableCap.Blend);
         _gl.Enable(EnableCap.ScissorTest);
 
-        var program = _cache.GetProgram("Interface", ShaderVariant.Flat);
         _properties.SetVector(ScreenSize, new Vector4(Screen.Size, 0, 0));
         foreach (var batch in list.Batches)
         {
             var clip = (batch.Clip ?? new Rect(0, 0, Screen.Width, Screen.Height)).ToPixels();
             _gl.Scissor(clip.X, clip.Y, (uint)clip.Width, (uint)clip.Height);
             _properties.MainTexture = batch.Texture;
-            program.Use(_properties, null, batch.Blend, _cache);
+            var variant = batch.Texture == Texture.White ? ShaderVariant.Flat : ShaderVariant.Flat | ShaderVariant.Textured;
+            _cache.GetProgram("Interface", variant).Use(_properties, null, batch.Blend, _cache);
             _gl.DrawElements(PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt,
                 (void*)(batch.FirstIndex * sizeof(int)));
         }

@@ -5,7 +5,13 @@ internal sealed class SceneCollector(DrawQueue queue)
 {
     // Both in fractions of the view's half height: an outline or a caster that appears smaller is not worth its triangles.
     private const float ThinnestOutline = 0.0012f;
-    private const float SmallestCaster = 0.012f;
+    private const float SmallestCaster = 0.016f;
+
+    // How much larger than that a caster appears when its shadow has faded in.
+    private const float WholeShadowSize = 1.3f;
+
+    // Ground with this many indices is culled section by section.
+    private const int SectionedIndices = 3 * 500;
 
     // The half height, at a distance of 1, of the 60-degree view that detail distances are given for.
     private const float ReferenceHalfHeight = 0.577f;
@@ -17,12 +23,19 @@ internal sealed class SceneCollector(DrawQueue queue)
     private readonly Material _shadowMaterial = new("Shadow") { Blend = BlendMode.Alpha };
     private readonly Frustum _frustum = new();
     private readonly Matrix4x4[] _skin = new Matrix4x4[InstanceBatch.MaxBones];
+    private Plane _fogEnd;
 
     public void Collect(Camera camera, in Matrix4x4 viewProjection)
     {
         queue.Clear();
         _frustum.Set(viewProjection);
         var eye = camera.Node.Position;
+
+        // Under the sky, what lies wholly behind the fog cannot be told from it.
+        var forward = camera.Node.Forward;
+        var reach = camera.Background == CameraBackground.Sky ? Atmosphere.FogEnd : camera.FarClip;
+        _fogEnd = new Plane(forward, -Vector3.Dot(forward, eye) - reach);
+
         var renderers = Renderer.All;
         for (var i = 0; i < renderers.Count; i++)
         {
@@ -38,9 +51,6 @@ internal sealed class SceneCollector(DrawQueue queue)
 
     private static Bounds ShadowBounds(in Bounds caster) =>
         new(caster.Min - new Vector3(caster.Size.Y), caster.Max + new Vector3(caster.Size.Y));
-
-    private static float NearestDepth(in Bounds bounds, Vector3 eye, Vector3 forward) =>
-        Vector3.Dot(bounds.Center - eye, forward) - Vector3.Dot(bounds.Extents, Vector3.Abs(forward));
 
     private static PropertyBlock? UninstancedOverrides(PropertyBlock? block)
     {
@@ -70,16 +80,14 @@ internal sealed class SceneCollector(DrawQueue queue)
         _ => Pass.Opaque,
     };
 
+    private bool IsBehindFog(in Bounds bounds) =>
+        Plane.DotCoordinate(_fogEnd, bounds.Center) > Vector3.Dot(bounds.Extents, Vector3.Abs(_fogEnd.Normal));
+
     private void Consider(Renderer renderer, Camera camera, Vector3 eye)
     {
         var bounds = renderer.WorldBounds;
-        var distance = bounds.DistanceTo(eye);
         var cullDistance = camera.LayerCullDistances[renderer.Node.Layer];
-        if (cullDistance > 0 && distance > cullDistance)
-            return;
-
-        // Under the sky, what lies wholly behind the fog cannot be told from it.
-        if (camera.Background == CameraBackground.Sky && NearestDepth(bounds, eye, camera.Node.Forward) > Atmosphere.FogEnd)
+        if ((cullDistance > 0 && bounds.DistanceTo(eye) > cullDistance) || IsBehindFog(bounds))
             return;
 
         var isSeen = _frustum.Touches(bounds);
@@ -98,8 +106,13 @@ internal sealed class SceneCollector(DrawQueue queue)
         var item = Place(renderer, mesh.DetailAt(halfHeight / ReferenceHalfHeight / scale), model);
         if (isSeen)
             AddSurfaces(item, renderer, centerDistance, scale / halfHeight);
-        if (mayCast && bounds.Extents.Length() > SmallestCaster * halfHeight)
-            AddShadow(item, renderer, bounds, centerDistance);
+        if (!mayCast)
+            return;
+
+        // A skinned mesh's bounds leave room for every pose, so its size is taken from the mesh itself.
+        var size = mesh.Bounds.Transformed(model).Extents.Length() / (SmallestCaster * halfHeight);
+        if (size > 1)
+            AddShadow(item, renderer, bounds, centerDistance, Maths.InverseLerp(1, WholeShadowSize, size));
     }
 
     private DrawItem Place(Renderer renderer, Mesh mesh, in Matrix4x4 model)
@@ -133,7 +146,11 @@ internal sealed class SceneCollector(DrawQueue queue)
                 Tint = Read(ShaderProperty.Color, renderer, material, Vector4.One),
                 Extra = Read(OutlineColor, renderer, material, Vector4.UnitW),
             };
-            queue.Add(item, distance);
+            item.Indices = (0, item.Mesh.GetIndices(item.Submesh).Length);
+            if (item is { Pass: Pass.Ground, Indices.Count: >= SectionedIndices, Mesh.IsDynamic: false })
+                AddSeenSections(item, renderer.MeshToWorld, distance);
+            else
+                queue.Add(item, distance);
 
             if (item.Pass == Pass.PitOpening)
                 queue.Add(item with { Pass = Pass.PitClearing }, distance);
@@ -142,7 +159,29 @@ internal sealed class SceneCollector(DrawQueue queue)
         }
     }
 
-    private void AddShadow(DrawItem item, Renderer renderer, in Bounds bounds, float distance)
+    private void AddSeenSections(DrawItem item, in Matrix4x4 model, float distance)
+    {
+        item.Indices = default;
+        foreach (var section in MeshSection.Of(item.Mesh, item.Submesh))
+        {
+            var bounds = section.Bounds.Transformed(model);
+            if (IsBehindFog(bounds) || !_frustum.Touches(bounds))
+                continue;
+
+            // Sections that follow one another go into one draw.
+            if (item.Indices.First + item.Indices.Count != section.FirstIndex)
+            {
+                queue.Add(item, distance);
+                item.Indices = (section.FirstIndex, 0);
+            }
+
+            item.Indices.Count += section.IndexCount;
+        }
+
+        queue.Add(item, distance);
+    }
+
+    private void AddShadow(DrawItem item, Renderer renderer, in Bounds bounds, float distance, float fade)
     {
         var ground = renderer.FindGround(bounds);
         if (Plane.DotCoordinate(ground, bounds.Center) < 0)
@@ -155,8 +194,9 @@ internal sealed class SceneCollector(DrawQueue queue)
             if (material.Blend != BlendMode.Opaque)
                 continue;
 
-            var strength = Read(Visibility, renderer, material, Vector4.One).X;
+            var strength = fade * Read(Visibility, renderer, material, Vector4.One).X;
             item.Instance = item.Instance with { Tint = new Vector4(strength), Extra = ground.AsVector4() };
+            item.Indices = (0, item.Mesh.GetIndices(item.Submesh).Length);
             queue.Add(item, distance);
         }
     }
@@ -165,6 +205,7 @@ internal sealed class SceneCollector(DrawQueue queue)
     {
         var model = Matrix4x4.CreateScale(camera.FarClip / 2) * Matrix4x4.CreateTranslation(camera.Node.Position);
         var instance = new Instance(AffineMatrix.From(model), sky.Color.ToVector(), default);
-        queue.Add(new DrawItem { Pass = Pass.Sky, Mesh = SkyDome.Mesh, Material = sky, Instance = instance }, 0);
+        var indices = (0, SkyDome.Mesh.GetIndices(0).Length);
+        queue.Add(new DrawItem { Pass = Pass.Sky, Mesh = SkyDome.Mesh, Indices = indices, Material = sky, Instance = instance }, 0);
     }
 }

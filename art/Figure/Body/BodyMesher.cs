@@ -20,12 +20,15 @@ internal sealed class BodyMesher(FigureBuild build)
             Make(FigureDetail.High, simplifier.Reduce(3000), smoothing: 0.008f),
             Make(FigureDetail.Medium, simplifier.Reduce(720), smoothing: 0.018f),
             Make(FigureDetail.Low, simplifier.Reduce(200), smoothing: 0.035f),
+            Make(FigureDetail.Distant, simplifier.Reduce(100), smoothing: 0.05f),
         ];
     }
 
     private Mesh Make(FigureDetail detail, (Vector3[] Positions, int[] Triangles) body, float smoothing)
     {
-        var face = new Face(body.Positions, body.Triangles, detail).Paint(build);
+        var face = detail == FigureDetail.Distant
+            ? new Mesh("No face") { Submeshes = [[]] }
+            : new Face(body.Positions, body.Triangles, detail).Paint(build);
         var onHead = new BoneWeight((byte)Bone.Head, 0, 0, 0, Vector4.UnitX);
         return new Mesh($"Figure {build} {detail}")
         {

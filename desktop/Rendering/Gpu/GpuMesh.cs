@@ -36,14 +36,13 @@ internal sealed unsafe class GpuMesh : DeviceCopy
         UploadIndices(mesh, usage);
     }
 
-    /// <summary>Draws a submesh and returns how many triangles that made.</summary>
-    public int Draw(int submesh, int instances)
+    /// <summary>Draws a part of a submesh and returns how many triangles that made.</summary>
+    public int Draw(int submesh, (int First, int Count) indices, int instances)
     {
-        var (first, count) = _submeshes[submesh];
         _gl.BindVertexArray(_vertexArray);
-        _gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt,
-            (void*)(first * sizeof(int)), (uint)instances);
-        return count / 3 * instances;
+        _gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indices.Count, DrawElementsType.UnsignedInt,
+            (void*)((_submeshes[submesh].First + indices.First) * sizeof(int)), (uint)instances);
+        return indices.Count / 3 * instances;
     }
 
     public override void Dispose()

@@ -3,5 +3,9 @@ uniform sampler2D _MainTex;
 
 vec4 shade()
 {
+#ifdef TEXTURED
     return picture(_MainTex, vUv) * vColor;
+#else
+    return vColor;
+#endif
 }

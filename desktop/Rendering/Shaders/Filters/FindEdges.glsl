@@ -1,18 +1,17 @@
 // Copies the picture, and leaves the depth open only where an edge runs by.
 uniform sampler2D picture;
-uniform vec2 pixelSize;
 
 out vec4 pixel;
 
-const float FAINTEST_EDGE = 0.085;
+const float FAINTEST_EDGE = 0.1;
 
 void main()
 {
     ivec2 at = ivec2(gl_FragCoord.xy);
     pixel = texelFetch(picture, at, 0);
 
-    // Pixels are shaded in squares of four. Each looks at its outer corner, so that together they see all round the square.
-    vec3 corner = textureLod(picture, vec2(at + (at & 1)) * pixelSize, 0.0).rgb;
-    vec3 change = max(fwidth(pixel.rgb), 1.5 * abs(corner - pixel.rgb));
+    // Pixels are shaded in squares of four. Each looks past its outer corner, so that together they see all round the square.
+    vec3 corner = texelFetch(picture, at + 2 * (at & 1) - 1, 0).rgb;
+    vec3 change = max(fwidth(pixel.rgb), abs(corner - pixel.rgb));
     gl_FragDepth = step(FAINTEST_EDGE, dot(change, vec3(0.35, 0.45, 0.2)));
 }
