@@ -28,7 +28,17 @@ public sealed class GameplayContext : ContextBase
         BindLevelTypeControllers();
         BindPopups();
         BindPlatformServices();
-        BindFeatures();
+
+        BindSkinShop();
+        BindChestRoom();
+        BindRewardWheel();
+        BindGiftbox();
+        BindSkinTeasing();
+        BindOneTimeOffer();
+        BindRateUs();
+
+        if (App.IsDevVersion)
+            App.Initialize(Settings<DebugSettings>());
     }
 
     protected override void OnInitialized()
@@ -104,60 +114,50 @@ public sealed class GameplayContext : ContextBase
     {
         BindInstance(_mainCamera);
 
-        // The stage.
-        BindFromHierarchy<LevelView>();
-        BindFromHierarchy<PathView>();
-        BindFromHierarchy<WindView>();
-        BindFromHierarchy<CameraView>();
-        BindFromHierarchy<EnvironmentView>();
-        BindFromHierarchy<HeroLevelView>();
-        BindFromHierarchy<SoundSourceContainer>();
-
-        // The hero.
-        BindFromHierarchy<FlyingCrownView>();
-        BindFromHierarchy<HeroView>();
-        BindFromHierarchy<HeroCrownView>();
-
-        // What waits at the end of the road.
+        // The world.
         BindFromHierarchy<ArenaShaftView>();
         BindFromHierarchy<BossView>();
         BindFromHierarchy<BigBossView>();
         BindFromHierarchy<BigBossTargetView>();
         BindFromHierarchy<BreakableWallView>();
+        BindFromHierarchy<CameraView>();
         BindFromHierarchy<ChestView>();
+        BindFromHierarchy<EnvironmentView>();
+        BindFromHierarchy<FlyingCrownView>();
+        BindFromHierarchy<HeroView>();
+        BindFromHierarchy<HeroLevelView>();
+        BindFromHierarchy<HeroCrownView>();
+        BindFromHierarchy<LevelView>();
+        BindFromHierarchy<PathView>();
+        BindFromHierarchy<WindView>();
 
-        // The canvas.
+        // The canvas and the sound.
+        BindFromHierarchy<BalanceView>();
         BindFromHierarchy<CanvasView>();
-        BindFromHierarchy<GdprPopupView>();
-        BindFromHierarchy<LoaderView>();
-
-        // Its bars.
+        BindFromHierarchy<CollectablesView>();
+        BindFromHierarchy<FeedbackView>();
         BindFromHierarchy<EnergyBarView>();
-        BindFromHierarchy<RageBarView>();
-        BindFromHierarchy<MultiplierBonusView>();
-        BindFromHierarchy<LevelsProgressView>();
-        BindFromHierarchy<HealthBarsView>();
-        BindFromHierarchy<PowerBarView>();
+        BindFromHierarchy<FlashView>();
+        BindFromHierarchy<FpsCounterView>();
+        BindFromHierarchy<GdprPopupView>();
         BindFromHierarchy<TimeoutBarView>();
-
-        // Its buttons.
+        BindFromHierarchy<HealthBarsView>();
+        BindFromHierarchy<LoaderView>();
         BindFromHierarchy<LeftButtonsView>();
-        BindFromHierarchy<LimitPackageButtonView>();
+        BindFromHierarchy<LevelNumberView>();
+        BindFromHierarchy<LevelsProgressView>();
+        BindFromHierarchy<MessageView>();
+        BindFromHierarchy<MultiplierBonusView>();
+        BindFromHierarchy<PowerBarView>();
+        BindFromHierarchy<RageBarView>();
         BindFromHierarchy<RageButtonView>();
         BindFromHierarchy<RestartButtonView>();
         BindFromHierarchy<SettingsButtonView>();
+        BindFromHierarchy<SoundSourceContainer>();
         BindFromHierarchy<SocialButtonView>();
-        BindFromHierarchy<UpgradeButtonsView>();
-
-        // Its texts and hints.
-        BindFromHierarchy<BalanceView>();
-        BindFromHierarchy<CollectablesView>();
-        BindFromHierarchy<FeedbackView>();
-        BindFromHierarchy<FlashView>();
-        BindFromHierarchy<FpsCounterView>();
-        BindFromHierarchy<LevelNumberView>();
-        BindFromHierarchy<MessageView>();
         BindFromHierarchy<TutorialView>();
+        BindFromHierarchy<UpgradeButtonsView>();
+        BindFromHierarchy<LimitPackageButtonView>();
     }
 
     private void BindInputControllers()
@@ -178,30 +178,18 @@ public sealed class GameplayContext : ContextBase
         // The loop comes before the builder, so that the right controllers are on while a level is built.
         BindController<GameLoopController>();
         BindController<BuildLevelController>();
-
-        // The record wall.
         BindController<BreakableWallController>();
-
-        // Camera and surroundings.
         BindController<CameraController>();
         BindController<EnvironmentController>();
-
-        // Enemies.
         BindController<EnemiesController>();
-
-        // Gems, the hero and keys.
         BindController<GemsController>();
         BindController<HeroController>();
-        BindController<HeroMovingController>();
         BindController<HeroLevelController>();
+        BindController<HeroMovingController>();
         BindController<KeysController>();
-
-        // Obstacles, the path and turntables.
         BindController<ObstaclesController>();
         BindController<PathController>();
         BindController<RotatingCirclesController>();
-
-        // Slow motion, sound, swipes and haptics.
         BindController<SlowMoController>();
         BindController<SoundController>();
         BindController<SwipeController>();
@@ -210,74 +198,50 @@ public sealed class GameplayContext : ContextBase
 
     private void BindHudControllers()
     {
-        // The balance, the canvas and feedback.
         BindController<BalanceController>();
         BindController<CanvasController>();
         BindController<CollectablesController>();
         BindController<FlashController>();
         BindController<FpsCounterController>();
         BindController<FeedbackController>();
-
-        // The privacy consent.
         BindController<GdprPopupController>();
-
-        // The left-hand buttons, the level's number and messages.
         BindController<LeftButtonsController>();
         BindController<LevelNumberController>();
         BindController<MessageController>();
         BindController<LevelsProgressController>();
-
-        // The other buttons and the hints.
         BindController<RestartButtonController>();
         BindController<SettingsButtonController>();
         BindController<SocialButtonController>();
         BindController<TutorialController>();
-
-        // The upgrades.
         BindController<UpgradeButtonsController>();
     }
 
     /// <summary>The game loop creates these, in an order of its own.</summary>
     private void BindLevelTypeControllers()
     {
-        // The arena shaft and its race.
         BindController<ArenaShaftController>().NonLazy();
-        BindController<SmashingRaceController>().NonLazy();
-
-        // The boss fight and the finish track.
         BindController<BossController>().NonLazy();
-        BindController<FinishTrackController>().NonLazy();
-        BindController<HeroFightingController>().NonLazy();
-
-        // The bars.
         BindController<EnergyBarController>().NonLazy();
-        BindController<MultiplierBonusController>().NonLazy();
-        BindController<HealthBarsController>().NonLazy();
         BindController<PowerBarController>().NonLazy();
-        BindController<TimeoutBarController>().NonLazy();
-
-        // The road.
+        BindController<FinishTrackController>().NonLazy();
+        BindController<HealthBarsController>().NonLazy();
+        BindController<HeroFightingController>().NonLazy();
+        BindController<HeroCrownController>().NonLazy();
         BindController<LavaController>().NonLazy();
         BindController<MobsController>().NonLazy();
+        BindController<SmashingRaceController>().NonLazy();
         BindController<PaintersController>().NonLazy();
-        BindController<WallsController>().NonLazy();
-        BindController<WindController>().NonLazy();
-        BindController<HeroCrownController>().NonLazy();
-
-        // Rage.
+        BindController<RageController>().NonLazy();
         BindController<RageBarController>().NonLazy();
         BindController<RageButtonController>().NonLazy();
-        BindController<RageController>().NonLazy();
-
-        // The daily offer.
+        BindController<WallsController>().NonLazy();
+        BindController<WindController>().NonLazy();
         BindController<LimitPackageButtonController>().NonLazy();
-
-        // The big boss.
         BindController<BigBossController>().NonLazy();
         BindController<BigBossTutorialController>().NonLazy();
         BindController<HeroBigBossFightingController>().NonLazy();
-
-        // The gem rush.
+        BindController<MultiplierBonusController>().NonLazy();
+        BindController<TimeoutBarController>().NonLazy();
         BindController<ChestController>().NonLazy();
         BindController<GemRushController>().NonLazy();
         BindController<HeroGemRushController>().NonLazy();
@@ -285,27 +249,23 @@ public sealed class GameplayContext : ContextBase
 
     private void BindPopups()
     {
-        // Every popup's pair of video buttons.
         BindMediator<CtaButtonsPairController, CtaButtonsPairView>();
 
-        // The popups manager creates these: the end of a run.
-        BindFromHierarchy<RevivePopupView>();
-        BindController<RevivePopupController>().NonLazy();
-        BindFromHierarchy<WinPopupView>();
-        BindController<WinPopupController>().NonLazy();
-
-        // Offers.
         BindFromHierarchy<FreeUpgradePopupView>();
-        BindController<FreeUpgradePopupController>().NonLazy();
         BindFromHierarchy<LimitedOfferPopupView>();
-        BindController<LimitedOfferPopupController>().NonLazy();
         BindFromHierarchy<RagePopupView>();
-        BindController<RagePopupController>().NonLazy();
-
-        // Settings and guides.
+        BindFromHierarchy<RevivePopupView>();
         BindFromHierarchy<SettingsPopupView>();
-        BindController<SettingsPopupController>().NonLazy();
+        BindFromHierarchy<WinPopupView>();
         BindFromHierarchy<TrickGuidePopupView>();
+
+        // The popups manager creates these.
+        BindController<FreeUpgradePopupController>().NonLazy();
+        BindController<LimitedOfferPopupController>().NonLazy();
+        BindController<RagePopupController>().NonLazy();
+        BindController<RevivePopupController>().NonLazy();
+        BindController<SettingsPopupController>().NonLazy();
+        BindController<WinPopupController>().NonLazy();
         BindController<TrickGuidePopupController>().NonLazy();
 
         // Many controllers hold the manager, so it is not bound for a single holder.
@@ -314,14 +274,12 @@ public sealed class GameplayContext : ContextBase
 
     private void BindPlatformServices()
     {
-        // Ads and texts.
         Bind<RewardedVideoService>();
         Bind<InterstitialService>();
         Bind<LocalizationService>();
         BindFromHierarchy<CrossPromoView>();
         BindListFromHierarchy<LocalizedTextView>();
 
-        // Tracking.
         if (App.IsReleaseVersion)
         {
             BindController<AnalyticsController>();
@@ -334,7 +292,6 @@ public sealed class GameplayContext : ContextBase
         if (!App.IsChineseVersion)
             BindController<AnalyticsSdkController>();
 
-        // Banners, cross-promotion, interstitials, the governor and reward videos.
         BindController<BannersController>();
         BindController<CrossPromoController>();
         BindController<InterstitialController>();
@@ -342,9 +299,8 @@ public sealed class GameplayContext : ContextBase
         BindController<RewardedVideoController>();
     }
 
-    private void BindFeatures()
+    private void BindSkinShop()
     {
-        // The skin shop.
         Bind<SkinShopModel>();
         Bind<ISkinShopPriceProvider, SkinShopPriceProvider>();
         BindFromHierarchy<EarnGemsButtonView>();
@@ -362,8 +318,10 @@ public sealed class GameplayContext : ContextBase
         BindController<HeroSkinController>();
         BindController<KickPreviewSceneController>();
         BindController<SkinPopupController>().NonLazy();
+    }
 
-        // The chest room.
+    private void BindChestRoom()
+    {
         Bind<ChestRoomModel>();
         Bind<ChestRoomService>();
         Bind<IChestRoomSkinProvider, ChestRoomSkinProvider>();
@@ -373,16 +331,20 @@ public sealed class GameplayContext : ContextBase
         BindFromHierarchy<ChestRoomSceneView>();
         BindController<ChestRoomKeysCounterController>();
         BindController<ChestRoomPopupController>().NonLazy();
+    }
 
-        // The reward wheel.
+    private void BindRewardWheel()
+    {
         Bind<CtaWheelModel>();
         Bind<CtaWheelService>();
         Bind<CtaWheelSkinProvider>();
         BindFromHierarchy<CtaWheelView>();
         BindFromHierarchy<CtaWheelChestView>();
         BindController<CtaWheelController>();
+    }
 
-        // The giftbox.
+    private void BindGiftbox()
+    {
         Bind<GiftboxModel>();
         Bind<GiftboxService>();
         Bind<IGiftboxSkinProvider, GiftboxSkinProvider>();
@@ -390,8 +352,10 @@ public sealed class GameplayContext : ContextBase
         BindFromHierarchy<GiftboxSceneView>();
         BindFromHierarchy<GiftboxPopupView>();
         BindController<GiftboxPopupController>().NonLazy();
+    }
 
-        // Skin teasing.
+    private void BindSkinTeasing()
+    {
         Bind<SkinTeasingModel>();
         Bind<SkinTeasingService>();
         Bind<ISkinTeasingSkinProvider, SkinTeasingSkinProvider>();
@@ -400,8 +364,10 @@ public sealed class GameplayContext : ContextBase
         BindFromHierarchy<SkinTeasingPopupView>();
         BindController<SkinTeasingController>();
         BindController<SkinTeasingPopupController>().NonLazy();
+    }
 
-        // The one-time offer.
+    private void BindOneTimeOffer()
+    {
         Bind<OneTimeOfferModel>();
         Bind<IOneTimeOfferSkinProvider, OneTimeOfferSkinProvider>();
         Bind<IOneTimeOfferStateProvider, OneTimeOfferStateProvider>();
@@ -409,12 +375,11 @@ public sealed class GameplayContext : ContextBase
         BindFromHierarchy<OneTimeOfferPopupSceneView>();
         BindController<OneTimeOfferController>();
         BindController<OneTimeOfferPopupController>().NonLazy();
+    }
 
-        // The request for a rating.
+    private void BindRateUs()
+    {
         BindFromHierarchy<RateUsPopupView>();
         BindController<RateUsPopupController>();
-
-        if (App.IsDevVersion)
-            App.Initialize(Settings<DebugSettings>());
     }
 }

@@ -19,6 +19,9 @@ public sealed class ObstaclesSettings : SettingsRecord
     /// <summary>The number of obstacle kinds.</summary>
     public const int Kinds = 9;
 
+    /// <summary>The kinds that levels name and go through. The last kind comes only in exchange for another.</summary>
+    public const int CycledKinds = Kinds - 1;
+
     protected internal override void Check(SettingsCheck check) =>
         check.That(GoodForSmallSizeTypes.Count == GoodForBigSizeTypes.Count, nameof(GoodForSmallSizeTypes),
             $"must be as long as {nameof(GoodForBigSizeTypes)}");

@@ -3,9 +3,6 @@ namespace Game.Controllers.Gameplay;
 // The round platforms, and what stands on them.
 public sealed partial class BuildLevelController
 {
-    // The last kind lies outside this cycle, and comes only in exchange for another.
-    private const int CycledObstacleKinds = 8;
-
     // Mobs on a turntable are hard to pick out, so only this many are expected of the hero.
     private const int LevelsPerRotatingCircle = 2;
 
@@ -58,7 +55,7 @@ public sealed partial class BuildLevelController
     /// <summary>Each time a level comes round again its obstacles are other ones, chosen to suit the hero's size.</summary>
     private int ChooseObstacleKind(int authoredKind, int iteration)
     {
-        var kind = (authoredKind + iteration) % CycledObstacleKinds;
+        var kind = (authoredKind + iteration) % ObstaclesSettings.CycledKinds;
         if (iteration == 0)
             return kind;
 

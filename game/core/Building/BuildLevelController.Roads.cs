@@ -6,14 +6,14 @@ namespace Game.Controllers.Gameplay;
 public sealed partial class BuildLevelController
 {
     private const string LavaMeshPath = "Meshes/lava_mesh_{0}";
-    private const int LavaGridStep = 4; // Grid cells to a lava cell, each way.
     private const float LavaEdgeMargin = 0.3f; // Lets the hero brush a pit's side unharmed.
-    private const int KeyColumns = 9;
     private const float FacingHero = -180;
 
     private readonly EditorLavaMeshGenerator _lavaGenerator = new();
 
     private float SpeedScale => _heroSettings.SpeedScale;
+
+    private float LavaStepZ => _settings.GridSizeZ * RoadData.CellsPerStep;
 
     private void AddRoadPiece(float size, RoadProfileType profileType = RoadProfileType.Flat, bool hasLava = false)
     {
@@ -28,7 +28,7 @@ public sealed partial class BuildLevelController
 
     private void BuildKey()
     {
-        var column = _model.Level == 0 ? KeyColumns / 2 : new RandomSource(_model.Level).Range(0, KeyColumns);
+        var column = _model.Level == 0 ? RoadData.Columns / 2 : new RandomSource(_model.Level).Range(0, RoadData.Columns);
         _factory.Instantiate<KeyView>(GridToWorld(new Vector3(column, 0, 0), _z));
         AddRoadPiece(_settings.KeySegmentSize);
     }
@@ -42,7 +42,7 @@ public sealed partial class BuildLevelController
         var startMargin = isBonus ? 0 : _model.IsGemRushMode ? _settings.GemRushRoadStartSize : _settings.RoadStartSize;
         var endMargin = isBonus || _model.IsGemRushMode ? _settings.GemRushRoadEndSize : _settings.RoadEndSize;
         var lastRow = road.Objects.Select(item => item.GridPosition.Z).Append(0).Max();
-        var isFork = road.ProfileType >= RoadProfileType.LeftHalf;
+        var isFork = road.ProfileType.IsFork();
 
         if (isFork)
             AddRoadPiece(_settings.BeforeSlideSegmentSize);
@@ -113,9 +113,9 @@ public sealed partial class BuildLevelController
 
     private void PlaceLavaCollider(Vector3 position)
     {
-        position.X = _settings.LavaStepX * (position.X / _settings.GridSizeX / LavaGridStep);
+        position.X = _settings.LavaStepX * (position.X / _settings.GridSizeX / RoadData.CellsPerStep);
         _factory.Instantiate<LavaColliderView>(position).SetColliderSize(
-            new Vector3(_settings.LavaStepX - LavaEdgeMargin, _settings.LavaStepY, _settings.GridSizeZ * LavaGridStep * SpeedScale));
+            new Vector3(_settings.LavaStepX - LavaEdgeMargin, _settings.LavaStepY, LavaStepZ * SpeedScale));
     }
 
     private Mesh LoadLavaMesh(RoadData road)
@@ -128,12 +128,12 @@ public sealed partial class BuildLevelController
 
     private Mesh GenerateLavaMesh(RoadData road, string name)
     {
-        var cells = new bool[Maths.CeilToInt(_settings.GridCellsX / LavaGridStep), road.Steps];
+        var cells = new bool[Maths.CeilToInt(_settings.GridCellsX / RoadData.CellsPerStep), road.Steps];
         foreach (var item in road.Objects.Where(item => item.Type == LevelObjectType.Lava))
-            cells[(int)item.GridPosition.X / LavaGridStep, (int)item.GridPosition.Z / LavaGridStep] = true;
+            cells[(int)item.GridPosition.X / RoadData.CellsPerStep, (int)item.GridPosition.Z / RoadData.CellsPerStep] = true;
 
         var mesh = new Mesh(name);
-        _lavaGenerator.Generate(mesh, cells, _settings.LavaStepX, _settings.LavaStepY, _settings.GridSizeZ * LavaGridStep, offsetZ: 0);
+        _lavaGenerator.Generate(mesh, cells, _settings.LavaStepX, _settings.LavaStepY, LavaStepZ, offsetZ: 0);
         return mesh;
     }
 }

@@ -1,6 +1,6 @@
 namespace Game.Constants;
 
-/// <summary>The colour schemes: four teams, the boss, the shrink flash and the upgrade burst.</summary>
+/// <summary>The colour schemes: four teams, the boss, no team and the upgrade burst.</summary>
 public enum ColorType
 {
     A,

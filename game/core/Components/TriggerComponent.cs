@@ -11,7 +11,7 @@ public sealed class TriggerComponent : Component, ITriggerListener
 
     void ITriggerListener.OnTriggerEnter(Collider other)
     {
-        if (_isEnabled && other.Node.Tag == Tags.Hero)
+        if (_isEnabled && other.IsHero())
             TriggerEnter.Invoke();
     }
 

@@ -18,27 +18,27 @@ public sealed class EnvironmentSettings : SettingsRecord
     [Required] public Template<WaterView> WaterPrefab = null!; // One tile.
     [Required] public Material WaterMaterial = null!; // Takes the water preset.
 
-    public WaterPreset DefaultWaterPreset; // A turquoise lagoon.
-    public WaterPreset BlueWaterPreset; // The open sea.
-    public WaterPreset DarkWaterPreset; // Deep water at dusk.
-    public WaterPreset LavaWaterPreset; // Under the big boss.
-    public WaterPreset AcidWaterPreset; // A green swamp.
-    public WaterPreset GemRushWaterPreset; // Gem rushes and rage.
+    [Required] public WaterPreset DefaultWaterPreset; // A turquoise lagoon.
+    [Required] public WaterPreset BlueWaterPreset; // The open sea.
+    [Required] public WaterPreset DarkWaterPreset; // Deep water at dusk.
+    [Required] public WaterPreset LavaWaterPreset; // Under the big boss.
+    [Required] public WaterPreset AcidWaterPreset; // A green swamp.
+    [Required] public WaterPreset GemRushWaterPreset; // Gem rushes and rage.
 
-    public SkyPreset DefaultSkyPreset; // Noon.
-    public SkyPreset OrangeSkyPreset; // Sunset.
-    public SkyPreset YellowSkyPreset; // Morning haze.
-    public SkyPreset PinkSkyPreset; // Dusk.
-    public SkyPreset PurpleSkyPreset; // Late evening.
-    public SkyPreset GemRushSkyPreset; // Gem rushes and rage.
+    [Required] public SkyPreset DefaultSkyPreset; // Noon.
+    [Required] public SkyPreset OrangeSkyPreset; // Sunset.
+    [Required] public SkyPreset YellowSkyPreset; // Morning haze.
+    [Required] public SkyPreset PinkSkyPreset; // Dusk.
+    [Required] public SkyPreset PurpleSkyPreset; // Late evening.
+    [Required] public SkyPreset GemRushSkyPreset; // Gem rushes and rage.
 
-    public PathPreset DefaultPathPreset; // White, with coral borders.
-    public PathPreset NavyBluePathPreset; // Ice blue, with navy borders.
-    public PathPreset OrangePathPreset; // Sand, with orange borders.
-    public PathPreset BrightPathPreset; // White, with mint borders.
-    public PathPreset BluePathPreset; // Pale lilac, with sky-blue borders.
-    public PathPreset PinkPathPreset; // Pale rose, with pink borders.
-    public PathPreset GemRushPathPreset; // Gem rushes.
+    [Required] public PathPreset DefaultPathPreset; // White, with coral borders.
+    [Required] public PathPreset NavyBluePathPreset; // Ice blue, with navy borders.
+    [Required] public PathPreset OrangePathPreset; // Sand, with orange borders.
+    [Required] public PathPreset BrightPathPreset; // White, with mint borders.
+    [Required] public PathPreset BluePathPreset; // Pale lilac, with sky-blue borders.
+    [Required] public PathPreset PinkPathPreset; // Pale rose, with pink borders.
+    [Required] public PathPreset GemRushPathPreset; // Gem rushes.
 
     [Required] public Material FloorMaterial = null!; // The top of the road; takes the floor colour.
     [Required] public Material ShaftMaterial = null!; // The arena shaft; takes the floor colour.

@@ -12,55 +12,36 @@ public sealed partial class GameLoopController
     /// <summary>The controllers that run only on some types of level. They hear each event in this order.</summary>
     private void RegisterControllers()
     {
-        // The arena shaft and its race. The boss starts each attempt from where the shaft has put him.
+        // The boss starts each attempt from where the shaft has put him.
         if (_arenaShaftSettings.IsAvailable)
         {
             Register<ArenaShaftController>(LevelType.Regular);
             Register<SmashingRaceController>(LevelType.Regular);
         }
 
-        // The daily offer.
         Register<LimitPackageButtonController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush, LevelType.CrowdMode);
-
-        // The boss fight and the flight that follows it.
         Register<BossController>(LevelType.Regular, LevelType.CrowdMode);
         Register<HeroFightingController>(LevelType.Regular, LevelType.CrowdMode);
         Register<PowerBarController>(LevelType.Regular, LevelType.CrowdMode);
         Register<FinishTrackController>(LevelType.Regular, LevelType.CrowdMode);
 
-        // The health bars come after that fight and before the big boss's, which reads the health that they have just set.
+        // The health bars come after the boss's fight and before the big boss's, which reads the health that they have just set.
         Register<HealthBarsController>(LevelType.Regular, LevelType.BigBoss, LevelType.CrowdMode);
-
-        // The bar of growth.
         Register<EnergyBarController>(LevelType.Regular, LevelType.BigBoss, LevelType.CrowdMode);
-
-        // The road: lava, mobs and gates.
         Register<LavaController>(LevelType.Regular, LevelType.BigBoss);
         Register<MobsController>(LevelType.Regular, LevelType.BigBoss);
         Register<PaintersController>(LevelType.Regular, LevelType.BigBoss);
-
-        // The crown.
         Register<HeroCrownController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush);
-
-        // Rage.
         Register<RageController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush);
         Register<RageBarController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush);
         Register<RageButtonController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush);
-
-        // Walls and wind.
         Register<WallsController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush);
         Register<WindController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush);
-
-        // The big boss.
         Register<BigBossController>(LevelType.BigBoss);
         Register<BigBossTutorialController>(LevelType.BigBoss);
         Register<HeroBigBossFightingController>(LevelType.BigBoss);
-
-        // The timed bonus blows.
         Register<TimeoutBarController>(LevelType.BigBoss, LevelType.GemRush);
         Register<MultiplierBonusController>(LevelType.BigBoss, LevelType.GemRush);
-
-        // The gem rush.
         Register<ChestController>(LevelType.GemRush);
         Register<GemRushController>(LevelType.GemRush);
         Register<HeroGemRushController>(LevelType.GemRush);

@@ -21,7 +21,7 @@ public sealed class BuildLevelSettings : SettingsRecord
     [Positive] public float AfterObstacleSegmentSize; // The empty road after it.
     [Positive] public float ObstacleButtonSegmentSize; // The empty road before an obstacle with a button.
 
-    [Positive] public float GridCellsX; // The number of columns across the road.
+    public float GridCellsX; // The number of columns across the road.
     [Positive] public float GridSizeX; // From one column to the next.
     [Positive] public float GridSizeZ; // From one row to the next.
     public float GridSizeY; // From one layer to the next.
@@ -36,4 +36,7 @@ public sealed class BuildLevelSettings : SettingsRecord
     [Positive] public float LavaStepY; // The depth of a lava pit.
 
     public float HalfCircleSize => CircleSize * 0.5f;
+
+    protected internal override void Check(SettingsCheck check) =>
+        check.That(GridCellsX == RoadData.Columns, nameof(GridCellsX), $"must be {RoadData.Columns}, the width at which roads are drawn");
 }

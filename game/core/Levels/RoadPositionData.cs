@@ -20,7 +20,7 @@ public sealed class RoadPositionData
     {
         StartZ = startZ;
         EndZ = endZ;
-        HasHeightDifference = profileType is >= RoadProfileType.LeftHalf and <= RoadProfileType.RightThird;
+        HasHeightDifference = profileType.IsFork();
         if (!HasHeightDifference)
             return;
 

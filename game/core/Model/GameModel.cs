@@ -79,10 +79,10 @@ public sealed class GameModel : PlayerStateData
 
     public bool IsHeroDead => HeroHealth <= 0;
 
+    public bool IsBossDead => BossHealth <= 0;
+
     /// <summary>The gems that the won level pays, or would pay once its multiplier has been raised by a factor.</summary>
     public int GetRewards(float factor = 1) => Maths.RoundToInt(ActiveMultiplier * factor * (IsGemRushMode ? GemsCollected : MobsCollected));
-
-    public bool IsBossDead => BossHealth <= 0;
 
     public void UpgradeKick()
     {

@@ -21,29 +21,16 @@ public sealed class PopupsController : Controller, IPopupsManager
     // Popups hear events in this order.
     protected override void OnInitialized()
     {
-        // The chest room.
         RegisterPopup<ChestRoomPopupController>(PopupType.ChestRoom);
-
-        // The free upgrade.
         RegisterPopup<FreeUpgradePopupController>(PopupType.FreeUpgrade);
-
-        // The giftbox.
         RegisterPopup<GiftboxPopupController>(PopupType.Giftbox);
-
-        // The offers.
         RegisterPopup<LimitedOfferPopupController>(PopupType.LimitedOffer);
         RegisterPopup<OneTimeOfferPopupController>(PopupType.OneTimeOffer);
-
-        // Rage, revive and settings.
         RegisterPopup<RagePopupController>(PopupType.Rage);
         RegisterPopup<RevivePopupController>(PopupType.Revive);
         RegisterPopup<SettingsPopupController>(PopupType.Settings);
-
-        // Skins.
         RegisterPopup<SkinPopupController>(PopupType.Skin);
         RegisterPopup<SkinTeasingPopupController>(PopupType.SkinTeasing);
-
-        // The end of a level, and the trick guide.
         RegisterPopup<WinPopupController>(PopupType.Win);
         RegisterPopup<TrickGuidePopupController>(PopupType.TrickGuide);
     }

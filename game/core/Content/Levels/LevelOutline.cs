@@ -25,8 +25,12 @@ internal sealed class LevelOutline
         if (words.Length < 2 || !int.TryParse(words[1], out var value) || value < 0)
             throw path.Fault($"needs a number, as in \"{type} 1\"");
 
-        path.Require(type == LevelSegmentType.Road || value < ObstaclesSettings.Kinds, $"there is no obstacle of kind {value}");
-        path.Require(type == LevelSegmentType.Road || value < ObstaclesSettings.Kinds - 1, "this kind comes only in exchange for another");
+        if (type == LevelSegmentType.Obstacle)
+        {
+            path.Require(value < ObstaclesSettings.Kinds, $"there is no obstacle of kind {value}");
+            path.Require(value < ObstaclesSettings.CycledKinds, "this kind comes only in exchange for another");
+        }
+
         return new LevelSegmentData(type, value);
     }
 }

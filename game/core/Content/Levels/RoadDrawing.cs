@@ -3,20 +3,18 @@ namespace Game.Content;
 /// <summary>A road as a designer writes it: lines of nine characters, seen from above with the road's start at the bottom.</summary>
 internal sealed class RoadDrawing
 {
-    private const int Columns = 9;
-    private const int CellsPerStep = 4;
     private const int ColumnsPerLavaCell = 3;
     private const char EmptyCell = '.';
 
     [Required, AtLeast(0)] public int Id = 0;
     public RoadType Type = RoadType.Unknown;
     public RoadProfileType Profile = RoadProfileType.Flat;
-    public int RowsPerLine = CellsPerStep; // How many grid rows lie between two lines.
+    public int RowsPerLine = RoadData.CellsPerStep; // How many grid rows lie between two lines.
     [NotEmpty] public string[] Lines = [];
 
     public RoadData ToRoadData(ContentPath path)
     {
-        path[nameof(RowsPerLine)].Require(RowsPerLine is 1 or 2 or CellsPerStep, "must be 1, 2 or 4");
+        path[nameof(RowsPerLine)].Require(RowsPerLine is 1 or 2 or RoadData.CellsPerStep, "must be 1, 2 or 4");
         var road = new RoadData(Id);
         road.SetType(Type);
         road.SetProfileType(Profile);
@@ -24,14 +22,14 @@ internal sealed class RoadDrawing
         for (var i = Lines.Length - 1; i >= 0; i--)
             AddLine(road, Lines[i], RowOf(i), path[nameof(Lines)][i]);
 
-        road.Steps = (int)MathF.Ceiling((float)RowOf(0) / CellsPerStep) + 1;
+        road.Steps = (int)MathF.Ceiling((float)RowOf(0) / RoadData.CellsPerStep) + 1;
         return road;
     }
 
     private static void AddLine(RoadData road, string line, int row, ContentPath path)
     {
-        path.Require(line.Length == Columns, $"must be {Columns} characters long");
-        for (var column = 0; column < Columns; column++)
+        path.Require(line.Length == RoadData.Columns, $"must be {RoadData.Columns} characters long");
+        for (var column = 0; column < RoadData.Columns; column++)
         {
             if (line[column] == EmptyCell)
                 continue;
@@ -47,7 +45,7 @@ internal sealed class RoadDrawing
     /// <summary>Lava fills a third of the road's width for a whole step, and is kept in that patch's one marked cell.</summary>
     private static void AddLava(RoadData road, int column, int row)
     {
-        var cell = new Vector3(column / ColumnsPerLavaCell, 0, row / CellsPerStep) * CellsPerStep;
+        var cell = new Vector3(column / ColumnsPerLavaCell, 0, row / RoadData.CellsPerStep) * RoadData.CellsPerStep;
         if (!road.Objects.Exists(other => other.Type == LevelObjectType.Lava && other.GridPosition == cell))
             road.Objects.Add(new LevelObjectData(LevelObjectType.Lava, cell));
 
