@@ -7,7 +7,7 @@ internal sealed class CampaignShots : ShotList
 
     protected override void Play()
     {
-        foreach (var counter in (int[])[0, 3, 18, 23, 25, 31])
+        foreach (var counter in (int[])[3, 14, 25, 31])
         {
             Start(counter);
             var length = Model.RoadPositions[^1].EndZ;
