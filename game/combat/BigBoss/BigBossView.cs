@@ -3,8 +3,6 @@ namespace Game.Views.Gameplay;
 /// <summary>The big boss: his body and hat, the stars of his fatigue, and his effects.</summary>
 public sealed class BigBossView : AnimatedCharacter, ITriggerListener
 {
-    private const float DefaultOutlineThickness = 0.025f;
-
     public readonly Signal TriggerEnter = new();
     public readonly Signal PunchDamage = new();
     public readonly Signal PunchRelease = new();
@@ -38,7 +36,7 @@ public sealed class BigBossView : AnimatedCharacter, ITriggerListener
     public void SetScale(float scale)
     {
         Node.SetScale(scale);
-        _renderer.Material.SetFloat("_Outline", DefaultOutlineThickness / scale);
+        KeepOutlineWidth(_renderer, scale);
     }
 
     public void ShowStars()

@@ -116,7 +116,7 @@ public sealed class BossController : Controller, IUpdatable
     private void UpdateBossLevel()
     {
         var level = App.IsDevVersion && _settings.BossCustomLevel > 0 ? _settings.BossCustomLevel : _initialLevel;
-        _model.BossLevel = _model.Level < _model.NewComerLevel ? level - NewComerLevelDelta : level;
+        _model.BossLevel = _model.IsNewComer ? level - NewComerLevelDelta : level;
         _view.SetScale(_scaleUtil.GetBossScale(_model.BossLevel));
     }
 

@@ -3,7 +3,6 @@ namespace Game.Views.Gameplay;
 /// <summary>The regular boss: his body and label, the trigger that starts his fight, and the effects of his flight.</summary>
 public sealed class BossView : CharacterBaseView, ITriggerListener
 {
-    private const float DefaultOutlineThickness = 0.025f;
     private const float LabelScale = 3;
     private const float RagdollFadeTime = 0.1f;
 
@@ -52,7 +51,7 @@ public sealed class BossView : CharacterBaseView, ITriggerListener
     public void SetScale(float bodyScale)
     {
         Node.SetScale(bodyScale);
-        _renderer.Material.SetFloat("_Outline", DefaultOutlineThickness / bodyScale);
+        KeepOutlineWidth(_renderer, bodyScale);
         _levelCounterOuterTransform.SetScale(LabelScale / bodyScale);
         _collider.Node.SetScale(1 / bodyScale);
     }

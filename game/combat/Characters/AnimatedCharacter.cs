@@ -3,6 +3,8 @@ namespace Game.Views.Gameplay;
 /// <summary>A figure whose clips are played by trigger, so that controllers name what happens and never touch a clip.</summary>
 public class AnimatedCharacter : Component
 {
+    private const float DefaultOutlineThickness = 0.025f;
+
     [Wired] internal AnimationPlayer _animationPlayer = null!;
 
     private readonly Dictionary<Trigger, ClipTransition> _transitions = [];
@@ -68,4 +70,8 @@ public class AnimatedCharacter : Component
         yield return new WaitSeconds(delay);
         PlayAnimation(trigger);
     }
+
+    /// <summary>The outline would otherwise thicken with the body.</summary>
+    protected static void KeepOutlineWidth(Renderer body, float scale) =>
+        body.Material.SetFloat(ShaderProperties.OutlineProperty, DefaultOutlineThickness / scale);
 }

@@ -44,7 +44,7 @@ public sealed class EnemiesController : Controller, IUpdatable
     {
         var strong = data.MaxLevel - (data.MaxLevel < WiderMarginFromLevel ? 1 : 2);
         var weak = (int)(strong * _settings.WeakEnemyLevelRange.GetRandomValue());
-        var discount = _model.Level < _model.NewComerLevel ? NewComerDiscount : 0;
+        var discount = _model.IsNewComer ? NewComerDiscount : 0;
         var (left, right) = Rng.Value >= 0.5f ? (strong, weak) : (weak, strong);
         CreateEnemy(new Vector3(-_settings.OffsetX, 0, data.PositionZ), left - discount);
         CreateEnemy(new Vector3(_settings.OffsetX, 0, data.PositionZ), right - discount);

@@ -3,10 +3,7 @@ namespace Game.Controllers.Gameplay;
 /// <summary>Moves the hero along the road and after the finger, and tells the model where he is.</summary>
 public sealed class HeroMovingController : Controller, IFixedUpdatable
 {
-    private const float RaycastDistance = 10;
     private const float DragFactor = 0.9f;
-
-    private static readonly int RoadsLayerMask = Layers.Mask(Layers.Roads);
 
     private readonly Camera _camera;
     private readonly HeroView _view;
@@ -200,12 +197,7 @@ public sealed class HeroMovingController : Controller, IFixedUpdatable
         _view.SetRotationY(_currentRotation);
     }
 
-    private void StandOnRoad()
-    {
-        var origin = _model.HeroPosition with { Y = RaycastDistance };
-        var isOverRoad = Physics.Raycast(origin, -Vector3.UnitY, out var hit, RaycastDistance, RoadsLayerMask);
-        _view.SetPositionY(isOverRoad ? RaycastDistance - hit.Distance : 0);
-    }
+    private void StandOnRoad() => _view.SetPositionY(RoadSurface.HeightAt(_model.HeroPosition with { Y = 0 }));
 
     private void UpdateModel()
     {

@@ -3,8 +3,6 @@ namespace Game.Views.Gameplay;
 /// <summary>The hero's body: where it stands, how large it is, its colours and its effects.</summary>
 public sealed class HeroView : CharacterBaseView
 {
-    private const float DefaultOutlineThickness = 0.025f;
-
     private static readonly ShaderProperty ClampProperty = "_Clamp";
     private static readonly ColorPreset GreyFlash = new() { BodyColor = new Color(0.5f, 0.5f, 0.5f), OutlineColor = Color.Black };
 
@@ -65,8 +63,7 @@ public sealed class HeroView : CharacterBaseView
         if (immediate)
             Node.SetUniformScale(scale);
 
-        // The outline would otherwise thicken with the body.
-        _renderer.Material.SetFloat(ShaderProperties.OutlineProperty, DefaultOutlineThickness / scale);
+        KeepOutlineWidth(_renderer, scale);
     }
 
     public IEnumerator PlayIncreaseScaleFX() => Flash(clamp: 0, rim: 1, colorTween: false);

@@ -97,7 +97,9 @@ public sealed class RageController : Controller, ILateUpdatable
 
         _view.ResetMaterial();
         _view.PlayRaysFX(_model.HeroColorPreset, 1);
-        StartRoutine(_speedMultiplier.TweenValue(_settings.SpeedDamping, 1, _settings.SpeedDampingDuration));
+
+        // Clamped, or the last frame's overshoot would stay in his speed for the rest of the level.
+        StartRoutine(_speedMultiplier.TweenValueClamped(_settings.SpeedDamping, 1, _settings.SpeedDampingDuration));
     }
 
     private void Release(MobView mob)

@@ -87,7 +87,7 @@ public sealed class WallsController : Controller, IUpdatable
     }
 
     private float GetThreshold(WallView wall) =>
-        _settings.WallBreakMinPercent * wall.Level - (_model.Level < _model.NewComerLevel ? NewComerDiscount : 0);
+        _settings.WallBreakMinPercent * wall.Level - (_model.IsNewComer ? NewComerDiscount : 0);
 
     private void OnWallReached(WallView wall)
     {

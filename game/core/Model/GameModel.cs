@@ -77,6 +77,8 @@ public sealed class GameModel : PlayerStateData
 
     public bool IsCrowdMode => LevelType == LevelType.CrowdMode;
 
+    public bool IsNewComer => Level < NewComerLevel;
+
     public bool IsHeroDead => HeroHealth <= 0;
 
     public bool IsBossDead => BossHealth <= 0;

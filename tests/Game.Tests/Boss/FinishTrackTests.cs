@@ -61,6 +61,18 @@ public sealed class FinishTrackTests
         Assert.Equal(0, game.Get<BreakableWallView>()._animation.Current!.Time);
     }
 
+    [Fact]
+    public void A_boss_who_lifts_off_close_to_the_wall_is_slowed_once_he_moves()
+    {
+        using var game = Start(kickLevel: 0, multiplierLevel: 0, record: 1);
+        var settings = game.Get<BreakableWallSettings>();
+        (settings.TimeScaleDistance, settings.TotalDistance, settings.SlowMoDuration) = (20, 1, 10);
+
+        game.Bot.PlayUntil(WallEvents.BreakableWallSmash);
+
+        Assert.InRange(Clock.TimeScale, 0.001f, 0.5f);
+    }
+
     private static HeadlessGame Start(int kickLevel, int multiplierLevel, float record) => HeadlessGame.Start(level: 2, BossMatch.Setup with
     {
         Player = new PlayerStateData { KickLevel = kickLevel, MultiplierLevel = multiplierLevel, LastMaxMultiplier = record },

@@ -39,6 +39,21 @@ public sealed class CrownTests
     }
 
     [Fact]
+    public void The_hat_vanishes_for_the_big_boss_and_is_back_in_the_next_attempt()
+    {
+        using var game = new Course().Mobs(2).Start(level: 4);
+        WearHat(game, height: 0.2f);
+        game.Model.HeroTargetLevel = 1;
+
+        game.Bot.PlayUntil(GameEvents.StartFighting);
+        Assert.False(game.IsShown<HatSkinView>());
+
+        game.Bot.LetGo();
+        game.Dispatch(LevelEvents.Restart);
+        game.Bot.PlayUntilShown<HatSkinView>();
+    }
+
+    [Fact]
     public void A_gem_rush_crowns_him_from_the_start()
     {
         using var game = HeadlessGame.Start(level: 5);
@@ -51,9 +66,6 @@ public sealed class CrownTests
     private static void WearHat(HeadlessGame game, float height)
     {
         var (settings, wardrobe) = (game.Get<SkinShopSettings>(), game.Get<SkinShopModel>());
-        if (settings.Bundles.Length == 0)
-            wardrobe.InitBundles(settings.Bundles = [new() { Items = [new()] }]);
-
         settings.GetSkinSettingsData(SkinType.Hat, SkinRarity.Common, 0).Height = height;
         wardrobe.SetActiveSkin(SkinType.Hat, SkinRarity.Common, 0);
         game.Dispatch(SkinShopEvents.SkinChanged, SkinType.Hat);

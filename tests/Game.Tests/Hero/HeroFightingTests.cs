@@ -74,6 +74,21 @@ public sealed class HeroFightingTests
         Assert.Equal((HeroState.Locked, 0), (game.Model.HeroState, kicks.Count));
     }
 
+    [Fact]
+    public void The_end_of_an_earlier_clip_does_not_let_him_kick_twice()
+    {
+        using var game = StartFight();
+        var (hero, kicks) = (game.Get<HeroView>(), game.Record(HeroEvents.Fatality));
+        game.Model.IsBossBeaten = true;
+        game.Tap(Finger.RestingPlace);
+
+        hero.PunchCompleted.Invoke();
+        hero.HurtCompleted.Invoke();
+        game.Tap(Finger.RestingPlace);
+
+        Assert.Single(kicks);
+    }
+
     private static HeadlessGame StartBeforeBoss(int counter)
     {
         var setup = new Course().Empty().Setup(content =>

@@ -29,8 +29,33 @@ public sealed class RageTests
 
         game.Step(2);
         Assert.True(model.HeroMovingDelta < usualStep);
-        game.Run(settings.SpeedDampingDuration);
-        Assert.Equal(1, model.HeroMovingDelta / usualStep, 0.01f);
+
+        // One long frame, as after a hitch, ends the easing.
+        game.Step(frameTime: 2 * settings.SpeedDampingDuration);
+        game.Step(2);
+        Assert.Equal(usualStep, model.HeroMovingDelta);
+    }
+
+    [Fact]
+    public void Rage_takes_him_past_an_obstacle_lava_and_a_wall_too_strong_for_him_which_still_costs_its_damage()
+    {
+        using var game = new Course().Empty().Obstacle(0).Road("...~~~...").Add(LevelSegmentType.Wall).Empty().Obstacle(0).Start(tune: content =>
+        {
+            content.Get<RageSettings>().RageDuration = 60;
+            content.Get<WallSettings>().WallMaxLevelDelta = -20;
+        });
+        var (model, wall, wind) = (game.Model, game.WaitFor<WallView>(), game.Get<WindView>()._windFx);
+        game.Bot.Lane = 0;
+        game.Bot.PlayUntil(LevelEvents.Started);
+        model.HeroLevel = wall.Damage + 1;
+
+        SetRage(game, true);
+        game.Bot.PlayUntil(WallEvents.Passed);
+        Assert.Equal((1, false, true), (model.HeroLevel, game.IsShown<ObstacleView>(), wind.IsPlaying));
+
+        SetRage(game, false);
+        game.Bot.PlayUntil(GameEvents.CollideObstacle);
+        Assert.False(wind.IsPlaying);
     }
 
     private static void SetRage(HeadlessGame game, bool isOn)

@@ -56,6 +56,23 @@ public sealed class HazardTests
     }
 
     [Fact]
+    public void A_turntable_turns_only_while_he_runs_and_a_restart_puts_its_mobs_back()
+    {
+        using var game = new Course().Mobs(3).Add(LevelSegmentType.RotatingCircle).Mobs(1).Start();
+        var mob = game.WaitFor<RotatingCircleView>().MobsContainer.GetAllInChildren<MobView>().First().Node;
+        var place = mob.Position;
+        game.Run(1);
+        Assert.Equal(place, mob.Position);
+
+        game.Bot.Play(1);
+        Assert.True(Vector3.Distance(place, mob.Position) > 1);
+
+        game.Bot.LetGo();
+        game.Dispatch(LevelEvents.Restart);
+        Assert.Equal(0, Vector3.Distance(place, mob.Position), 0.001f);
+    }
+
+    [Fact]
     public void A_big_hero_bursts_through_a_wall_at_a_cost_and_its_bricks_fly()
     {
         using var game = new Course().Mobs(9).Add(LevelSegmentType.Wall).Mobs(1, column: 0).Start();
