@@ -96,7 +96,7 @@ public sealed class SDKManager : MonoSingleton<SDKManager>
     {
         base.Init();
         Node.KeepAcrossScenes();
-        PcgMode = AndroidManager.Instance.PcgMode;
+        PcgMode = AndroidManager.Instance!.PcgMode;
         sdkPlatform = nxSDKPlatform = PcgMode is PackageMode.common or PackageMode.sucai ? new NxTestSDKPlatform() : new NxSDKPlatform();
         sdkPlatform.Init();
     }

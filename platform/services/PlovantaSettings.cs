@@ -9,4 +9,6 @@ public sealed class PlovantaSettings : SettingsRecord
     public DesignAnalyticsRecord[] DesignAnalytics = []; // The design-event analytics' keys, for each platform.
     public string CrashAnalyticsKeyAndroid = ""; // The crash-reporting analytics' API key on Android.
     public string CrashAnalyticsKeyIOS = ""; // Its key on iOS.
+    public AttributionTokens Attribution = new(); // The attribution service's event tokens for the global edition.
+    public AttributionChineseTokens AttributionChinese = new(); // Those for the Chinese edition.
 }

@@ -1,5 +1,3 @@
-using Rirud.Components;
-
 namespace Zorvelkan.Scenes;
 
 /// <summary>The edition's general canvas with its modules.</summary>
@@ -19,11 +17,12 @@ internal static class EditionModules
         AddSideButton(side, NxCanvasType.oppoCenter, Icons.Gamepad, y: -130 - SideButtonSize - Theme.Gap);
 
         CheatPanelBuilder.Build(host);
+        ExitDialogBuilder.AddStandAlone(host);
 
         var modules = host.Attach(new NxUIModules
         {
             canvasType = NxCanvasType.general,
-            nxItems = [AddMiniVideoSlot(host), AddNativeAdSlot(host), AddExitDialog(host), AddTips(host)],
+            nxItems = [AddMiniVideoSlot(host), AddNativeAdSlot(host), ExitDialogBuilder.AddForBackKey(host), AddTips(host)],
             showBanner = true,
         });
         host.FillTexts();
@@ -40,30 +39,6 @@ internal static class EditionModules
     {
         var slot = host.AddRect("Native Ad", 900, 170).Dock(Alignment.Top, 0, -Theme.Margin);
         return slot.Attach(new NxNativeAd { itemType = NxCanvasType.nativeAd, rect = slot, rootRect = host });
-    }
-
-    private static NxExit AddExitDialog(UiNode host)
-    {
-        var dialog = host.AddRect("Exit").Stretch();
-        dialog.Attach(new CanvasGroup { Alpha = 0, Interactable = false, TakesHits = false });
-        dialog.AddBlackout();
-
-        var window = dialog.AddTitledWindow("ExitTitle", 1020);
-        var well = window.AddWell(780, 440).At(0, 150);
-
-        // The face is also the testers' secret way to the kit's debug dialog.
-        var face = well.AddIcon(Faces.Crying, 270).At(0, 55).Rocking().Node;
-        face.Attach<MultiClickButton>();
-        face.Attach<ZQDebugDialog>();
-
-        well.AddLabel(TextStyle.Small, maxWidth: 680).Localized("ExitMessage").At(0, -150);
-        return dialog.Attach(new NxExit
-        {
-            itemType = NxCanvasType.exit,
-            btnCancel = window.AddButton(Theme.Primary, Icons.Play, 640).Localized("ExitCancel").At(0, -195),
-            btnSure = window.AddQuietButton().Localized("ExitConfirm").At(0, -365),
-            btnClose = window.AddCloseButton(),
-        });
     }
 
     private static NxTips AddTips(UiNode host)

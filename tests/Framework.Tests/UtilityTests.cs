@@ -126,6 +126,20 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(2, AndroidBridge.Calls.Count(call => call.Name == "vibrate"));
     }
 
+    [Theory]
+    [InlineData(26, VibrationType.Light, "vibrate(createOneShot(25, 16))")]
+    [InlineData(26, VibrationType.Double, "vibrate(createWaveform([50, 50], [64, 64], -1))")]
+    [InlineData(25, VibrationType.Heavy, "vibrate(25)")]
+    [InlineData(25, VibrationType.Triple, "vibrate([50, 25, 50, 25, 50], -1)")]
+    public void Only_a_modern_system_is_told_the_amplitudes(int sdkVersion, VibrationType type, string call)
+    {
+        AndroidBridge.Constants["SDK_INT"] = sdkVersion;
+
+        new AndroidVibrationManager().PlayVibration(type);
+
+        Assert.Equal(call, $"{AndroidBridge.Calls.Last()}");
+    }
+
     [Fact]
     public void A_multi_click_button_needs_an_unbroken_burst()
     {

@@ -3,7 +3,7 @@ using Rirud.Android;
 namespace NX.Android;
 
 /// <summary>Reads what was packed with the application: its package mode and its custom settings.</summary>
-public sealed class AndroidManager : Kpo.Singleton<AndroidManager>
+public sealed class AndroidManager : Singleton<AndroidManager>
 {
     public const string SETTING = "CustomSettings";
     public const string FEEDBACK = "Feedback";

@@ -9,6 +9,9 @@ public sealed class AttributionController : Controller
         AddListener(LevelEvents.Completed, OnLevelCompleted);
     }
 
+    /// <param name="token">One of the <see cref="AttributionTokens"/>.</param>
+    public static void TrackEvent(string token) { }
+
     private static void OnGdprApproved() { }
 
     private static void OnLevelCompleted() { }

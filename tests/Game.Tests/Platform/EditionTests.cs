@@ -1,4 +1,5 @@
 using NX.Android;
+using NX.Platform;
 using Rirud.Android;
 using Zorvelkan.Harness;
 
@@ -110,8 +111,62 @@ public sealed class EditionTests
         platform.SetServerConfig(new() { ["Gap"] = ("gap", 1), ["Odd"] = ("odd", 2) });
         host.Step(3);
 
-        Assert.Equal(new() { ["a"] = "1", ["b"] = "2" }, AndroidManager.Instance.Settings);
+        Assert.Equal(new() { ["a"] = "1", ["b"] = "2" }, AndroidManager.Instance!.Settings);
         Assert.Equal(("2", ""), (platform.GetValueFromXml("k"), platform.GetValueFromXml("none")));
         Assert.Equal((7.5f, 2), (platform.GetServerConfig("Gap"), platform.GetServerConfig("Odd")));
+    }
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(0f, 0)]
+    [InlineData(1f, 2)]
+    public void Automatic_interstitials_need_an_interval_and_keep_to_it_until_stopped(float? interval, int shown)
+    {
+        using var host = new HeadlessHost();
+        SDKManager.Edition!.gamingIntIntervalTimes = interval;
+
+        SDKManager.StartCountGamingIntTimes("auto");
+        host.Run(2.5f);
+        SDKManager.StopCountGamingIntTimes();
+        host.Run(2);
+
+        Assert.Equal(shown, host.Lines.Count(line => line == "[Kit] OpenAd auto"));
+    }
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void The_platforms_without_a_kit_pay_only_with_both_switches_on(bool isOpen, bool hasAd, bool pays)
+    {
+        using var host = new HeadlessHost();
+        if (!isOpen)
+            EditorSDKPlatform.CloseAd();
+        if (!hasAd)
+            EditorSDKPlatform.ClearAd();
+
+        foreach (var platform in (AbstractSDKPlatform[])[new EditorSDKPlatform(), new NxTestSDKPlatform { IsAdOpen = isOpen, HasAd = hasAd }])
+        {
+            List<bool> results = [];
+            platform.ShowVideo("any", () => results.Add(true), () => results.Add(false));
+
+            Assert.Equal([pays], results);
+            Assert.Equal(isOpen, platform.IsAdReady("any"));
+        }
+    }
+
+    [Theory]
+    [InlineData(1600, 600)]
+    [InlineData(2400, 920)]
+    public void A_self_fitting_ad_slot_becomes_the_largest_square_that_has_room(float canvasHeight, float side)
+    {
+        using var host = new HeadlessHost();
+        var root = new UiNode("Canvas") { Size = new Vector2(1000, canvasHeight) };
+        var slot = root.AddRect("Slot", 10, 10).At(0, 200);
+        slot.Attach(new NativeAutoAdapt { rect = slot, rootRect = root });
+
+        host.Step(3);
+
+        Assert.Equal(new Vector2(side), slot.Size);
     }
 }

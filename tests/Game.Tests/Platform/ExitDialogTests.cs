@@ -72,4 +72,57 @@ public sealed class ExitDialogTests
         Assert.Equal(["OpenExitGame"], game.KitCalls("OpenExitGame", "OpenAd exit_game"));
         Assert.Equal((false, 1), (NxExit.IsActive, Clock.TimeScale));
     }
+
+    [Fact]
+    public void The_stand_alone_dialog_freezes_the_game_and_does_not_bring_the_mini_video_back()
+    {
+        using var game = HeadlessGame.Start();
+        var dialog = game.Get<PopupExitGame>();
+
+        dialog.Show();
+        dialog.Show();
+        Assert.Equal(0, Clock.TimeScale);
+        Assert.Single(game.KitCalls("OpenAd game_out"));
+
+        game.Click(dialog.btnCancel);
+        Assert.Equal((1, false, false), (Clock.TimeScale, SDKManager.IsMiniVideoShowing(), Host.IsQuitRequested));
+
+        dialog.Show();
+        game.Click(dialog.btnSure);
+        Assert.True(Host.IsQuitRequested);
+    }
+
+    [Fact]
+    public void A_special_exit_stands_in_once_at_the_back_key_and_for_good_in_the_stand_alone_dialog()
+    {
+        using var game = HeadlessGame.Start();
+        var (dialog, exits) = (game.Get<PopupExitGame>(), 0);
+        PopupExitGame.OnSpecialExitEvent += () => exits++;
+        NxExit.OnSpecialExitEvent += () => exits++;
+
+        foreach (var isSecondTime in (bool[])[false, true])
+        {
+            dialog.Show();
+            game.Click(dialog.btnSure);
+            Assert.Equal((1, false), (Clock.TimeScale, Host.IsQuitRequested));
+
+            game.PressKey(Key.Escape);
+            game.Click(game.Get<NxExit>().btnSure);
+            Assert.Equal(isSecondTime, Host.IsQuitRequested);
+        }
+
+        Assert.Equal(3, exits);
+    }
+
+    [Fact]
+    public void Ten_taps_on_the_face_open_the_kit_s_debug_dialog()
+    {
+        using var game = HeadlessGame.Start();
+        game.PressKey(Key.Escape);
+
+        for (var taps = 0; taps < 19; taps++)
+            game.Click(game.Get<ZQDebugDialog>());
+
+        Assert.Single(game.KitCalls("ShowZQDebugDialog"));
+    }
 }

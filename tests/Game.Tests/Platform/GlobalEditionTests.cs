@@ -50,6 +50,18 @@ public sealed class GlobalEditionTests
         Assert.Equal(HeroState.Running, game.Model.HeroState);
     }
 
+    [Fact]
+    public void The_request_for_a_rating_has_its_start_screen_to_itself()
+    {
+        using var game = HeadlessGame.Start(new GameSetup { Options = Global });
+        game.Model.Level = game.Get<RateUsSettings>().RequestOnLevel - 1;
+
+        game.Dispatch(LevelEvents.Next);
+
+        game.WaitFor<RateUsPopupView>();
+        Assert.Empty(game.All<BasePopupView>());
+    }
+
     [Theory]
     [InlineData("https://example.com/page", true)]
     [InlineData("http://example.com/page", true)]

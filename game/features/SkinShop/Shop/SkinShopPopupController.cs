@@ -26,7 +26,7 @@ public sealed class SkinShopPopupController : Controller
         shopModel.InitBundles(settings.Bundles);
 
         AddListener(SkinShopEvents.ShopClicked, () => StartRoutine(Open()));
-        AddListener(GameEvents.BalanceUpdated, UpdatePurchaseButton);
+        AddListener(GameEvents.BalanceUpdated, OnBalanceUpdated);
         view.TabChanged.AddListener(OnTabChanged);
         view.ItemClicked.AddListener(OnItemClicked);
         view.PurchaseClicked.AddListener(BuyRandomSkin);
@@ -56,6 +56,13 @@ public sealed class SkinShopPopupController : Controller
     {
         _view.Hide();
         DispatchEvent(GameEvents.ButtonClicked);
+    }
+
+    private void OnBalanceUpdated()
+    {
+        // Every gem on the road is announced too, and the next opening prices the button anyway.
+        if (_view.Node.ActiveSelf)
+            UpdatePurchaseButton();
     }
 
     private void OnTabChanged(int index)
