@@ -20,7 +20,7 @@ public sealed class BigBossFightingSettings : SettingsRecord
     [Positive] public float BossTiredDuration; // How long he stays open to punches, in seconds.
     [Positive] public float BossFastTurnDuration; // A quick turn towards the hero, in real seconds.
     [Positive] public float BossSlowTurnDuration; // A weary one, in real seconds.
-    public float DamageAngleDelta; // Half the width of the sector that his punch hits, in degrees.
+    [Positive] public float DamageAngleDelta; // Half the width of the sector that his punch hits, in degrees.
     public float BossSecondPunchDelay; // His pause when the hero still stands before him, in seconds.
 
     [Positive] public int HeroMaxPunches; // The blows on the beaten boss that earn the full multiplier.

@@ -27,6 +27,7 @@ public sealed class BadContentTests : IDisposable
     [InlineData("AnimationSettings", "_bossAnimationData", "[]", "_bossAnimationData: has no clip for IdleBoss")]
     [InlineData("BigBossFightingSettings", "SlowMotionDelay", "1.2", "SlowMotionDelay: with the slow motion and a dodge, must end before")]
     [InlineData("BigBossFightingSettings", "BossTiredDuration", "0.3", "BossTiredDuration: must leave time for 3 punches")]
+    [InlineData("BuildLevelSettings", "GridCellsX", "7", "GridCellsX: must be 9")]
     [InlineData("GemRushSettings", "GemRushMultiplier", "0.1", "GemRushMultiplier: is too small for MaxChestPunches")]
     [InlineData("CommonSettings", "BossLowAttackDelay", "0.1", "BossLowAttackDelay: must be longer than the boss's punch")]
     [InlineData("HeroSettings", "Sped", "1", "Sped: unknown field")]

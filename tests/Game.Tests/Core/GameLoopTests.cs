@@ -31,18 +31,41 @@ public sealed class GameLoopTests
     }
 
     [Fact]
+    public void A_win_that_earns_everything_shows_it_all_in_order()
+    {
+        const int level = 8;
+        var setup = new Course().Mobs(6, column: 8).Empty(1).Setup().Holding(RewardType.Skin);
+        using var game = HeadlessGame.Start(level, setup with { Tune = setup.Tune + (c => c.Get<GiftboxSettings>().AvailableFromLevel = level) });
+        var shown = new List<(string Popup, bool IsWorldSeen)>();
+        foreach (var popup in game.Context.Node.GetAllInChildren<BasePopupView>(includeInactive: true))
+            popup.PopupShowed.AddListener(() => shown.Add((popup.GetType().Name.Replace("PopupView", ""), game.Context._mainCamera.Enabled)));
+
+        game.Get<SkinShopModel>().UnlockProgress = 1;
+        game.Get<ChestRoomModel>().KeysBalance = game.Get<ChestRoomSettings>().KeysForOpenRoom;
+        game.Bot.WatchesVideos = true;
+        game.Bot.RunInto<SkinTeasingView>();
+        game.Bot.PlayUntilShown<WinPopupView>();
+        game.StopWheelOn(CtaWheelWedgeType.GiftBox);
+        game.Bot.PlayUntil(LevelEvents.Loaded);
+
+        Assert.Equal(["SkinTeasing", "Win", "Skin", "Skin", "ChestRoom", "Skin", "Giftbox", "Skin"], shown.Take(8).Select(each => each.Popup));
+        Assert.Equal(2, shown.FindIndex(each => !each.IsWorldSeen));
+        Assert.Equal((level + 1, true), (game.Model.Level, game.Context._mainCamera.Enabled));
+    }
+
+    [Fact]
     public void A_restart_ends_the_popup_queue_and_brings_the_world_back()
     {
         using var game = HeadlessGame.Start(level: 1);
         var camera = game.Context._mainCamera;
-        game.Dispatch(LevelEvents.Completed);
-        game.WaitFor<WinPopupView>();
-        camera.Enabled = false; // As the popups that follow this one have it.
+        game.Get<SkinShopModel>().UnlockProgress = 1;
+        game.Bot.PlayUntilShown<SkinPopupView>();
+        Assert.False(camera.Enabled);
 
         game.Dispatch(LevelEvents.Restart);
         game.Run(3);
 
-        Assert.Equal((1, true, false), (game.Model.Level, camera.Enabled, game.IsShown<WinPopupView>()));
+        Assert.Equal((1, true, false), (game.Model.Level, camera.Enabled, game.IsShown<SkinPopupView>()));
     }
 
     [Fact]

@@ -25,6 +25,7 @@ public sealed class PlayerStateTests
     [Theory]
     [InlineData("{oops", 0)]
     [InlineData("""{"Level":"two"}""", 0)]
+    [InlineData("""{"Level":-1}""", 0)]
     [InlineData("""{"Level":2,"Retired":true}""", 2)]
     public void The_game_starts_from_what_it_can_read(string stored, int level)
     {

@@ -70,4 +70,21 @@ public sealed class InputTests
         game.PressKey(Key.N);
         Assert.Equal((2, 1f), (game.Model.Level, Clock.TimeScale));
     }
+
+    [Theory]
+    [InlineData(Key.C, typeof(WinPopupView))]
+    [InlineData(Key.F, typeof(WinPopupView))]
+    [InlineData(Key.G, typeof(GiftboxPopupView))]
+    [InlineData(Key.H, typeof(SkinPopupView))]
+    [InlineData(Key.Q, typeof(RevivePopupView))]
+    public void A_shortcut_leads_to_its_popup_and_play_goes_on_from_there(Key key, Type popupType)
+    {
+        using var game = HeadlessGame.Start(level: 3, InEditor);
+
+        game.PressKey(key);
+        game.RunUntil(() => game.All<BasePopupView>().Any(popup => popup.GetType() == popupType && popup.Node.ActiveInHierarchy), timeoutSeconds: 20);
+        game.Bot.PlayLevel();
+
+        Assert.True(game.Context._mainCamera.Enabled);
+    }
 }
