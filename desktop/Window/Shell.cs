@@ -5,6 +5,9 @@ namespace Zorvelkan.Desktop;
 /// <summary>What the game needs of the operating system's shell: a folder for the user's data, and a browser.</summary>
 internal static class Shell
 {
+    /// <summary>The web, mail and the apps behind the social buttons. The shell would just as readily start a program.</summary>
+    private static readonly string[] LinkSchemes = ["http", "https", "mailto", "instagram", "twitter"];
+
     /// <summary>The store reports it if the folder cannot be written.</summary>
     public static string UserFolder() =>
         SDL_GetPrefPath("", Host.ProductName) ?? Path.Combine(
@@ -28,9 +31,8 @@ internal static class Shell
 
     public static void OpenLink(string url)
     {
-        // The shell would just as readily start a program.
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https" or "mailto"))
-            Log.Warning($"\"{url}\" is no web link, and is not opened.");
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || !LinkSchemes.Contains(link.Scheme))
+            Log.Warning($"\"{url}\" is not a kind of link that the game opens.");
         else if (!SDL_OpenURL(link.AbsoluteUri))
             Log.Warning($"Could not open {url}: {SDL_GetError()}");
     }

@@ -6,7 +6,8 @@ internal sealed class PopupFrame
     /// <summary>From the middle of a pair's video button down to the middle of its plain one.</summary>
     private const float PairPitch = 176;
 
-    private static readonly Curve Overshoot = new((0, 0), (0.65f, 1.06f), (1, 1));
+    /// <summary>The scale of a window that grows out of nothing.</summary>
+    public static readonly Curve Overshoot = new((0, 0), (0.65f, 1.06f), (1, 1));
 
     public PopupFrame(UiNode layer, string name)
     {

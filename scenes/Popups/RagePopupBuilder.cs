@@ -13,8 +13,12 @@ internal static class RagePopupBuilder
         well.AddIcon(Illustrations.Rage, 560).Pulsing(0.02f);
         window.AddParagraph(TextStyle.Body, 780, 170).Localized("RageOffer").At(0, -215);
 
-        frame.AttachAnimated(new RagePopupView
+        frame.Root.Attach(new RagePopupView
         {
+            _canvasGroup = frame.Group,
+            _blackoutImage = frame.Blackout,
+            _popupTransform = frame.Body,
+            _showCurve = PopupFrame.Overshoot,
             _ctaButton = window.AddVideoButton(Theme.WideButtonWidth).Localized("RageStart").At(0, -420).AsCtaButton(),
             _closeButton = window.AddCloseButton(),
         });

@@ -107,9 +107,9 @@ public sealed class BalanceView : HidableComponent
             if (_flyingGems.Contains(particle.Transform))
                 continue;
 
-            var (sin, cos) = MathF.SinCos((particle.Angle + turn) * Maths.DegToRad);
+            var (sin, cos) = MathF.SinCos((particle.angle + turn) * Maths.DegToRad);
             particle.Transform.SetActive(true);
-            particle.Transform.LocalPosition = new Vector3(-sin, cos, 0) * particle.Distance * reach;
+            particle.Transform.LocalPosition = new Vector3(-sin, cos, 0) * particle.distance * reach;
         }
     }
 
@@ -164,5 +164,5 @@ public sealed class BalanceView : HidableComponent
         SetBalance(_bookedBalance);
     }
 
-    private readonly record struct GemParticleData(UiNode Transform, float Angle, float Distance);
+    private readonly record struct GemParticleData(UiNode Transform, float angle, float distance);
 }

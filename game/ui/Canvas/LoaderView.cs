@@ -6,5 +6,5 @@ public sealed class LoaderView : HidableComponent
     [Wired] internal Node _spinnerTransform = null!;
     internal float _spinnerSpeed = 25;
 
-    protected override void OnFrame() => _spinnerTransform.Rotate(new Vector3(0, 0, _spinnerSpeed * Clock.UnscaledDeltaTime));
+    protected override void OnFrame() => _spinnerTransform.Spin(_spinnerSpeed);
 }

@@ -7,19 +7,23 @@ public sealed class CtaButtonsPairController : Controller
     private readonly RewardedVideoService _rewardedVideoService;
 
     private RirudRoutine? _secondButtonDelay;
+    private bool _isVisible;
+    private bool _isCtaEnabled; // Whether the bonus looked within reach at the last attempt. The button allows a retry anyway.
 
     public CtaButtonsPairController(CtaButtonsPairView view, RewardedVideoService rewardedVideoService)
     {
         (_view, _rewardedVideoService) = (view, rewardedVideoService);
         view.Showed.AddListener(OnShowed);
-        view.Hidden.AddListener(StopAllRoutines);
+        view.Hidden.AddListener(OnHidden);
         view.CtaClicked.AddListener(OnCtaClicked);
     }
 
     private void OnShowed()
     {
         var isReady = _rewardedVideoService.IsAdReady(_view.RewardType);
-        if (isReady || !_view.IsAdsAvailable)
+        _isVisible = true;
+        _isCtaEnabled = isReady || !_view.IsAdsAvailable;
+        if (_isCtaEnabled)
             _view.ShowCtaButton();
 
         StopRoutine(_secondButtonDelay);
@@ -31,9 +35,15 @@ public sealed class CtaButtonsPairController : Controller
         _view.AdReady.Invoke(isReady);
     }
 
+    private void OnHidden()
+    {
+        _isVisible = false;
+        StopAllRoutines();
+    }
+
     private void OnCtaClicked()
     {
-        if (_view.IsVideoPending)
+        if (!_isVisible || _view.IsVideoPending)
             return;
 
         // A free bonus ends the delay too, or the plain button could come up on a pair that is fading away.
@@ -62,6 +72,7 @@ public sealed class CtaButtonsPairController : Controller
         }
         else
         {
+            _isCtaEnabled = false;
             _view.ShowSecondButton();
             _view.DispatchVideoFailed();
         }

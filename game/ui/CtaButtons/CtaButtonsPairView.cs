@@ -31,8 +31,11 @@ public sealed class CtaButtonsPairView : Component
         get;
         set
         {
-            if (field != value)
-                _popupGroup.Interactable = !(field = value);
+            if (field == value)
+                return;
+
+            field = value;
+            _popupGroup.Interactable = !value;
         }
     }
 

@@ -11,49 +11,18 @@ public class AnimatedPopupView : BasePopupView
     internal float _targetRatio = 1;
 
     private float? _blackoutAlpha;
-    private Routine? _animation;
 
     public float ShowTime => _showTime;
 
     public override void Show()
     {
         base.Show();
-        Play(Grow());
+        AnimateIn(_canvasGroup, _showTime, SetOpenness);
     }
 
-    public override void Hide()
-    {
-        if (Node.ActiveSelf)
-            Play(Shrink());
-    }
+    public override void Hide() => AnimateOut(_canvasGroup, _showTime, ratio => SetOpenness(1 - ratio), base.Hide);
 
     public void SetInteractable(bool isInteractable) => _canvasGroup.Interactable = isInteractable;
-
-    /// <summary>The hide animation has ended; the view is still active.</summary>
-    protected virtual void OnShrunk()
-    {
-    }
-
-    /// <summary>The later animation wins, so that a hide under way cannot close a popup that was opened again.</summary>
-    private void Play(IEnumerator animation)
-    {
-        SetInteractable(false);
-        StopRoutine(_animation);
-        _animation = StartRoutine(animation);
-    }
-
-    private IEnumerator Grow()
-    {
-        yield return Tweener.Tween(_showTime, SetOpenness);
-        SetInteractable(true);
-    }
-
-    private IEnumerator Shrink()
-    {
-        yield return Tweener.Tween(_showTime, ratio => SetOpenness(1 - ratio));
-        OnShrunk();
-        base.Hide();
-    }
 
     private void SetOpenness(float ratio)
     {

@@ -7,6 +7,7 @@ public sealed class RagePopupController : BasePopupController<BasePopupData>
     private readonly RewardedVideoService _rewardedVideoService;
 
     private bool _isOpened;
+    private bool _isAdsAvailable;
 
     public RagePopupController(RagePopupView view, RewardedVideoService rewardedVideoService) : base(view)
     {
@@ -18,7 +19,8 @@ public sealed class RagePopupController : BasePopupController<BasePopupData>
     protected override void OnShowPopup()
     {
         _isOpened = true;
-        _view.SetCtaButtonEnabled(_rewardedVideoService.IsAdReady(NxAdParams.VI_RAGE));
+        _isAdsAvailable = _rewardedVideoService.IsAdReady(NxAdParams.VI_RAGE);
+        _view.SetCtaButtonEnabled(_isAdsAvailable);
         _view.Show();
         DispatchEvent(RageModeEvents.ShowWin);
         SDKManager.ShowInterstitial(NxAdParams.INT_RAGE);
@@ -46,8 +48,9 @@ public sealed class RagePopupController : BasePopupController<BasePopupData>
         }
         else
         {
+            _isAdsAvailable = false;
+            _view.SetCtaButtonEnabled(_isAdsAvailable);
             _view.SetInteractable(true);
-            _view.SetCtaButtonEnabled(false);
         }
     }
 

@@ -50,7 +50,7 @@ public sealed class RevivePopupController : BasePopupController<RevivePopupData>
 
     private IEnumerator CountDown()
     {
-        for (var timer = (float)_settings.ReviveTimeout; timer > 0; timer -= _isPaused ? 0 : Clock.UnscaledDeltaTime)
+        for (var timer = _settings.ReviveTimeout; timer > 0; timer -= _isPaused ? 0 : Clock.UnscaledDeltaTime)
         {
             _view.UpdatePulseAnimation(timer);
             _view.SetTimer(timer);

@@ -42,14 +42,10 @@ public sealed class SettingsPopupView : BasePopupView
     public override void Show()
     {
         base.Show();
-        Play(Grow());
+        AnimateIn(_canvasGroup, _showTime, ratio => Pose(Easing.SlowBackOut(ratio), ratio));
     }
 
-    public override void Hide()
-    {
-        if (Node.ActiveSelf)
-            Play(Shrink());
-    }
+    public override void Hide() => AnimateOut(_canvasGroup, _showTime, ratio => Pose(1 - Easing.SlowBackIn(ratio), 1 - ratio), base.Hide);
 
     protected override void OnCreate()
     {
@@ -60,25 +56,6 @@ public sealed class SettingsPopupView : BasePopupView
         _gdprButton.Clicked += GdprClicked.Invoke;
         _privacyBtn.Clicked += PrivacyClicked.Invoke;
         _userAgreementBtn.Clicked += UserAgreementClicked.Invoke;
-    }
-
-    private void Play(IEnumerator animation)
-    {
-        _canvasGroup.Interactable = false;
-        StopAllRoutines();
-        StartRoutine(animation);
-    }
-
-    private IEnumerator Grow()
-    {
-        yield return Tweener.Tween(_showTime, ratio => Pose(Easing.SlowBackOut(ratio), ratio));
-        _canvasGroup.Interactable = true;
-    }
-
-    private IEnumerator Shrink()
-    {
-        yield return Tweener.Tween(_showTime, ratio => Pose(1 - Easing.SlowBackIn(ratio), 1 - ratio));
-        base.Hide();
     }
 
     private void Pose(float scale, float darkness)

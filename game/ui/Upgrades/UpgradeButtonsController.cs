@@ -72,8 +72,8 @@ public sealed class UpgradeButtonsController : Controller
     {
         var kickLevel = string.Format(_localizationService.GetLocalizedText(KickLevelTextID), _model.KickLevel + 1);
         var multiplier = MultiplierLabel.Of(_upgradeUtil.GetMultiplier(_model.MultiplierLevel));
-        _view.KickItem.SetData(kickLevel, KickPrice.ToMoneyFormat());
-        _view.MultiplierItem.SetData(multiplier, MultiplierPrice.ToMoneyFormat());
+        _view.SetKickData(kickLevel, KickPrice.ToMoneyFormat());
+        _view.SetMultiplierData(multiplier, MultiplierPrice.ToMoneyFormat());
     }
 
     private void UpdateItemsAvailable()

@@ -21,6 +21,10 @@ public sealed class UpgradeButtonsView : Component
 
     public UpgradeItemView MultiplierItem => _multiplierItem;
 
+    public void SetKickData(string value, string price) => _kickItem.SetData(value, price);
+
+    public void SetMultiplierData(string value, string price) => _multiplierItem.SetData(value, price);
+
     public void Show()
     {
         StopAllRoutines();

@@ -93,7 +93,7 @@ public sealed class WinPopupView : BasePopupView
     }
 
     public IEnumerator SetMultiplier(float multiplier) =>
-        Tweener.TweenValue(0, multiplier, _counterTime, value => _multiplierText.Text = $"X{value:0.0}");
+        Tweener.TweenValue(0, multiplier, _counterTime, value => _multiplierText.Text = MultiplierLabel.Of(value));
 
     public IEnumerator SetMobsAmount(int amount) => Count(_mobsAmountText, amount, RewardsTick);
 

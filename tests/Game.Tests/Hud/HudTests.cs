@@ -89,6 +89,40 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_change_of_level_ends_in_a_flash_that_fades_and_never_takes_a_press()
+    {
+        using var game = HeadlessGame.Start();
+        var sheet = game.Get<FlashView>()._image;
+        var starts = game.Record(LevelEvents.Started);
+
+        game.Dispatch(LevelEvents.Next);
+        Assert.True(sheet.Alpha > 0.8f);
+
+        game.Tap(Finger.RestingPlace);
+        Assert.Single(starts);
+
+        game.Run(game.Get<CommonSettings>().FlashTime);
+        Assert.False(sheet.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_revive_on_the_road_brings_the_bars_and_counters_back()
+    {
+        using var game = new Course { AllowsRage = true }.Obstacle(0).Mobs(12).Empty(6).Start(level: 3);
+        Component[] views = [game.Get<EnergyBarView>(), game.Get<RageBarView>(), game.Get<CollectablesView>(), game.Get<LevelNumberView>()];
+
+        game.Bot.RunInto<ObstacleView>();
+        var popup = game.WaitFor<RevivePopupView>();
+        game.Run(0.5f);
+        Assert.DoesNotContain(views, view => view.Node.ActiveSelf);
+
+        game.Bot.LetGo();
+        game.Click(popup._ctaButton);
+        game.WaitUntilGone(popup);
+        Assert.All(views, view => Assert.True(view.Node.ActiveSelf));
+    }
+
+    [Fact]
     public void The_big_boss_tutorial_teaches_a_swipe_each_way_and_then_the_tapping()
     {
         using var game = new Course().Mobs(4).Start(level: 4);

@@ -30,6 +30,24 @@ public sealed class RagePopupTests
     }
 
     [Fact]
+    public void A_video_that_outlives_the_popup_starts_no_run_at_a_later_close()
+    {
+        using var game = HeadlessGame.Start(level: 2);
+        var (purchases, closings) = (game.Record(RageModeEvents.Purchased), game.Record(RageModeEvents.HideWin));
+        var popup = game.Open<RagePopupView>(PopupType.Rage);
+        game.Click(popup._ctaButton);
+        game.WaitFor<VideoCard>();
+
+        game.Dispatch(LevelEvents.Restart);
+        game.Run(3);
+        Assert.Single(closings);
+
+        game.Click(game.Open<RagePopupView>(PopupType.Rage)._closeButton);
+        game.WaitUntilGone(popup);
+        Assert.Empty(purchases);
+    }
+
+    [Fact]
     public void A_failed_video_leaves_a_spinner_and_the_close_button()
     {
         using var game = HeadlessGame.Start(level: 2);
