@@ -86,20 +86,25 @@ public sealed class HazardTests
     }
 
     [Fact]
-    public void A_small_hero_is_stopped_by_a_wall_and_again_when_it_is_reused_in_the_next_level()
+    public void A_small_hero_is_stopped_by_a_wall_and_again_after_a_restart_and_when_the_next_level_reuses_it()
     {
         using var game = new Course().Mobs(9, column: 0).Add(LevelSegmentType.Wall).Mobs(1).Start(level: 2);
         game.Bot.Lane = RightEdge;
+        var wall = game.WaitFor<WallView>();
+        var bricks = wall.Bricks.Count;
+        var failures = game.Record(LevelEvents.Failed);
+        game.Bot.PlayUntil(LevelEvents.Restart);
 
-        for (var level = 2; level <= 3; level++)
-        {
-            game.Bot.PlayUntil(() => IsDown(game));
-            Assert.Equal(FailType.Wall, game.Bot.PlayUntil(LevelEvents.Failed));
-            game.Bot.PlayUntil(() => game.Model.HeroState == HeroState.Idle);
-            game.Bot.PlayUntil(() => IsDown(game));
-            game.Bot.LetGo();
-            game.Dispatch(LevelEvents.Next);
-        }
+        // A revive leaves the wall smashed, as the next level then finds it in the pool.
+        game.Bot.WatchesVideos = true;
+        game.Bot.PlayUntil(GameEvents.Revive);
+        game.Bot.PlayUntil(WallEvents.Passed);
+        game.Bot.LetGo();
+        game.Dispatch(LevelEvents.Next);
+        game.Bot.PlayRun();
+
+        Assert.Equal([FailType.Wall, FailType.Wall, FailType.Wall], failures);
+        Assert.Equal((wall, bricks), (game.WaitFor<WallView>(), wall.Bricks.Count));
     }
 
     [Fact]
