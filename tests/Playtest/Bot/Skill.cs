@@ -5,7 +5,8 @@ public sealed record Skill
 {
     public static Skill Expert { get; } = new();
 
-    public static Skill Casual { get; } = new() { ReactionDelay = 0.25f, MissRate = 0.25f, TapsPerSecond = 4 };
+    /// <summary>Misses a quarter of the mobs: it overlooks more, but runs into some of those by luck.</summary>
+    public static Skill Casual { get; } = new() { ReactionDelay = 0.25f, MissRate = 0.32f, TapsPerSecond = 4 };
 
     /// <summary>Fights as well as anyone, but runs straight down the middle.</summary>
     public static Skill Unsteered { get; } = new() { Steers = false };
