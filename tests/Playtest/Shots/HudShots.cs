@@ -24,7 +24,7 @@ internal sealed class HudShots : ShotList
         Bot.PlayLevel();
         ShootAfter(GameEvents.StartFighting, 1.5f, "chest-bonus");
         Bot.PlayUntil(GameEvents.ClaimRewards);
-        Bot.Play(0.6f);
+        Bot.Play(0.95f);
         Shoot("claim");
 
         if (!App.IsChineseVersion)
