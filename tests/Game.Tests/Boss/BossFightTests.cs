@@ -73,6 +73,22 @@ public sealed class BossFightTests
     }
 
     [Fact]
+    public void A_newcomers_boss_is_three_levels_weaker_than_his_first_label_and_waits_twice_as_long_for_his_first_blow()
+    {
+        using var game = HeadlessGame.Start(level: 0, BossMatch.Setup);
+        var (boss, blows) = (game.Get<BossView>(), game.Record(BossEvents.Punch));
+        var delay = game.Get<CommonSettings>().BossHighAttackDelay;
+        Assert.Equal(TextUtil.GetLevelString(game.Model.BossLevel + 3), boss._levelText.Text);
+
+        game.Bot.RunToFight();
+        game.Run(2 * delay);
+        Assert.Empty(blows);
+
+        game.Run(delay);
+        Assert.Single(blows);
+    }
+
+    [Fact]
     public void A_restart_during_the_gloating_calls_the_defeat_off()
     {
         using var game = HeadlessGame.Start(Level, BossMatch.Setup);
