@@ -2,6 +2,7 @@ using Game.Content;
 using Zorvelkan.Desktop;
 using Zorvelkan.Scenes;
 
+CodeWarmUp.Start();
 return CommandLine.Run(args, Play);
 
 static int Play(LaunchOptions options, WindowSize? size)

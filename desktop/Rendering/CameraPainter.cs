@@ -32,7 +32,23 @@ internal sealed class CameraPainter : IDisposable
         _collector.Collect(camera, viewProjection);
         UploadView(camera, viewProjection);
         Clear(camera, area);
+        DrawQueued();
+    }
 
+    /// <summary>Draws an item with all its state but no size, and leaves it out of the figures.</summary>
+    public void Rehearse(in DrawItem item)
+    {
+        var stats = Stats;
+        _queue.AddBone(default);
+        _queue.Add(item, 0);
+        DrawQueued();
+        Stats = stats;
+    }
+
+    public void Dispose() => _gl.DeleteBuffer(_viewBuffer);
+
+    private void DrawQueued()
+    {
         _gl.Enable(EnableCap.DepthTest);
         for (var rank = 0; rank < _queue.Count;)
         {
@@ -48,21 +64,6 @@ internal sealed class CameraPainter : IDisposable
         _gl.Disable(EnableCap.CullFace);
         _gl.DepthMask(true);
         _queue.Clear();
-    }
-
-    public void Dispose() => _gl.DeleteBuffer(_viewBuffer);
-
-    private static string ShaderOf(in DrawItem item) => item.Pass switch
-    {
-        Pass.Outline => "Outline",
-        Pass.PitOpening or Pass.PitClearing => Shaders.Unlit,
-        _ => item.Material.Shader,
-    };
-
-    private static ShaderVariant VariantOf(in DrawItem item)
-    {
-        var isTextured = item.Pass != Pass.Outline && (item.Overrides?.MainTexture ?? item.Material.MainTexture) != null;
-        return (item.BoneCount > 0 ? ShaderVariant.Skinned : 0) | (isTextured ? ShaderVariant.Textured : 0);
     }
 
     private void UploadView(Camera camera, in Matrix4x4 viewProjection)
@@ -100,7 +101,7 @@ internal sealed class CameraPainter : IDisposable
 
         // An opaque material gets among the blended ones by fading.
         var blend = first is { Pass: Pass.Blended, Material.Blend: BlendMode.Opaque } ? BlendMode.Alpha : first.Material.Blend;
-        var program = _cache.GetProgram(ShaderOf(first), VariantOf(first));
+        var program = _cache.GetProgram(first.Shader, first.Variant);
         program.Use(first.Material, first.Overrides, blend, _cache);
         if (first.BoneCount > 0)
             program.SetBonesPerInstance(first.BoneCount);

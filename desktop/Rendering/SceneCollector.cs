@@ -16,7 +16,8 @@ internal sealed class SceneCollector(DrawQueue queue)
     // The half height, at a distance of 1, of the 60-degree view that detail distances are given for.
     private const float ReferenceHalfHeight = 0.577f;
 
-    private static readonly ShaderProperty OutlineWidth = "_Outline";
+    public static readonly ShaderProperty OutlineWidth = "_Outline";
+
     private static readonly ShaderProperty OutlineColor = "_OutlineColor";
     private static readonly ShaderProperty Visibility = "_Visibility";
 
@@ -24,6 +25,16 @@ internal sealed class SceneCollector(DrawQueue queue)
     private readonly Frustum _frustum = new();
     private readonly Matrix4x4[] _skin = new Matrix4x4[InstanceBatch.MaxBones];
     private Plane _fogEnd;
+
+    public static Pass PassOf(Material material, float visibility) => material switch
+    {
+        { Pit: PitRole.Opening } => Pass.PitOpening,
+        { Pit: PitRole.Interior } => Pass.PitInterior,
+        _ when material.Blend != BlendMode.Opaque || visibility < 1 => Pass.Blended,
+        { ReceivesShadows: true } => Pass.Ground,
+        { IsBackdrop: true } => Pass.Backdrop,
+        _ => Pass.Opaque,
+    };
 
     public void Collect(Camera camera, in Matrix4x4 viewProjection)
     {
@@ -69,16 +80,6 @@ internal sealed class SceneCollector(DrawQueue queue)
             return block.GetVector(property);
         return material.Has(property) ? material.GetVector(property) : fallback;
     }
-
-    private static Pass PassOf(Material material, float visibility) => material switch
-    {
-        { Pit: PitRole.Opening } => Pass.PitOpening,
-        { Pit: PitRole.Interior } => Pass.PitInterior,
-        _ when material.Blend != BlendMode.Opaque || visibility < 1 => Pass.Blended,
-        { ReceivesShadows: true } => Pass.Ground,
-        { IsBackdrop: true } => Pass.Backdrop,
-        _ => Pass.Opaque,
-    };
 
     private bool IsBehindFog(in Bounds bounds) =>
         Plane.DotCoordinate(_fogEnd, bounds.Center) > Vector3.Dot(bounds.Extents, Vector3.Abs(_fogEnd.Normal));

@@ -13,6 +13,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly LayerPainter _layers;
     private readonly EdgeFilter _edgeFilter;
     private readonly bool _isSoftware;
+    private readonly ShaderWarmUp _warmUp = new();
     private readonly DrawList _drawList = new();
     private readonly List<(float Depth, Component View)> _views = [];
     private Surface? _screen;
@@ -30,7 +31,6 @@ internal sealed class WorldRenderer : IDisposable
 
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.PolygonOffset(-1, -2);
-        GpuMesh.SetStreamDefaults(gl);
     }
 
     public GpuCache Cache { get; }
@@ -51,6 +51,12 @@ internal sealed class WorldRenderer : IDisposable
                 Paint(camera, surface, camera.PixelRect.ToPixels());
             else
                 Paint((ScreenLayer)view, surface);
+        }
+
+        if (_warmUp.TryTake(out var rehearsal))
+        {
+            (IsMultisampled(rehearsal.IsPreview) ? surface.Multisampled : surface.Jagged).Bind();
+            _cameras.Rehearse(rehearsal.Item);
         }
 
         _views.Clear();
@@ -85,6 +91,9 @@ internal sealed class WorldRenderer : IDisposable
         Cache.Dispose();
         _batch.Dispose();
     }
+
+    // Multisampling is all but free on a graphics card, and more than doubles the work of a software driver.
+    private bool IsMultisampled(bool isWanted) => isWanted || !_isSoftware;
 
     private Surface Fit(ref Surface? surface, int width, int height)
     {
@@ -125,8 +134,7 @@ internal sealed class WorldRenderer : IDisposable
         if (visible.Width <= 0 || visible.Height <= 0)
             return;
 
-        // Multisampling is all but free on a graphics card, and more than doubles the work of a software driver.
-        var isMultisampled = camera.WantsMultisampling || !_isSoftware;
+        var isMultisampled = IsMultisampled(camera.WantsMultisampling);
         var target = isMultisampled ? surface.Multisampled : surface.Jagged;
         if (camera.Background == CameraBackground.None)
             surface.Picture.CopyTo(target, visible);

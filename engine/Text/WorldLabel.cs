@@ -6,7 +6,9 @@ public sealed class WorldLabel : Renderer
     private const float PixelsPerEm = 80;
 
     // The wide gap keeps neighbours out of the smaller mipmaps.
-    private static readonly PictureAtlas Atlas = new(nameof(WorldLabel), gap: 8, hasMipmaps: true);
+    private static readonly PictureAtlas Atlas = new(nameof(WorldLabel), pageSize: 1024, gap: 8, hasMipmaps: true);
+
+    private static readonly DrawList Triangles = new();
 
     private readonly TextLayout _layout = new();
     private bool _isLayoutStale = true;
@@ -88,15 +90,15 @@ public sealed class WorldLabel : Renderer
     private void BuildMesh()
     {
         _isMeshStale = false;
-        var triangles = new DrawList();
-        var context = new CanvasContext(triangles, Scale: 1, Alpha: 1, Matrix3x2.Identity);
+        Triangles.Clear();
+        var context = new CanvasContext(Triangles, Scale: 1, Alpha: 1, Matrix3x2.Identity);
         var toNode = Matrix3x2.CreateScale(_fittedFontSize) * Matrix3x2.CreateTranslation(_block.Min);
         if (OutlineWidth > 0)
             _layout.Draw(context, toNode, Atlas, PixelsPerEm, OutlineWidth, OutlineColor);
 
         _layout.Draw(context, toNode, Atlas, PixelsPerEm, 0, Color.White);
 
-        var (vertices, indices, batches) = (triangles.Vertices.ToArray(), triangles.Indices.ToArray(), triangles.Batches.ToArray());
+        var (vertices, indices, batches) = (Triangles.Vertices.ToArray(), Triangles.Indices.ToArray(), Triangles.Batches.ToArray());
         Mesh!.Uvs = Array.ConvertAll(vertices, vertex => vertex.Uv);
         Mesh.Colors = Array.ConvertAll(vertices, vertex => vertex.Color);
         Mesh.Submeshes = Array.ConvertAll(batches, batch => indices[batch.FirstIndex..(batch.FirstIndex + batch.IndexCount)]);

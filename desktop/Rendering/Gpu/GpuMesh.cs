@@ -1,30 +1,31 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Zorvelkan.Desktop;
 
-/// <summary>A mesh on the graphics device: its vertex streams one after another in a buffer, and its indices.</summary>
+/// <summary>A mesh on the graphics device: its vertices, their bones if it has any, and its indices.</summary>
 internal sealed unsafe class GpuMesh : DeviceCopy
 {
     private readonly GL _gl;
     private readonly uint _vertexArray;
     private readonly uint _vertexBuffer;
+    private readonly uint _skinBuffer;
     private readonly uint _indexBuffer;
     private readonly List<(int First, int Count)> _submeshes = [];
 
     public GpuMesh(GL gl, InstanceBatch instances)
     {
         _gl = gl;
-        (_vertexArray, _vertexBuffer, _indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (_vertexArray, _vertexBuffer, _skinBuffer, _indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_vertexArray);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indexBuffer);
         instances.AttachToVertexArray();
-    }
 
-    /// <summary>Sets what the shaders read in place of a stream that a mesh lacks.</summary>
-    public static void SetStreamDefaults(GL gl)
-    {
-        gl.VertexAttrib3(VertexSlot.Normal, 0f, 1f, 0f);
-        gl.VertexAttrib4(VertexSlot.Color, 1f, 1f, 1f, 1f);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
+        Point(VertexSlot.Position, 3, VertexAttribPointerType.Float, sizeof(MeshVertex), 0);
+        Point(VertexSlot.Normal, 3, VertexAttribPointerType.Float, sizeof(MeshVertex), sizeof(Vector3));
+        Point(VertexSlot.Uv, 2, VertexAttribPointerType.Float, sizeof(MeshVertex), 2 * sizeof(Vector3));
+        Point(VertexSlot.Color, 4, VertexAttribPointerType.Float, sizeof(MeshVertex), sizeof(MeshVertex) - sizeof(Color));
     }
 
     public override void Upload(GpuResource original)
@@ -33,6 +34,8 @@ internal sealed unsafe class GpuMesh : DeviceCopy
         var usage = mesh.IsDynamic ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw;
         _gl.BindVertexArray(_vertexArray);
         UploadVertices(mesh, usage);
+        if (mesh.BoneWeights.Length > 0)
+            UploadSkin(mesh, usage);
         UploadIndices(mesh, usage);
     }
 
@@ -49,46 +52,27 @@ internal sealed unsafe class GpuMesh : DeviceCopy
     {
         _gl.DeleteVertexArray(_vertexArray);
         _gl.DeleteBuffer(_vertexBuffer);
+        _gl.DeleteBuffer(_skinBuffer);
         _gl.DeleteBuffer(_indexBuffer);
     }
 
-    private static ReadOnlySpan<T> Used<T>(T[] stream, Mesh mesh) => stream.Length < mesh.VertexCount ? [] : stream.AsSpan(0, mesh.VertexCount);
-
     private void UploadVertices(Mesh mesh, BufferUsageARB usage)
     {
-        var positions = Used(mesh.Positions, mesh);
-        var normals = Used(mesh.Normals, mesh);
-        var uvs = Used(mesh.Uvs, mesh);
-        var colors = Used(mesh.Colors, mesh);
-        var skin = Used(mesh.BoneWeights, mesh);
-        var size = (positions.Length + normals.Length) * sizeof(Vector3) + uvs.Length * sizeof(Vector2)
-            + colors.Length * sizeof(Color) + skin.Length * sizeof(BoneWeight);
+        var vertices = ArrayPool<MeshVertex>.Shared.Rent(mesh.VertexCount);
+        for (var i = 0; i < mesh.VertexCount; i++)
+            vertices[i] = MeshVertex.Of(mesh, i);
 
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)size, null, usage);
-        var offset = AppendFloats(VertexSlot.Position, positions, 0);
-        offset = AppendFloats(VertexSlot.Normal, normals, offset);
-        offset = AppendFloats(VertexSlot.Uv, uvs, offset);
-        offset = AppendFloats(VertexSlot.Color, colors, offset);
-        if (skin.IsEmpty)
-            return;
-
-        _gl.BufferSubData(BufferTargetARB.ArrayBuffer, offset, skin);
-        Point(VertexSlot.Bones, 4, VertexAttribPointerType.UnsignedByte, sizeof(BoneWeight), offset);
-        Point(VertexSlot.Weights, 4, VertexAttribPointerType.Float, sizeof(BoneWeight), offset + sizeof(BoneWeight) - sizeof(Vector4));
+        _gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, mesh.VertexCount), usage);
+        ArrayPool<MeshVertex>.Shared.Return(vertices);
     }
 
-    private int AppendFloats<T>(uint slot, ReadOnlySpan<T> stream, int offset) where T : unmanaged
+    private void UploadSkin(Mesh mesh, BufferUsageARB usage)
     {
-        if (stream.IsEmpty)
-        {
-            _gl.DisableVertexAttribArray(slot);
-            return offset;
-        }
-
-        _gl.BufferSubData(BufferTargetARB.ArrayBuffer, offset, stream);
-        Point(slot, sizeof(T) / sizeof(float), VertexAttribPointerType.Float, sizeof(T), offset);
-        return offset + stream.Length * sizeof(T);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _skinBuffer);
+        _gl.BufferData<BoneWeight>(BufferTargetARB.ArrayBuffer, mesh.BoneWeights, usage);
+        Point(VertexSlot.Bones, 4, VertexAttribPointerType.UnsignedByte, sizeof(BoneWeight), 0);
+        Point(VertexSlot.Weights, 4, VertexAttribPointerType.Float, sizeof(BoneWeight), sizeof(BoneWeight) - sizeof(Vector4));
     }
 
     private void Point(uint slot, int components, VertexAttribPointerType type, int stride, int offset)

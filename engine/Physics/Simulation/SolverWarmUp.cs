@@ -5,15 +5,14 @@ using Jitter2.LinearMath;
 
 namespace Zorvelkan.Engine;
 
-/// <summary>Has the runtime compile the solver in the background, so that the first wall to break does not cost a frame.</summary>
+/// <summary>Has the runtime compile the solver ahead of time, so that the first wall to break does not cost a frame.</summary>
 public static class SolverWarmUp
 {
     private const int BodyCount = 12;
     private const int StepCount = 120;
 
-    public static Task Start() => Task.Run(DropPile);
-
-    private static void DropPile()
+    /// <summary>Drops a pile in a world of its own, so any thread may call it.</summary>
+    public static void Run()
     {
         using var world = Simulation.CreateSolverWorld();
         var ground = world.CreateRigidBody();

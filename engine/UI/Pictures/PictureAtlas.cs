@@ -3,13 +3,8 @@ using SkiaSharp;
 namespace Zorvelkan.Engine;
 
 /// <summary>Paints pictures side by side into a few large textures, so that they can be drawn in few batches.</summary>
-internal sealed class PictureAtlas(string name, int gap, bool hasMipmaps)
+internal sealed class PictureAtlas(string name, int pageSize, int gap, bool hasMipmaps)
 {
-    private const int PageSize = 1024;
-
-    /// <summary>Anything larger would waste most of a page, and gets a texture of its own.</summary>
-    private const int LargestShared = 400;
-
     /// <summary>A picture seldom lies exactly on the screen's pixels; a little extra detail keeps it crisp.</summary>
     private const float Oversampling = 1.15f;
 
@@ -18,8 +13,8 @@ internal sealed class PictureAtlas(string name, int gap, bool hasMipmaps)
     private readonly List<(int X, int Y, int Height)> _shelves = [];
     private Texture? _page;
 
-    /// <summary>The sprites and glyphs of all canvases.</summary>
-    public static PictureAtlas Interface { get; } = new(nameof(Interface), gap: 2, hasMipmaps: false);
+    /// <summary>The sprites and glyphs of all canvases, on pages small enough to be opened and uploaded within a frame.</summary>
+    public static PictureAtlas Interface { get; } = new(nameof(Interface), pageSize: 512, gap: 2, hasMipmaps: false);
 
     /// <summary>Rounds a resolution up to one of a few steps, so that similar sizes share one picture.</summary>
     public static float StepUp(float density) =>
@@ -27,7 +22,8 @@ internal sealed class PictureAtlas(string name, int gap, bool hasMipmaps)
 
     public AtlasRegion Add(int width, int height, Action<SKCanvas> paint)
     {
-        if (Math.Max(width, height) > LargestShared)
+        // Anything larger would waste most of a page, and gets a texture of its own.
+        if (Math.Max(width, height) > pageSize * 2 / 5)
         {
             var own = new Texture(name, width, height) { HasMipmaps = hasMipmaps };
             Paint(own, SKRectI.Create(width, height), paint);
@@ -36,7 +32,7 @@ internal sealed class PictureAtlas(string name, int gap, bool hasMipmaps)
 
         var (x, y) = Reserve(width + gap, height + gap);
         Paint(_page!, SKRectI.Create(x, y, width, height), paint);
-        return new AtlasRegion(_page!, new Vector2(x, y + height) / PageSize, new Vector2(x + width, y) / PageSize);
+        return new AtlasRegion(_page!, new Vector2(x, y + height) / pageSize, new Vector2(x + width, y) / pageSize);
     }
 
     private static unsafe void Paint(Texture texture, SKRectI area, Action<SKCanvas> paint)
@@ -58,7 +54,7 @@ internal sealed class PictureAtlas(string name, int gap, bool hasMipmaps)
         const int ShelfStep = 16;
 
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = _shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.X + width <= PageSize);
+        var index = _shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.X + width <= pageSize);
         if (index < 0)
             index = OpenShelf(shelfHeight);
 
@@ -70,9 +66,9 @@ internal sealed class PictureAtlas(string name, int gap, bool hasMipmaps)
     private int OpenShelf(int height)
     {
         var y = _shelves.Count == 0 ? gap : _shelves[^1].Y + _shelves[^1].Height;
-        if (_page == null || y + height > PageSize)
+        if (_page == null || y + height > pageSize)
         {
-            _page = new Texture(name, PageSize, PageSize) { HasMipmaps = hasMipmaps };
+            _page = new Texture(name, pageSize, pageSize) { HasMipmaps = hasMipmaps };
             _shelves.Clear();
             y = gap;
         }

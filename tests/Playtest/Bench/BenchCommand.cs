@@ -1,13 +1,14 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Zorvelkan.Desktop;
 
 namespace Zorvelkan.Playtest;
 
 /// <summary>The "bench" command, which times the bot's play through the real renderer and prints one figure a line.</summary>
 internal static class BenchCommand
 {
-    // The end of the fifth cycle: a regular level, the big boss and the gem rush follow one another.
-    private const int FirstLevel = 27;
+    // The end of the campaign: a regular level, the big boss and the gem rush follow one another.
+    private const int FirstLevel = 33;
     private const int Levels = 3;
 
     private const double BytesPerMegabyte = 1024 * 1024;
@@ -21,6 +22,7 @@ internal static class BenchCommand
 
     private static void Run()
     {
+        CodeWarmUp.Start();
         using var game = HeadlessGame.Start(FirstLevel, new GameSetup { Renders = true, WaitsForLevel = false });
         game.Draw = game.Renderer.Draw;
         game.WaitForLevel();
