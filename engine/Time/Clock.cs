@@ -35,6 +35,9 @@ public static class Clock
     /// <summary>0 stops fixed steps, clips and particles. It takes effect with the next frame.</summary>
     public static float TimeScale { get; set => field = value > 0 ? value : 0; } = 1;
 
+    /// <summary>Stops the world as a time scale of 0 does, whatever is done to the scale meanwhile.</summary>
+    public static bool IsPaused { get; set; }
+
     /// <summary>The length of a fixed step in scaled seconds.</summary>
     public static float FixedDeltaTime
     {
@@ -64,7 +67,7 @@ public static class Clock
         FrameCount++;
         UnscaledDeltaTime = seconds;
         PreciseUnscaledTime += seconds;
-        _frameDeltaTime = MathF.Min(seconds, MaxFrameTime) * TimeScale;
+        _frameDeltaTime = IsPaused ? 0 : MathF.Min(seconds, MaxFrameTime) * TimeScale;
         PreciseTime += _frameDeltaTime;
         _unsteppedTime += _frameDeltaTime;
     }
@@ -83,7 +86,7 @@ public static class Clock
         _frameDeltaTime = UnscaledDeltaTime = 0;
         _unsteppedTime = PreciseTime = PreciseUnscaledTime = 0;
         FrameCount = 0;
-        IsInFixedStep = false;
+        IsInFixedStep = IsPaused = false;
         TimeScale = 1;
         FixedDeltaTime = DefaultFixedDeltaTime;
         MaxFrameTime = DefaultMaxFrameTime;

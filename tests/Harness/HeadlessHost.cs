@@ -32,6 +32,9 @@ public class HeadlessHost : IDisposable
     /// <summary>Called in every frame when it is ready to be drawn.</summary>
     public Action? Draw { get; set; }
 
+    /// <summary>Picks out the errors that are meant to be logged; they count as plain lines.</summary>
+    public Predicate<string>? IsErrorExpected { get; set; }
+
     public void Step(int frames = 1, float frameTime = FrameTime)
     {
         for (var i = 0; i < frames; i++)
@@ -114,6 +117,13 @@ public class HeadlessHost : IDisposable
         }
     }
 
+    /// <summary>Keeps a long run's log from filling the memory.</summary>
+    public void ForgetLines()
+    {
+        lock (_lines)
+            _lines.Clear();
+    }
+
     public void ThrowOnErrors()
     {
         if (_errors.Count > 0)
@@ -138,7 +148,7 @@ public class HeadlessHost : IDisposable
         lock (_lines)
         {
             _lines.Add(message);
-            if (level == LogLevel.Error)
+            if (level == LogLevel.Error && IsErrorExpected?.Invoke(message) != true)
                 _errors.Add(message);
         }
     }

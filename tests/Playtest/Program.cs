@@ -5,6 +5,8 @@ var root = new RootCommand("Drives the game and its art without a window.")
 {
     BenchCommand.Create(),
     BalanceCommand.Create(),
+    SoakCommand.Create(),
+    EndlessSaver.Create(),
     GalleryCommand.Create(),
     ShotsCommand.Create(),
 };

@@ -16,7 +16,7 @@ public sealed partial class GameLoopController
         if (_ctaWheelService.IsAvailable() && _ctaWheelService.IsSkinClaimed())
             yield return ShowSkin(SkinType.Hat, SkinRarity.Common, _ctaWheelService.GetSkinIndex(), isFree: true);
 
-        if (_skinShopModel.UnlockProgress >= 1)
+        if (_skinShopModel.IsHatEarned)
             yield return ShowEarnedHat();
 
         if (_chestRoomService.IsKeysCollected())

@@ -5,17 +5,19 @@ public class PlayerStateData
 {
     public const string PlayerStateKey = "PlayerState";
 
+    private const int MostUpgrades = 1000;
+
     public bool IsNoAdsPurchased;
     public bool IsVipSubscription;
     public bool IsVibroDisabled;
     public bool IsSoundDisabled;
     public bool IsLimitedOfferShown;
     public bool IsFightingTutorialCompleted;
-    public int Level; // The level counter, from 0.
-    public int GemsBalance;
-    public int MultiplierLevel;
-    public int KickLevel;
-    public float LastMaxMultiplier; // The best multiplier reached on the finish track.
+    [StoredLimit] public int Level; // The level counter, from 0.
+    [StoredLimit(int.MaxValue)] public int GemsBalance;
+    [StoredLimit(MostUpgrades)] public int MultiplierLevel;
+    [StoredLimit(MostUpgrades)] public int KickLevel;
+    [StoredLimit] public float LastMaxMultiplier; // The best multiplier reached on the finish track.
     public bool HasGetLimitOfferToday;
     public bool HasOpenLimitOfferToday;
     public int LastOpenLimitOfferTimeStamp;

@@ -60,7 +60,9 @@ public static class StorageUtil
 
             var member = info.CreateJsonPropertyInfo(field.FieldType, field.Name);
             member.Get = field.GetValue;
-            member.Set = field.SetValue;
+            member.Set = field.GetCustomAttribute<StoredLimitAttribute>() is { } limit
+                ? (record, value) => field.SetValue(record, limit.Apply(value))
+                : field.SetValue;
             info.Properties.Add(member);
         }
     }

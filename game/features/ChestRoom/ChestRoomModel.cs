@@ -5,7 +5,7 @@ public sealed class ChestRoomModel
 {
     public const string ChestRoomStateKey = "ChestRoomModel";
 
-    public int KeysBalance;
+    [StoredLimit] public int KeysBalance;
     public int CachedKeysBalance; // What a restart falls back to.
     public int Iteration; // The visits completed.
     public int ChestsOpened; // In this visit.

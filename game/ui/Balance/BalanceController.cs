@@ -6,7 +6,7 @@ public sealed class BalanceController : Controller
     private readonly BalanceView _view;
     private readonly GameModel _model;
     private RirudRoutine? _purchaseCoroutine;
-    private int _gemsInFlight;
+    private long _gemsInFlight;
 
     public BalanceController(BalanceView view, GameModel model)
     {
@@ -93,9 +93,9 @@ public sealed class BalanceController : Controller
         DispatchEvent(GameEvents.BalanceUpdated);
     }
 
-    private void Book(int change)
+    private void Book(long change)
     {
-        _model.GemsBalance += change;
+        _model.GemsBalance = int.CreateSaturating(_model.GemsBalance + change);
         _model.SavePlayerState();
         ShowBalance();
     }

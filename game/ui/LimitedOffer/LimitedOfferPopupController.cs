@@ -13,6 +13,7 @@ public sealed class LimitedOfferPopupController : BasePopupController<LimitOffer
     private readonly RewardedVideoService _rewardedVideoService;
     private readonly IPopupsManager _popupsManager;
     private bool _isVisible;
+    private bool _isHatOwed;
     private int _skinIndex;
     private bool _isCommonLockSkin;
 
@@ -48,6 +49,13 @@ public sealed class LimitedOfferPopupController : BasePopupController<LimitOffer
 
     protected override void OnClosedByRestart() => HidePopup();
 
+    /// <summary>The skin popup hears of the quit after this one, and hands the hat over.</summary>
+    protected override void OnApplicationQuit()
+    {
+        if (_isHatOwed)
+            PresentHat();
+    }
+
     /// <summary>The buttons stay off from the request on, so that it pays only once.</summary>
     private IEnumerator PlayVideo()
     {
@@ -69,12 +77,19 @@ public sealed class LimitedOfferPopupController : BasePopupController<LimitOffer
 
     private IEnumerator PayOut()
     {
+        _isHatOwed = true;
         DispatchEvent(GameEvents.ClaimRewards, new ClaimRewardsData(RewardType.Gems, _settings.GemsAmount, _view.CtaButtonPosition));
         yield return new WaitSeconds(_settings.PopupHideDelay);
 
         HidePopup();
         yield return new WaitSeconds(_view.ShowTime);
 
+        PresentHat();
+    }
+
+    private void PresentHat()
+    {
+        _isHatOwed = false;
         _popupsManager.ShowPopup(PopupType.Skin, new SkinPopupData(SkinType.Hat, SkinRarity.Common, _skinIndex, true));
         if (_isCommonLockSkin)
             _skinShopModel.UnlockedSkins++;

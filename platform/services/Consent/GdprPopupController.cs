@@ -3,7 +3,7 @@ namespace Game.Controllers.Platform;
 /// <summary>Opens the consent popup on request, and announces the player's acceptance.</summary>
 public sealed class GdprPopupController : Controller
 {
-    private const string ApproveKey = "IsGdprApproved";
+    public const string ApproveKey = "IsGdprApproved";
 
     private readonly GdprPopupView _view;
     private readonly CommonSettings _settings;

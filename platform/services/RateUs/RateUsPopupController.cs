@@ -7,13 +7,23 @@ public sealed class RateUsPopupController : Controller
     private readonly GameModel _model;
     private readonly RateUsSettings _settings;
 
+    private bool _isOfferShown;
+    private bool _isWaitingForOffer;
+
     public RateUsPopupController(RateUsPopupView view, GameModel model, RateUsSettings settings)
     {
         (_view, _model, _settings) = (view, model, settings);
         _view.RatePressed.AddListener(OnRatePressed);
         _view.ClosePressed.AddListener(() => _view.Hide());
-        if (!App.IsChineseVersion)
-            AddListener(LevelEvents.Loaded, OnLevelLoaded);
+        if (App.IsChineseVersion)
+            return;
+
+        AddListener(LevelEvents.Loaded, OnLevelLoaded);
+        AddListener(GameEvents.LimitedOfferShown, () => _isOfferShown = true);
+        AddListener(GameEvents.LimitedOfferHide, OnOfferHidden);
+
+        // The question would come down on the hat's popup.
+        AddListener(GameEvents.LimitedOfferBought, () => _isWaitingForOffer = false);
     }
 
     // That store allows only its own dialog, which is not linked.
@@ -26,8 +36,18 @@ public sealed class RateUsPopupController : Controller
 
         if (App.IsIOS)
             RequestRewiewIOS();
+        else if (_isOfferShown)
+            _isWaitingForOffer = true;
         else
             _view.Show();
+    }
+
+    private void OnOfferHidden()
+    {
+        if (_isWaitingForOffer)
+            _view.Show();
+
+        _isOfferShown = _isWaitingForOffer = false;
     }
 
     private void OnRatePressed()

@@ -62,6 +62,36 @@ public sealed class LimitedOfferTests
     }
 
     [Theory]
+    [InlineData(0.2f)] // The gems are in the air.
+    [InlineData(1.2f)] // The offer is closing.
+    [InlineData(3)] // The hat is on show.
+    public void Quitting_after_the_video_loses_neither_gems_nor_hat(float seconds)
+    {
+        using var game = HeadlessGame.Start(Level, new GameSetup { Kit = """{"VideoOutcome": "Success"}""" });
+        game.Click(game.Get<LimitedOfferPopupView>()._ctaButton);
+        game.Run(seconds);
+        game.Relaunch();
+
+        Assert.Equal((game.Get<LimitedOfferSettings>().GemsAmount, 1), (game.Model.GemsBalance, game.Get<SkinShopModel>().UnlockedSkins));
+        Assert.True(game.Skin(SkinType.Hat, 0).IsBought);
+        Assert.Equal((false, false), Offer(game));
+    }
+
+    [Fact]
+    public void The_request_for_a_rating_waits_until_it_is_closed()
+    {
+        using var game = HeadlessGame.Start(Level, new GameSetup
+        {
+            Options = new() { Edition = Edition.Global },
+            Tune = content => content.Get<RateUsSettings>().RequestOnLevel = Level,
+        });
+        Assert.False(game.IsShown<RateUsPopupView>());
+
+        game.Click(game.Get<LimitedOfferPopupView>()._closeButton);
+        Assert.True(game.IsShown<RateUsPopupView>());
+    }
+
+    [Theory]
     [InlineData(PopupPlay.NoVideo, false)]
     [InlineData(PopupPlay.FailingVideo, true)]
     public void Without_a_working_video_nothing_is_paid_and_the_run_can_start(string kit, bool isOffered)

@@ -37,13 +37,16 @@ public sealed class ExitDialogTests
     [Theory]
     [InlineData(false, 0.3f)]
     [InlineData(true, 1)]
-    public void Closing_brings_slow_motion_back_only_if_it_has_not_ended(bool endsMeanwhile, float expectedScale)
+    public void Slow_motion_cannot_thaw_the_world_and_comes_back_only_if_it_has_not_ended(bool endsMeanwhile, float expectedScale)
     {
         using var game = HeadlessGame.Start();
         Clock.TimeScale = 0.3f;
         game.PressKey(Key.Escape);
         if (endsMeanwhile)
             Clock.TimeScale = 1;
+        game.Step();
+        Assert.Equal(0, Clock.DeltaTime);
+
         game.Click(game.Get<NxExit>().btnClose);
 
         Assert.Equal(expectedScale, Clock.TimeScale);

@@ -28,6 +28,17 @@ public sealed class SkinPopupTests
     }
 
     [Fact]
+    public void Full_progress_with_no_hat_left_does_not_hold_up_the_next_level()
+    {
+        using var game = HeadlessGame.Start(level: 1);
+        var wardrobe = game.Get<SkinShopModel>();
+        (wardrobe.UnlockedSkins, wardrobe.UnlockProgress) = (wardrobe.GetSkinsCount(SkinType.Hat, SkinRarity.Common), 1);
+        game.Dispatch(LevelEvents.Completed);
+
+        game.Bot.PlayUntil(LevelEvents.Next);
+    }
+
+    [Fact]
     public void Declining_a_hat_that_is_owned_does_not_lose_it()
     {
         using var game = HeadlessGame.Start(level: 1);

@@ -145,6 +145,24 @@ public sealed class Bot(HeadlessGame game)
         return quarry;
     }
 
+    /// <summary>Plays until no popup has been open for a while, without starting the run.</summary>
+    public void ClosePopups()
+    {
+        const float quietSeconds = 1;
+        if (_context != Game.Context)
+            Join(Game.Context);
+
+        do
+        {
+            PlayUntil(() => !IsPopupOpen(), description: "the popups are closed");
+            LetGo();
+            Game.Run(quietSeconds);
+        }
+        while (IsPopupOpen());
+
+        bool IsPopupOpen() => _tactics.Exists(static tactic => tactic.Urgency >= Urgency.Popup && tactic.Applies);
+    }
+
     /// <summary>Finishes its gesture and lifts the finger, so that the caller can use the pointer.</summary>
     public void LetGo()
     {

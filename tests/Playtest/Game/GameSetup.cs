@@ -5,7 +5,7 @@ namespace Zorvelkan.Playtest;
 /// <summary>The build, the player and the surroundings that a <see cref="HeadlessGame"/> starts with.</summary>
 public sealed record GameSetup
 {
-    /// <summary>Edition, device and build flags. The data folder is always the game's own.</summary>
+    /// <summary>Edition, device and build flags. A data folder is used as it stands, whatever player and settings are given here.</summary>
     public LaunchOptions Options { get; init; } = new();
 
     /// <summary>The stored player; without one this is the first start.</summary>

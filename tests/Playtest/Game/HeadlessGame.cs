@@ -98,7 +98,7 @@ public sealed partial class HeadlessGame : HeadlessHost
 
     private void Launch()
     {
-        var options = _setup.Options with { DataFolder = _folder };
+        var options = _setup.Options with { DataFolder = _setup.Options.DataFolder ?? _folder };
         if (_setup.Kit != null)
         {
             options = options with { KitFile = Path.Combine(_folder, "kit.json") };

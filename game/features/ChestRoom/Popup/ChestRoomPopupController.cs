@@ -94,7 +94,7 @@ public sealed class ChestRoomPopupController : BasePopupController<BasePopupData
             _model.IsBestPrizeClaimed = true;
         }
 
-        _totalGems += prize.Value;
+        _totalGems = int.CreateSaturating((long)_totalGems + prize.Value);
         DispatchEvent(prize.IsBestPrize ? ChestRoomEvents.BestPrizeCollected : ChestRoomEvents.RegularPrizeCollected);
     }
 

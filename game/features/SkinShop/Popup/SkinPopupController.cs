@@ -38,6 +38,13 @@ public sealed class SkinPopupController : BasePopupController<SkinPopupData>
 
     protected override void OnClosedByRestart() => ClearAway();
 
+    /// <summary>Whatever gave the skin has already counted it as given.</summary>
+    protected override void OnApplicationQuit()
+    {
+        if (IsShowed && PopupData.IsFree)
+            Take();
+    }
+
     private void Take()
     {
         _model.SetActiveSkin(Skin);

@@ -3,14 +3,17 @@ namespace Game.Features.SkinShop;
 /// <summary>The player's wardrobe: the state of every skin, what he wears, and his progress towards the next free hat.</summary>
 public sealed class SkinShopModel
 {
-    public int UnlockedSkins; // The Common hats that progress has given, which is also the index of the next one.
-    public float UnlockProgress; // That hat is due at 1.
+    [StoredLimit] public int UnlockedSkins; // The Common hats that progress has given, which is also the index of the next one.
+    [StoredLimit] public float UnlockProgress; // That hat is due at 1.
 
     [Stored] private List<SkinShopBundleData> _bundles = [];
 
     private readonly Dictionary<SkinType, SkinData> _activeSkins = [];
 
     public List<SkinShopBundleData> Bundles => _bundles;
+
+    /// <summary>The daily offer can take the last hat while the progress towards it stands full.</summary>
+    public bool IsHatEarned => UnlockProgress >= 1 && UnlockedSkins < GetSkinsCount(SkinType.Hat, SkinRarity.Common);
 
     public void Initialize(SkinShopBundleSettingsData[] bundles) => InitBundles(bundles);
 

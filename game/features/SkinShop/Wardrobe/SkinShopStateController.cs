@@ -103,8 +103,8 @@ public sealed class SkinShopStateController : Controller
     /// <summary>The stored form from the time when there were only hats.</summary>
     public sealed class SkinShopModelLegacy
     {
-        public int UnlockedSkins;
-        public float UnlockProgress;
+        [StoredLimit] public int UnlockedSkins;
+        [StoredLimit] public float UnlockProgress;
         public SkinState[]? ItemStates;
         public SkinState[]? PremiumItemStates;
     }

@@ -19,15 +19,13 @@ internal static class ExitDialogs
         SetVisible(dialog, true);
     }
 
-    public static void Freeze() => TimerManager.Instance.ChangeTimeScale(0);
+    /// <summary>Not by the time scale, which a slow motion goes on setting in real time.</summary>
+    public static void Freeze() => Clock.IsPaused = true;
 
     public static void Close(CanvasGroup dialog)
     {
         SetVisible(dialog, false);
-
-        // A slow motion that ended meanwhile has set the scale itself; the remembered one would leave the game slow.
-        if (Clock.TimeScale == 0)
-            TimerManager.Instance.RecoveryTimeScale();
+        Clock.IsPaused = false;
     }
 
     private static void SetVisible(CanvasGroup dialog, bool isVisible) =>
