@@ -32,10 +32,6 @@ internal sealed unsafe class Speaker : IDisposable
         return new Speaker(stream);
     }
 
-    public void Pause() => SDL_PauseAudioStreamDevice(_stream);
-
-    public void Resume() => SDL_ResumeAudioStreamDevice(_stream);
-
     public void Dispose()
     {
         SDL_DestroyAudioStream(_stream);

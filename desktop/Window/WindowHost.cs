@@ -95,11 +95,11 @@ internal sealed unsafe class WindowHost : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 World.SetFocus(false);
-                _speaker?.Pause();
+                AudioMixer.Output?.IsPaused = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 World.SetFocus(true);
-                _speaker?.Resume();
+                AudioMixer.Output?.IsPaused = false;
                 _pacer.Resume();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zorvelkan.Engine;
 
 /// <summary>Sums the playing sources into stereo buffers for a device, which may ask for them from its own thread.</summary>
@@ -6,47 +8,57 @@ public sealed class AudioMixer
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    private const int VoiceCount = 48;
     private const float FadeStep = 1 / (0.008f * SampleRate);
     private const float LimiterThreshold = 0.9f;
     private const float LimiterAttack = 1 / (0.0005f * SampleRate);
     private const float LimiterRelease = 1 / (0.12f * SampleRate);
 
     private readonly Lock _lock = new();
-    private readonly Voice[] _voices = new Voice[VoiceCount];
+
+    // A source has one voice, and for a moment the one it is fading out, so none ever has to give way to another.
+    private readonly List<Voice> _voices = [];
+    private float _masterGain = 1;
     private float _limiterGain = 1;
 
     /// <summary>The mixer that sources play through. Without one they only keep time, and no samples are ever made.</summary>
     public static AudioMixer? Output { get; set; }
 
+    /// <summary>Fades everything out and holds it where it is. Stopping the device in its place would click.</summary>
+    public bool IsPaused { get; set; }
+
     /// <summary>Overwrites the buffer with the next stretch of sound, left and right in turn.</summary>
     public void Fill(Span<float> buffer)
     {
         buffer.Clear();
+        var isPaused = IsPaused;
+        if (isPaused && _masterGain == 0)
+            return;
+
         lock (_lock)
         {
-            foreach (ref var voice in _voices.AsSpan())
+            foreach (ref var voice in CollectionsMarshal.AsSpan(_voices))
             {
                 // A clip that is still being made starts late rather than holding up the device.
                 if (voice.Clip is { IsReady: true })
                     voice.AddTo(buffer);
             }
-            Limit(buffer);
+            _voices.RemoveAll(static voice => voice.Clip is null);
         }
+        Master(buffer, isPaused ? 0 : 1);
     }
 
     internal void Start(AudioSource source, AudioClip clip)
     {
         clip.Prepare();
         lock (_lock)
-            _voices[SpareVoice()] = new Voice { Source = source, Clip = clip, Volume = source.Volume, Loops = source.Loop, Fade = 1 };
+            _voices.Add(new Voice { Source = source, Clip = clip, Volume = source.Volume, Loops = source.Loop, Fade = 1 });
     }
 
     internal void Stop(AudioSource source)
     {
         lock (_lock)
         {
-            foreach (ref var voice in _voices.AsSpan())
+            foreach (ref var voice in CollectionsMarshal.AsSpan(_voices))
             {
                 if (voice.Source != source)
                     continue;
@@ -59,29 +71,16 @@ public sealed class AudioMixer
         }
     }
 
-    // A free voice, or else the one-shot that has played longest.
-    private int SpareVoice()
-    {
-        var oldest = 0;
-        for (var i = 0; i < _voices.Length; i++)
-        {
-            if (_voices[i].Clip is null)
-                return i;
-            if (_voices[oldest].Loops || (!_voices[i].Loops && _voices[i].Position > _voices[oldest].Position))
-                oldest = i;
-        }
-        return oldest;
-    }
-
-    private void Limit(Span<float> buffer)
+    private void Master(Span<float> buffer, float wantedGain)
     {
         for (var i = 0; i + 1 < buffer.Length; i += Channels)
         {
             var peak = MathF.Max(MathF.Abs(buffer[i]), MathF.Abs(buffer[i + 1]));
             var wanted = peak > LimiterThreshold ? LimiterThreshold / peak : 1;
             _limiterGain += (wanted - _limiterGain) * (wanted < _limiterGain ? LimiterAttack : LimiterRelease);
-            buffer[i] = RoundOff(buffer[i] * _limiterGain);
-            buffer[i + 1] = RoundOff(buffer[i + 1] * _limiterGain);
+            _masterGain = Maths.MoveTowards(_masterGain, wantedGain, FadeStep);
+            buffer[i] = RoundOff(buffer[i] * _limiterGain) * _masterGain;
+            buffer[i + 1] = RoundOff(buffer[i + 1] * _limiterGain) * _masterGain;
         }
     }
 
@@ -97,6 +96,8 @@ public sealed class AudioMixer
     {
         /// <summary>Null once the voice has been stopped and is fading out.</summary>
         public AudioSource? Source;
+
+        /// <summary>Null once the voice has ended.</summary>
         public AudioClip? Clip;
         public int Position;
         public float Volume;

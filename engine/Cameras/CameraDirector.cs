@@ -16,8 +16,6 @@ public sealed class CameraDirector : Component
     /// <summary>The virtual camera that the picture shows or is heading for.</summary>
     public VirtualCamera? LiveCamera => _blends.Count > 0 ? _blends[^1].Camera : null;
 
-    public bool IsBlending => _blends.Count > 1;
-
     internal static void Add(VirtualCamera camera) => VirtualCameras.Add(camera);
 
     internal static void Remove(VirtualCamera camera) => VirtualCameras.Remove(camera);

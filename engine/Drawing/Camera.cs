@@ -92,12 +92,6 @@ public sealed class Camera : Component
         return Node.Position + Node.TransformDirection(new Vector3(centred * HalfHeightAt(point.Z), point.Z));
     }
 
-    public Ray ScreenPointToRay(Vector2 point)
-    {
-        var origin = ScreenToWorld(new Vector3(point, NearClip));
-        return new Ray(origin, Vector3.Normalize(ScreenToWorld(new Vector3(point, NearClip + 1)) - origin));
-    }
-
     /// <summary>Half the height of the view, in world units, at a distance ahead.</summary>
     public float HalfHeightAt(float distance) =>
         IsOrthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView / 2 * Maths.DegToRad);

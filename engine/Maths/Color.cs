@@ -22,18 +22,6 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
-    /// <summary>Hue in turns, saturation and value in 0..1.</summary>
-    public static Color FromHsv(float hue, float saturation, float value)
-    {
-        float Channel(float offset)
-        {
-            var pure = Maths.Clamp01(MathF.Abs(Maths.Repeat(hue + offset, 1) * 6 - 3) - 1);
-            return value * Maths.Lerp(1, pure, saturation);
-        }
-
-        return new Color(Channel(0), Channel(2f / 3), Channel(1f / 3));
-    }
-
     public static Color FromVector(Vector4 vector) => new(vector.X, vector.Y, vector.Z, vector.W);
 
     /// <summary>Clamps <paramref name="t"/> to 0..1.</summary>

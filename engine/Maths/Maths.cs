@@ -35,8 +35,6 @@ public static class Maths
     /// <summary>Wraps into 0..length, negative values too.</summary>
     public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
-
     /// <summary>The short way round, in -180..180; exactly opposite angles give +180.</summary>
     public static float DeltaAngle(float from, float to)
     {
@@ -75,13 +73,4 @@ public static class Maths
 
     /// <summary>The unsigned angle between two directions.</summary>
     public static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * RadToDeg;
-
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-        Angle(from, to) * Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
-
-    public static Vector3 ProjectOnPlane(Vector3 vector, Vector3 normal)
-    {
-        var unit = normal.Normalized();
-        return vector - unit * Vector3.Dot(vector, unit);
-    }
 }

@@ -62,13 +62,6 @@ public abstract class Component
             _routines[^1].Stop();
     }
 
-    /// <summary>Takes the component off its node at once.</summary>
-    public void Remove()
-    {
-        TearDown();
-        Node.Detach(this);
-    }
-
     public override string ToString() => $"{GetType().Name} on {Node}";
 
     internal void Bind(Node node)

@@ -24,7 +24,7 @@ public static class Construction
 
         var tops = nodes.FindAll(node => node.Parent is not { IsUnderConstruction: true });
         foreach (var node in nodes)
-            node.IsUnderConstruction = false;
+            (node.IsUnderConstruction, node.AreHooksDue) = (false, true);
         foreach (var top in tops)
             top.RefreshComponents();
         return result;

@@ -8,7 +8,6 @@ public partial class Node
     private Matrix4x4 _worldMatrix;
     private Quaternion _worldRotation;
     private bool _isPoseStale = true;
-    private int _poseVersion;
 
     public virtual Vector3 LocalPosition
     {
@@ -97,16 +96,6 @@ public partial class Node
         }
     }
 
-    /// <summary>Changes whenever the world pose may have, so that what follows from the pose can be cached.</summary>
-    public int PoseVersion
-    {
-        get
-        {
-            RefreshPose();
-            return _poseVersion;
-        }
-    }
-
     /// <summary>The clips that move this node, if any do. They write its pose only once somebody asks for it.</summary>
     internal PoseBlender? Blender { get; set; }
 
@@ -179,7 +168,6 @@ public partial class Node
         _worldMatrix = Parent == null ? local : local * Parent.WorldMatrix;
         _worldRotation = Parent == null ? _localRotation : Parent._worldRotation * _localRotation;
         _isPoseStale = false;
-        _poseVersion++;
     }
 
     private void RestoreWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)

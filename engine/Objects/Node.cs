@@ -5,7 +5,6 @@ public partial class Node
 {
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];
-    private bool _areHooksDue;
     private Scene? _rootOf;
 
     /// <summary>Makes a node under <paramref name="parent"/>, on its layer, or else as a root of the active scene.</summary>
@@ -57,6 +56,9 @@ public partial class Node
 
     internal bool IsUnderConstruction { get; set; }
 
+    /// <summary>Set from a change of activation, or the end of construction, until the components have been told.</summary>
+    internal bool AreHooksDue { get; set; }
+
     private List<Node>? Siblings => Parent?._children ?? _rootOf?.RootList;
 
     /// <summary>Adds a plain child.</summary>
@@ -85,7 +87,7 @@ public partial class Node
     /// <summary>Moves the node to the end of another parent's children, or to the roots of its scene.</summary>
     public void SetParent(Node? parent, bool keepWorldPose = true)
     {
-        if (parent == Parent)
+        if (parent == Parent || IsDestroyed)
             return;
         if (parent != null && parent.IsWithin(this))
             throw new InvalidOperationException($"{Path} cannot become a child of its own descendant.");
@@ -103,6 +105,9 @@ public partial class Node
     /// <summary>Moves the node's tree out of its scene, so that no unloading touches it.</summary>
     public void KeepAcrossScenes()
     {
+        if (IsDestroyed)
+            return;
+
         var root = Root;
         root.Unlink();
         root.Link(null, SceneLoader.PersistentScene);
@@ -135,30 +140,28 @@ public partial class Node
 
     internal void RefreshComponents()
     {
-        _areHooksDue = false;
-
-        // Hooks may add, move and remove nodes, so both lists are re-read at every step.
+        AreHooksDue = false;
         for (var i = 0; i < _components.Count; i++)
             _components[i].Refresh();
 
         for (var i = 0; i < _children.Count; i++)
         {
             var child = _children[i];
+            if (!child.AreHooksDue)
+                continue;
 
-            // A child that a hook above has just switched off still has its own disable hooks to come.
-            if (child.ActiveSelf || child._areHooksDue)
-                child.RefreshComponents();
-            if (i < _children.Count && _children[i] != child && child.Parent != this)
-                i--;
+            child.RefreshComponents();
+
+            // A hook that has moved or removed nodes may have shifted a waiting sibling in front of this place.
+            if (i >= _children.Count || _children[i] != child)
+                i = -1;
         }
     }
-
-    internal void Detach(Component component) => _components.Remove(component);
 
     private void RefreshActivation()
     {
         var active = ActiveSelf && (Parent?.ActiveInHierarchy ?? true);
-        if (active == ActiveInHierarchy)
+        if (active == ActiveInHierarchy && !AreHooksDue)
             return;
 
         // The flags of the whole tree settle first, so that every hook sees the final state.
@@ -169,7 +172,7 @@ public partial class Node
     private void SpreadActivation(bool active)
     {
         ActiveInHierarchy = active;
-        _areHooksDue = true;
+        AreHooksDue = true;
         foreach (var child in _children)
         {
             if (child.ActiveSelf)
@@ -183,7 +186,11 @@ public partial class Node
         foreach (var component in _components.ToArray())
             component.TearDown();
         foreach (var child in _children.ToArray())
-            child.DestroyTree();
+        {
+            // A destroy hook may have rescued a sibling.
+            if (child.Parent == this)
+                child.DestroyTree();
+        }
     }
 
     private void Link(Node? parent, Scene scene)

@@ -26,9 +26,6 @@ public static class Physics
 
     public static bool DoLayersCollide(int first, int second) => !Layers.Contains(IgnoredLayers[first], second);
 
-    public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.MaxValue, int layerMask = Layers.Everything) =>
-        Raycast(ray.Origin, ray.Direction, out hit, maxDistance, layerMask);
-
     /// <summary>Finds the nearest solid collider along a ray, as the nodes stand at this moment.</summary>
     public static bool Raycast(
         Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.MaxValue, int layerMask = Layers.Everything)

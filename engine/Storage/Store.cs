@@ -35,8 +35,6 @@ public static class Store
 
     public static void Delete(string key) => _values.Remove(key);
 
-    public static void DeleteAll() => _values.Clear();
-
     /// <summary>Has the values as they are now written in the background.</summary>
     public static void Save() => _file?.WriteLater(new Dictionary<string, object>(_values));
 

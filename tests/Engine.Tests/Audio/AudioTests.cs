@@ -61,6 +61,25 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public async Task A_pause_fades_out_and_in_and_holds_the_sound_where_it_is()
+    {
+        var mixer = AudioMixer.Output = new AudioMixer();
+        var source = Source(Level(0.5f, seconds: 0.5f));
+        await source.Clip!.Prepare();
+        source.Play();
+        List<float> heard = [.. Hear(mixer, 0.1f)];
+
+        mixer.IsPaused = true;
+        heard.AddRange([.. Hear(mixer, 0.02f), .. Hear(mixer, 1)]);
+        Assert.Equal(0, heard[^1]);
+        mixer.IsPaused = false;
+        heard.AddRange(Hear(mixer, 0.1f));
+
+        Assert.Equal(0.5f, heard[^1]);
+        Assert.All(heard.Zip(heard[1..]), pair => Assert.Equal(pair.First, pair.Second, 0.01f));
+    }
+
+    [Fact]
     public async Task A_pile_of_sounds_neither_clips_nor_pushes_out_the_music()
     {
         var mixer = AudioMixer.Output = new AudioMixer();

@@ -50,13 +50,45 @@ public sealed class LifecycleTests : IDisposable
     {
         var parent = new Node("parent");
         var child = parent.Add("child");
-        parent.Attach(new Closer(child));
+        parent.Attach(new Hooks { Disable = () => child.SetActive(false) });
         child.Attach(new Probe(_calls));
 
         parent.SetActive(false);
         parent.SetActive(true);
         child.SetActive(true);
         AssertCalls("child create, child enable, child disable, child enable");
+    }
+
+    [Theory]
+    [InlineData("goes last")]
+    [InlineData("sends its sibling away")]
+    public void A_hook_that_rearranges_the_tree_costs_nobody_its_own_hooks(string first)
+    {
+        var parent = new Node("parent");
+        parent.SetActive(false);
+        var (a, b, c) = (parent.Add("a"), parent.Add("b"), parent.Add("c"));
+        a.Attach(new Hooks { Enable = first == "goes last" ? () => a.SiblingIndex = 2 : () => b.SetParent(null) });
+        b.Attach(new Probe(_calls));
+        c.Attach(new Probe(_calls));
+
+        parent.SetActive(true);
+
+        AssertCalls("b create, b enable, c create, c enable");
+    }
+
+    [Fact]
+    public void A_node_can_be_moved_out_of_a_dying_tree_but_not_out_of_a_dead_one()
+    {
+        var parent = new Node("parent");
+        var (first, rescued, lost) = (parent.Add("first"), parent.Add("rescued"), parent.Add("lost"));
+        first.Attach(new Hooks { Destroy = () => rescued.SetParent(null) });
+
+        parent.DestroyNow();
+        lost.SetParent(null);
+
+        // A dead root could never be taken out of its scene again, and unloading would not end.
+        Assert.Equal([rescued], SceneLoader.AllRoots());
+        Assert.Equal((false, true), (rescued.IsDestroyed, rescued.ActiveInHierarchy));
     }
 
     [Fact]
@@ -135,8 +167,18 @@ public sealed class LifecycleTests : IDisposable
         private void Note(string hook) => calls.Add($"{Node.Name} {hook}");
     }
 
-    private sealed class Closer(Node child) : Component
+    private sealed class Hooks : Component
     {
-        protected override void OnDisable() => child.SetActive(false);
+        public Action? Enable { get; init; }
+
+        public Action? Disable { get; init; }
+
+        public Action? Destroy { get; init; }
+
+        protected override void OnEnable() => Enable?.Invoke();
+
+        protected override void OnDisable() => Disable?.Invoke();
+
+        protected override void OnDestroy() => Destroy?.Invoke();
     }
 }

@@ -15,7 +15,7 @@ internal sealed class SoundsSheet : Sheet
         foreach (var clip in Sounds.All)
         {
             var samples = clip.Samples.ToArray();
-            WriteWav(Path.Combine(folder, clip.Name + ".wav"), samples);
+            WavFile.Write(Path.Combine(folder, clip.Name + ".wav"), samples);
             var loudness = 10 * MathF.Log10(samples.Average(sample => sample * sample));
             sheet.Add($"{clip.Name} {samples.Max(MathF.Abs):0.00} {loudness:0} dB", WaveForm(samples));
         }
@@ -25,27 +25,5 @@ internal sealed class SoundsSheet : Sheet
     {
         var peaks = samples.Chunk(samples.Length / Width).Select(stretch => stretch.Max(MathF.Abs)).ToArray();
         return new Texture("Wave", Width, Height).Fill(uv => MathF.Abs(2 * uv.Y - 1) <= peaks[(int)(uv.X * Width)] ? Theme.Cyan : Color.Black);
-    }
-
-    private static void WriteWav(string path, float[] samples)
-    {
-        const short pcm = 1;
-        const short frameBytes = AudioMixer.Channels * sizeof(short);
-        var dataBytes = samples.Length * sizeof(short);
-        using var file = new BinaryWriter(File.Create(path));
-        file.Write("RIFF"u8);
-        file.Write(36 + dataBytes);
-        file.Write("WAVEfmt "u8);
-        file.Write(16);
-        file.Write(pcm);
-        file.Write((short)AudioMixer.Channels);
-        file.Write(AudioMixer.SampleRate);
-        file.Write(AudioMixer.SampleRate * frameBytes);
-        file.Write(frameBytes);
-        file.Write((short)(8 * sizeof(short)));
-        file.Write("data"u8);
-        file.Write(dataBytes);
-        foreach (var sample in samples)
-            file.Write((short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
     }
 }
