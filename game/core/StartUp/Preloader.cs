@@ -47,14 +47,15 @@ public sealed class Preloader : Component
         while (splash is { Progress: < SplashHandoverProgress })
             yield return null;
 
-        yield return Tweener.TweenValue(_progressBar.Value, MaxProgress, FinishProgressTime, value => _progressBar.Value = value);
+        // In real time: the slow first frames must not stretch the wait, nor the exit dialog freeze the fade.
+        yield return Tweener.TweenValueUnscaled(_progressBar.Value, MaxProgress, FinishProgressTime, value => _progressBar.Value = value);
         while (IsLocked)
             yield return null;
 
         _preloaderCanvasGroup.TakesHits = false;
         _progressBarContent.SetActive(false);
-        yield return Tweener.TweenAlphaToZero(_progressBarCanvasGroup, ProgressFadeTime);
-        yield return Tweener.TweenAlphaToZero(_preloaderCanvasGroup, PreloaderFadeTime);
+        yield return Tweener.TweenAlphaToZeroUnscaled(_progressBarCanvasGroup, ProgressFadeTime);
+        yield return Tweener.TweenAlphaToZeroUnscaled(_preloaderCanvasGroup, PreloaderFadeTime);
         SceneLoader.UnloadAsync(OwnBuildIndex);
     }
 
