@@ -9,6 +9,10 @@ internal abstract class ShotList
     private const int OverviewColumns = 5;
     private const int OverviewWidth = 360;
     private const int OverviewHeight = 640;
+    private const int FilmColumns = 8;
+    private const int FilmFrames = 24;
+    private const int FilmWidth = 216;
+    private const int FilmHeight = 384;
 
     private HeadlessGame? _game;
     private ContactSheet? _overview;
@@ -75,6 +79,19 @@ internal abstract class ShotList
     {
         Game.Run(seconds);
         Shoot(moment);
+    }
+
+    /// <summary>Plays on for so many real seconds, and writes evenly spaced frames of them side by side.</summary>
+    protected void Film(float seconds, string moment)
+    {
+        var path = Path.Combine(_folder, $"{Name}-{moment}.png");
+        using var strip = new ContactSheet(Game.Renderer, path, FilmColumns, FilmWidth, FilmHeight);
+        var start = Clock.UnscaledTime;
+        for (var frame = 0; frame < FilmFrames; frame++)
+        {
+            strip.Add($"{Clock.UnscaledTime - start:F2} s");
+            Bot.Play(seconds / FilmFrames);
+        }
     }
 
     private string OverviewPath() => Path.Combine(Directory.CreateDirectory(Path.Combine(_folder, "overview")).FullName, $"{Name}.png");
