@@ -3,8 +3,6 @@ namespace Zorvelkan.Engine;
 /// <summary>A text in the world, lying in its node's x–y plane and readable when looking along its z axis.</summary>
 public sealed class WorldLabel : Renderer
 {
-    private const float PixelsPerEm = 80;
-
     // The wide gap keeps neighbours out of the smaller mipmaps.
     private static readonly PictureAtlas Atlas = new(nameof(WorldLabel), pageSize: 1024, gap: 8, hasMipmaps: true);
 
@@ -43,6 +41,9 @@ public sealed class WorldLabel : Renderer
 
     /// <summary>See <see cref="Material.Order"/>.</summary>
     public int Order { get; set; }
+
+    /// <summary>Letters that are taller than a figure can fill much of the screen.</summary>
+    private float PixelsPerEm => FontSize > 1 ? 176 : 80;
 
     public override Bounds WorldBounds
     {

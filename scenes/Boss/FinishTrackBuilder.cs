@@ -17,12 +17,12 @@ internal static class FinishTrackBuilder
         {
             var node = new Node("Finish Segment", parent);
             var (renderer, label) = FinishTrack.Tile(node);
-            return node.Attach(new FinishSegmentView { _renderer = renderer, _multiplierText = AddText(label, size: 2.3f, maxWidth: 5.8f) });
+            return node.Attach(new FinishSegmentView { _renderer = renderer, _multiplierText = AddText(label, size: 1.45f, maxWidth: 3.4f) });
         });
         Templates.Register("FinishWall", parent =>
         {
             var node = new Node("Finish Wall", parent);
-            return node.Attach(new FinishWallView { _multiplierText = AddText(FinishTrack.Wall(node), size: 1.7f, maxWidth: 4.6f) });
+            return node.Attach(new FinishWallView { _multiplierText = AddText(FinishTrack.Wall(node), size: 1.35f, maxWidth: 2.6f) });
         });
     }
 

@@ -7,18 +7,19 @@ public static class FinishTrack
 {
     private const float Length = WorldScale.TrackSegmentSize;
     private const float Width = WorldScale.TrackWidth;
-    private const float WallHeight = 7.5f;
+    private const float WallHeight = 6.5f;
+    private const float TargetHeight = 2.9f;
 
     /// <summary>A tile from z = 0 onwards with its top at y = 0; the second material takes the tile's colour.</summary>
     public static (MeshRenderer Renderer, Node Label) Tile(Node parent) => (
         parent.Add("Tile").Show(Models.Cached("TrackTile", BuildTile), PropMaterials.Toy, PropMaterials.TrackTile.Copy()),
-        parent.Add("Label", new Vector3(0f, 0.03f, Length / 2f), new Vector3(90f, 0f, 0f)));
+        parent.Add("Label", new Vector3(0f, 0.04f, Length / 2f), new Vector3(90f, 0f, 0f)));
 
-    /// <summary>A padded wall with a target, its face at z = 0; returns the node for the label on its sign.</summary>
+    /// <summary>A padded wall with a target, its face at z = 0; returns the node for the label in the bullseye.</summary>
     public static Node Wall(Node parent)
     {
         parent.Add("Wall").Show(Models.Cached("FinishWall", BuildWall), PropMaterials.Toy, PropMaterials.Metal);
-        return parent.Add("Label", new Vector3(0f, WallHeight - 1.3f, -0.36f));
+        return parent.Add("Label", new Vector3(0f, TargetHeight, -0.2f));
     }
 
     private static MeshBuilder BuildTile()
@@ -29,10 +30,24 @@ public static class FinishTrack
             .Mirrored(() => mesh.RoundedBox(new Vector3(Width / 2f + 0.15f, -0.1f, middle), new Vector3(0.5f, 0.7f, Length), 0.12f, steps: 1)
                 .Cylinder(new Vector3(Width / 2f + 0.15f, 0.2f, middle), new Vector3(Width / 2f + 0.15f, 0.8f, middle), 0.14f, sides: 8));
 
-        mesh.Into(1).Paint = new Paint((corner, _) => Color.Lerp(Color.Hex(0xEAEAF0), Color.White, Math.Clamp(corner.Z / Length, 0f, 1f)));
+        // The top is a shade darker than the tile's colour, so that the arrows and lamps stand out in the full one.
+        mesh.Into(1).Paint = new Paint((corner, _) => Color.Lerp(Color.Hex(0xE0DCE4), Color.Hex(0xF2F0F4), Math.Clamp(corner.Z / Length, 0f, 1f)));
         return mesh.RoundedBox(new Vector3(0f, -0.2f, middle), new Vector3(Width - 0.3f, 0.4f, Length - 0.14f), 0.1f, steps: 1)
             .Painted(Color.White)
-            .Mirrored(() => mesh.Sphere(new Vector3(Width / 2f + 0.15f, 1.05f, middle), 0.36f, sides: 10));
+            .Mirrored(() =>
+            {
+                mesh.Sphere(new Vector3(Width / 2f + 0.15f, 1.05f, middle), 0.36f, sides: 10);
+                for (var i = 0; i < 3; i++)
+                    AddArrow(mesh, new Vector3(Width / 2f - 0.95f, 0.02f, 1.2f + 1.3f * i));
+            });
+    }
+
+    private static void AddArrow(MeshBuilder mesh, Vector3 centre)
+    {
+        Corner At(float x, float z) => new(centre + new Vector3(x, 0f, z), Vector3.UnitY);
+
+        foreach (var x in (ReadOnlySpan<float>)[-0.55f, 0.55f])
+            mesh.Triangle(At(0f, 0.6f), At(x, 0f), At(0f, 0f)).Triangle(At(0f, 0f), At(x, 0f), At(x, -0.6f));
     }
 
     private static MeshBuilder BuildWall()
@@ -44,23 +59,19 @@ public static class FinishTrack
         for (var i = 0; i < columns * rows; i++)
         {
             var (column, row) = (i % columns, i / columns);
-            mesh.Painted((column + row) % 2 == 0 ? Color.Hex(0x6A4BE0) : Color.Hex(0x8668F5))
+            mesh.Painted((column + row) % 2 == 0 ? Color.Hex(0x2F9BFF) : Color.Hex(0x62BBFF))
                 .RoundedBox(new Vector3((column + 0.5f) * pad.X - Width / 2f, (row + 0.5f) * pad.Y, pad.Z / 2f), pad, 0.16f, steps: 1);
         }
 
         mesh.Painted(Ivory).RoundedBox(new Vector3(0f, -0.5f, 0.8f), new Vector3(Width + 2.4f, 1f, 1.6f), 0.15f, steps: 1);
-        using (mesh.Place(new Vector3(0f, 2.7f, 0f), new Vector3(-90f, 0f, 0f)))
+        using (mesh.Place(new Vector3(0f, TargetHeight, 0f), new Vector3(-90f, 0f, 0f)))
         {
-            for (var ring = 0; ring < 5; ring++)
-                mesh.Painted(ring % 2 == 0 ? Ruby : Ivory).Cylinder(Vector3.Zero, Vector3.UnitY * (0.08f + 0.03f * ring), 2.1f - 0.42f * ring, 0.03f, 32);
+            ReadOnlySpan<(float Radius, Color Colour)> rings = [(2.6f, Ivory), (2.4f, Ruby), (1.95f, Ivory), (1.5f, Gold)];
+            for (var i = 0; i < rings.Length; i++)
+                mesh.Painted(rings[i].Colour).Cylinder(Vector3.Zero, Vector3.UnitY * (0.08f + 0.03f * i), rings[i].Radius, 0.03f, 48);
         }
 
-        using (mesh.Place(Vector3.UnitY * (WallHeight - 1.3f)))
-        {
-            mesh.Painted(Iron).Extrude(Outlines.RoundedRectangle(new Vector2(5.2f, 2f), 0.5f), 0.66f, bevel: 0.04f)
-                .Into(1).Painted(Gold).Extrude(Outlines.RoundedRectangle(new Vector2(5.7f, 2.5f), 0.7f), 0.56f, bevel: 0.12f);
-        }
-
+        mesh.Into(1).Painted(Gold).RoundedBox(new Vector3(0f, WallHeight, 0.6f), new Vector3(Width, 0.5f, 1.5f), 0.18f, steps: 1);
         return mesh.Mirrored(() => AddGatePost(mesh, WallHeight, z: 0.6f));
     }
 

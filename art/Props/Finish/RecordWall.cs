@@ -34,7 +34,7 @@ public static class RecordWall
 
         var player = blocks.Attach<AnimationPlayer>();
         player.Add(clip.Build());
-        return (player, parent.Add("Label", new Vector3(0, Height - 1.6f, -0.06f)));
+        return (player, parent.Add("Label", new Vector3(0, Height / 2, -0.06f)));
     }
 
     /// <summary>The nearer a block is to the impact, the faster it leaves. All of them shrink away before the boss comes to rest.</summary>
