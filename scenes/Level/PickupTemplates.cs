@@ -92,6 +92,7 @@ internal static class PickupTemplates
     private static PainterView Gate(Node node, MeshRenderer arch, float width, float triggerWidth)
     {
         node.AddTrigger(triggerWidth, Gates.Height, GateDepth);
+        node.Attach(new GateFade(arch));
         return node.Attach(new PainterView { _meshRenderer = arch, _particleSystem = Effects.GateShimmer(node, width, Gates.Height) });
     }
 }

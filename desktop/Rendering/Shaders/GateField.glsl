@@ -1,4 +1,6 @@
 // A film of colour with chevrons rising through it. Vertex alpha is 1 along the frame, where the film glows.
+uniform float _Visibility = 1.0;
+
 vec4 shade()
 {
     float rise = (vLocal.y + 0.55 * abs(vLocal.x)) * 0.6 - time * 0.8 + 0.04 * sin(vLocal.x * 4.0 + time * 3.0);
@@ -6,9 +8,7 @@ vec4 shade()
     float crest = band * band * saturate((1.0 - band) * 25.0);
     float edge = vColor.a * vColor.a;
 
-    // The camera follows the hero through, and must not be blinded on the way.
-    float away = smoothstep(4.5, 7.5, abs(vPosition.z - cameraPosition.z));
     vec3 color = mix(vTint.rgb, vec3(1.0), 0.55 * crest * (1.0 - edge) + 0.7 * smoothstep(0.55, 0.85, edge));
-    float thickness = 0.72 - 0.05 * vLocal.y + 0.2 * crest + 0.4 * edge;
-    return vec4(color, saturate(thickness) * away * (1.0 - saturate(vFog)));
+    float thickness = 0.66 - 0.05 * vLocal.y + 0.2 * crest + 0.4 * edge;
+    return vec4(color, saturate(thickness) * _Visibility * _Visibility * (1.0 - saturate(vFog)));
 }

@@ -1,15 +1,9 @@
-// A gate's arch, in the figures' rubber. It dissolves before the camera, which follows the hero through it.
+// A gate's arch, in the figures' rubber.
 #include ToonLight
 
-const float GONE_WITHIN = 5.2;
-const float WHOLE_FROM = 6.8;
+uniform float _Visibility = 1.0;
 
 vec4 shade()
 {
-    // An even scatter of thresholds thins it out pixel by pixel, so that it needs no blending.
-    float threshold = fract(dot(floor(gl_FragCoord.xy), vec2(0.7548777, 0.5698403)));
-    if (abs(vPosition.z - cameraPosition.z) < mix(GONE_WITHIN, WHOLE_FROM, threshold))
-        discard;
-
-    return vec4(fogged(toonLit(painted(vTint.rgb))), 1.0);
+    return vec4(fogged(toonLit(painted(vTint.rgb))), _Visibility);
 }

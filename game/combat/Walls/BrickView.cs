@@ -26,6 +26,6 @@ public sealed class BrickView : Component
         _rigidbody.Mass = mass;
         _rigidbody.UseGravity = true;
         _rigidbody.AddImpulse(impulse);
-        _rigidbody.AngularVelocity = Vector3.Cross(Vector3.UnitY, _rigidbody.Velocity);
+        _rigidbody.AngularVelocity = Vector3.Cross(new Vector3(0.5f, 1, 0.5f), _rigidbody.Velocity);
     }
 }

@@ -17,8 +17,10 @@ public sealed class WallView : Component, ITriggerListener
     [Wired] internal Node _levelCounter = null!;
     [Wired] internal Node _levelCounterTransform = null!;
     [Wired] internal Tween _levelHideTween = null!;
-    internal Vector3 _burstImpulse = new(0, 1.3f, 3.2f);
-    internal float _burstSpread = 0.8f; // Further impulse per unit of a brick's distance from the middle of the wall's foot.
+    internal Vector3 _burstImpulse = new(0, 1.2f, 4.4f);
+
+    // Further impulse per unit from the middle of the wall's foot: outwards rather than up, where bricks would hang before the camera.
+    internal Vector3 _burstSpread = new(1.15f, 0.25f, 0);
 
     private readonly RandomSource _scatter = new(0);
     private readonly List<Vector3> _positions = [];
