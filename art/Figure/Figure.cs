@@ -57,8 +57,8 @@ public sealed class Figure
     /// <summary>Sets a golden crown on the head, at a jaunty angle.</summary>
     public Node AddCrown()
     {
-        var seat = HatAnchor.Add("Crown", new Vector3(0.014f, 0.115f, -0.014f), new Vector3(-7, 0, -7));
-        Treasures.Crown(seat, width: 0.21f);
+        var seat = HatAnchor.Add("Crown", new Vector3(0.007f, 0.1f, -0.012f), new Vector3(-7, 0, -4));
+        Treasures.Crown(seat, width: 0.24f);
         return seat;
     }
 

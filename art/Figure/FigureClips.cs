@@ -19,7 +19,7 @@ public static class FigureClips
         Add("Boss", BossClips.Fatality, BossClips.Victory, FlightClips.FlyingStart, FlightClips.FlyingProgress);
         Add("Landing", FlightClips.Skid, FlightClips.Flop, FlightClips.Somersault, FlightClips.BarrelRoll, FlightClips.SpinOut);
         Add("Landing", FlightClips.WallSlide, FlightClips.WallPeel);
-        Add("BigBoss", BossClips.Idle, BigBossClips.Attack, BigBossClips.Punch, BigBossClips.Tired, BigBossClips.Rage);
+        Add("BigBoss", BigBossClips.Idle, BigBossClips.Attack, BigBossClips.Punch, BigBossClips.Tired, BigBossClips.Rage);
         Add("BigBoss", BigBossClips.Hurt, BigBossClips.Beaten, BigBossClips.Fall, EnemyClips.Victory);
         Add("Enemy", BossClips.Attack, EnemyClips.Fatality, EnemyClips.Victory);
 

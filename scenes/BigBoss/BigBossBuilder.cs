@@ -3,9 +3,6 @@ namespace Zorvelkan.Scenes;
 /// <summary>Builds the big boss and the marker of his next punch.</summary>
 internal static class BigBossBuilder
 {
-    // The trigger encloses the whole circle on which the hero dodges, so that he never enters it twice.
-    private const float TriggerMargin = 3;
-
     public static void RegisterTemplates()
     {
         foreach (var name in GiantHats.Names)
@@ -29,7 +26,9 @@ internal static class BigBossBuilder
         // What hangs here is measured in the road's units rather than in his.
         var unscaled = node.Add("Unscaled");
         unscaled.SetScale(1 / scale);
-        unscaled.Attach(new SphereCollider { IsTrigger = true, Radius = heroDistance + TriggerMargin });
+
+        // It covers the arena: the fight's camera takes over before his head leaves the picture, and no dodge enters it anew.
+        unscaled.Attach(new SphereCollider { IsTrigger = true, Radius = WorldScale.BigArenaSize / 2 + 1 });
 
         var impact = unscaled.Add("Impact", Vector3.UnitZ * heroDistance);
         impact.SetScale(3);

@@ -37,6 +37,23 @@ internal static class BigBossClips
         Legs = new(0.17f, 0, -0.28f, Tip: 110, Splay: 12),
     };
 
+    /// <summary>He waits in a wrestler's squat, which keeps his face in the picture until the camera backs off and he rises.</summary>
+    public static Choreography Idle()
+    {
+        var squat = Towering with
+        {
+            Hips = new(0, -0.17f, -0.04f),
+            Turn = new(38, 0, 0),
+            Bend = new(16, 0, 0),
+            Look = new(10, 0, 0),
+            Arms = new(0.2f, -0.14f, 0.12f, Flare: 60),
+            Legs = new(0.22f, 0, 0, Splay: 40),
+        };
+        var rocking = squat with { Hips = new(0.035f, -0.19f, -0.04f), Bend = new(20, 8, -4), Look = new(10, 0, 8) };
+
+        return new Choreography(squat).To(0.4f, rocking).To(0.8f, squat).To(1.2f, rocking.Mirrored()).LoopAt(1.6f);
+    }
+
     public static Choreography Attack()
     {
         var swaying = Towering with

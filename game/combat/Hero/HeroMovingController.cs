@@ -61,6 +61,10 @@ public sealed class HeroMovingController : Controller, IFixedUpdatable
             case HeroState.Locked:
                 Lean();
                 break;
+            default:
+                // He stays in place, but his hat has to follow his head through a fight.
+                _model.HeroHeadPosition = _view.CrownPosition;
+                break;
         }
     }
 
