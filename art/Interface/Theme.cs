@@ -31,7 +31,7 @@ public static class Theme
     public static readonly Color Paper = Color.Hex(0xEEF4FF);
     public static readonly Color Well = Color.Hex(0x1B2270).WithAlpha(0.5f);
     public static readonly Color Plate = Color.Hex(0x171A4A).WithAlpha(0.62f);
-    public static readonly Color Blackout = Color.Hex(0x0E1038).WithAlpha(0.8f);
+    public static readonly Color Blackout = Color.Hex(0x0E0A4E).WithAlpha(0.85f);
     public static readonly Color Night = Color.Hex(0x1A1558);
     public static readonly Color Shine = Color.Hex(0xFFD24A);
 
@@ -48,7 +48,7 @@ public static class Theme
     public static readonly Color Dimmed = Color.Hex(0xBDC0DA);
 
     /// <summary>Turns a picture into its silhouette.</summary>
-    public static readonly Color Silhouette = Color.Hex(0x10123A).WithAlpha(0.75f);
+    public static readonly Color Silhouette = Color.Hex(0x40359A).WithAlpha(0.75f);
 
     public const float HugeText = 150;
     public const float TitleText = 88;

@@ -64,6 +64,6 @@ public static class Kicks
         .Painted(Snow.Printed()).Extrude(Outlines.Star(9, 0.14f, 0.08f), 0.03f);
 
     private static MeshBuilder BuildPodium() => new MeshBuilder { Paint = PropColours.Ivory }
-        .Cylinder(new Vector3(0, -0.03f, 0), Vector3.Zero, 0.56f, bevel: 0.012f, sides: 48)
-        .Painted(Theme.Pink).Cylinder(new Vector3(0, -0.11f, 0), new Vector3(0, -0.02f, 0), 0.62f, bevel: 0.025f, sides: 48);
+        .Cylinder(new Vector3(0, -0.03f, 0), Vector3.Zero, 0.46f, bevel: 0.012f, sides: 48)
+        .Painted(Theme.Pink).Cylinder(new Vector3(0, -0.11f, 0), new Vector3(0, -0.02f, 0), 0.52f, bevel: 0.025f, sides: 48);
 }

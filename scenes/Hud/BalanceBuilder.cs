@@ -3,7 +3,7 @@ namespace Zorvelkan.Scenes;
 /// <summary>The gem balance in the upper right corner, and the gems that fly to it.</summary>
 internal static class BalanceBuilder
 {
-    private const int BurstSize = 10;
+    private const int BurstSize = 6;
 
     public static void Build(MainScene scene)
     {
@@ -21,9 +21,9 @@ internal static class BalanceBuilder
             _gems = [.. Enumerable.Range(0, BurstSize).Select(index => AddGem(burst, index))],
 
             // Small and quick, because every gem on the road sets one off round the hero.
-            _minSpreadDistance = 110,
+            _minSpreadDistance = 140,
             _maxSpreadDistance = 220,
-            _spreadTime = 0.4f,
+            _spreadTime = 0.26f,
             _spreadRotationSpeed = 0.8f,
             _flyingTime = 0.36f,
             _flyingStep = 0.045f,
@@ -33,7 +33,7 @@ internal static class BalanceBuilder
 
     private static UiNode AddGem(UiNode burst, int index)
     {
-        var gem = burst.AddIcon(Icons.Gem, 76 + index % 3 * 16).Tilted((index % 5 - 2) * 12).Rect;
+        var gem = burst.AddIcon(Icons.Gem, 64 + index % 3 * 12).Tilted((index % 5 - 2) * 12).Rect;
         gem.AddIcon(Glows.Sparkle, 40).At(20, 20).Node.Attach(new IdleMotion { Swell = 0.6f, Period = 0.3f + index * 0.03f });
         return gem;
     }

@@ -5,7 +5,7 @@ internal static class FeedbackBuilder
 {
     public static void Build(MainScene scene)
     {
-        var style = TextStyle.Title.Sized(96);
+        var style = TextStyle.Huge.Sized(104);
         var root = scene.Hud.AddRect("Feedback");
 
         // To either side of the head, clear of the level badge and of the road ahead.

@@ -20,7 +20,7 @@ internal static class FightBarsBuilder
         // Each bar drains towards its owner's face.
         var hero = root.AddBar(Theme.Blue, HealthWidth, 76).At(Alignment.Top, -230, BarsY);
         hero.Rect.AddIcon(Icons.Heart, 136).At(Alignment.Left, -26, 4);
-        var boss = root.AddBar(Theme.Red, HealthWidth, 76, FillMode.FromRight).At(Alignment.Top, 230, BarsY);
+        var boss = root.AddBar(Theme.Purple, HealthWidth, 76, FillMode.FromRight).At(Alignment.Top, 230, BarsY);
         boss.Rect.AddIcon(Faces.Boss, 150).At(Alignment.Right, 26, 14);
 
         root.Attach(new HealthBarsView

@@ -3,8 +3,8 @@ namespace Zorvelkan.Scenes;
 /// <summary>The hints: for each gesture a hand or arrows, and a word on what it does.</summary>
 internal static class HintsBuilder
 {
-    private const float HandSize = 170;
-    private const float ArrowSize = 170;
+    private const float HandSize = 140;
+    private const float ArrowSize = 150;
     private const float Reach = 190;
 
     public static void Build(MainScene scene)
@@ -17,8 +17,11 @@ internal static class HintsBuilder
         steering.AddIcon(Icons.ArrowLeft, 96, Theme.Gold).At(Alignment.Left, -4);
         steering.AddIcon(Icons.ArrowRight, 96, Theme.Gold).At(Alignment.Right, 4);
 
-        var tapping = AddHint(root, "HintTap");
-        var point = tapping.AddIcon(Panels.Ring, 120, Theme.Gold).Rect;
+        // Likewise between the fighters' feet and the power bar.
+        var tapping = root.AddPlate(440, 96);
+        tapping.AddLabel(TextStyle.Body.Sized(62), maxWidth: 280).Localized("HintTap").At(-44, 2);
+        var spot = tapping.AddRect("Spot").At(Alignment.Right, -50);
+        var point = spot.AddIcon(Panels.Ring, 120, Theme.Gold).Rect;
         point.AddIcon(Panels.Token, 64, Theme.Gold);
 
         var either = AddHint(root, "HintDodge");
@@ -32,7 +35,7 @@ internal static class HintsBuilder
             _movingSpeed = 2.6f,
             _movingAmplitude = Reach,
             _fastTappingTutorial = tapping,
-            _tappingHandTransform = tapping.AddHand(HandSize).Tilted(35).Rect,
+            _tappingHandTransform = spot.AddHand(HandSize).Tilted(60).Rect,
             _tappingPointTransform = point,
             _tappingSpeed = 24,
             _tappingFingerAmplitude = 18,
@@ -49,7 +52,7 @@ internal static class HintsBuilder
     private static UiNode AddHint(UiNode root, string captionId)
     {
         var hint = root.AddRect(captionId);
-        hint.AddLabel(TextStyle.Body.Sized(62), maxWidth: 680).Localized(captionId).At(0, 125);
+        hint.AddLabel(TextStyle.Body.Sized(62), maxWidth: 680).Localized(captionId).At(0, 108);
         return hint;
     }
 

@@ -40,7 +40,8 @@ internal static class UpgradesBuilder
         var (free, freeCaption) = AddBadge(card, Theme.Video, Icons.Video);
         freeCaption.Localized("UpgradeFree");
 
-        var hand = item.AddRect("Hand").At(120, -46);
+        // An arrow, since the steering hint's hand is on the same screen.
+        var hand = item.AddRect("Pointer").At(CardWidth / 2 - 36, -96);
         return item.Attach(new UpgradeItemView
         {
             _valueField = value,
@@ -52,7 +53,7 @@ internal static class UpgradesBuilder
             _priceBadgeDimmed = dimmed,
             _freeBadge = free,
             _hand = hand,
-            _handTransform = hand.AddHand(116).Tilted(25).Rect,
+            _handTransform = hand.AddIcon(Icons.ArrowUp, 104, Theme.Gold).Tilted(45).Rect,
             _tooltip = item.AddBubble(CardWidth - 60, 80).Localized(tipId).At(Alignment.Top, 0, 56).Node,
             _animator = item.AttachSpring(card, "Pressed", scale: 0.88f, seconds: 0.3f),
             _particleSystem = CanvasEffects.Upgrade(item),

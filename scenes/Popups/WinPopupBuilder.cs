@@ -19,9 +19,10 @@ internal static class WinPopupBuilder
         emoji.AddSparkles(500);
         view._emojiContainer = emoji;
 
-        var cards = frame.Body.AddRow().At(0, 345);
+        var cards = frame.Body.AddRect("Cards").At(0, 345);
         AddResults(cards, view);
         view._shineTransforms = [rays.Node, AddSkinProgress(cards, view)];
+        cards.Attach(new CardPair(view._rewardsCanvasGroup, (UiNode)view._skinContainer));
         var wheel = frame.Body.AddRect("Reward Wheel").At(0, -165);
         view._wheelView = wheel;
 
@@ -67,9 +68,10 @@ internal static class WinPopupBuilder
     private static Node AddSkinProgress(UiNode cards, WinPopupView view)
     {
         var card = cards.AddCard(420, CardHeight, Theme.Purple).Rect;
-        (view._skinContainer, view._skinCanvasGroup) = (card, card.Attach<CanvasGroup>());
-
         var rays = card.AddRays(400).At(0, 16);
+
+        // The card is in sight from the start, so only its rays fade in when the hat begins to fill.
+        (view._skinContainer, view._skinCanvasGroup) = (card, rays.Node.Attach<CanvasGroup>());
         view._skinSilhouette = card.AddIcon(Icons.Hat, 280, Theme.Silhouette.WithAlpha(1)).At(0, 8);
         view._skinImage = card.AddIcon(Icons.Hat, 280).At(0, 8);
         view._skinImage.FillMode = FillMode.FromBottom;

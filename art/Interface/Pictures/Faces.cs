@@ -66,11 +66,7 @@ public static class Faces
         pen.Fill(Path("M41 76Q41 60 50 60Q59 60 59 76Z").Grown(2), Theme.Ink);
     });
 
-    public static Sprite Angry { get; } = Face(nameof(Angry), Color.Lerp(Theme.Red, Theme.Orange, 0.35f), pen =>
-    {
-        Eyes(pen, 50);
-        Stroke(pen, AngryBrows + Frown);
-    });
+    public static Sprite Angry { get; } = Face(nameof(Angry), Color.Lerp(Theme.Red, Theme.Orange, 0.35f), Scowl);
 
     public static Sprite Dizzy { get; } = Face(nameof(Dizzy), Theme.Gold, pen =>
         Stroke(pen, "M27 35L41 49M41 35L27 49M59 35L73 49M73 35L59 49M30 70Q37 62 43 70T57 70T70 70"));
@@ -90,7 +86,7 @@ public static class Faces
 
     public static Sprite Boss { get; } = Pen.Icon(nameof(Boss), pen =>
     {
-        pen.Stamp(Angry, 50, 60, 80);
+        pen.Stamp(Face(nameof(Boss), Pen.Lighter(Theme.Purple, 0.15f), Scowl), 50, 60, 80);
         pen.Stamp(Icons.Crown, 52, 21, 50, 6);
     });
 
@@ -106,6 +102,12 @@ public static class Faces
         pen.Gloss(Oval(30, 20, 10, 4).Turned(-32, 30, 20), 0.65f);
         features(pen);
     });
+
+    private static void Scowl(Pen pen)
+    {
+        Eyes(pen, 50);
+        Stroke(pen, AngryBrows + Frown);
+    }
 
     private static void Stroke(Pen pen, string svgPathData) => pen.Line(svgPathData, Theme.Ink, 5);
 

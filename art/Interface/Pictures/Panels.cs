@@ -21,6 +21,13 @@ public static class Panels
     public static Sprite Pill { get; } =
         Pen.Picture(nameof(Pill), 132, 132, pen => pen.Fill(Box(0, 0, 132, 132, 64), Theme.Text), new Insets(64));
 
+    /// <summary>A dark, see-through pill whose light rim keeps its shape on a dark screen.</summary>
+    public static Sprite Counter { get; } = Pen.Picture(nameof(Counter), 92, 92, pen =>
+    {
+        pen.Fill(Box(0, 0, 92, 92, 44), Theme.Plate);
+        pen.Line(Box(2, 2, 90, 90, 42), Theme.MutedText.WithAlpha(0.55f), 4);
+    }, new Insets(44));
+
     /// <summary>A white border for a <see cref="Rounded"/> or a <see cref="Card"/>, to be tinted.</summary>
     public static Sprite Frame { get; } =
         Pen.Picture(nameof(Frame), 96, 96, pen => pen.Line(Box(6, 6, 90, 90, 34), Theme.Text, 12), new Insets(44));

@@ -32,7 +32,7 @@ public static partial class Widgets
     /// <summary>A number on a dark pill, with an icon over its left end.</summary>
     public static Plaque AddCounter(this UiNode parent, Sprite icon, float width = 290, float height = 88, string text = "0")
     {
-        var plate = parent.AddImage(Panels.Pill, width, height, Theme.Plate);
+        var plate = parent.AddImage(Panels.Counter, width, height);
         var label = plate.Rect.AddLabel(TextStyle.Body.Sized(height * 0.68f), text, width - height * 1.4f).At(height * 0.36f, 2);
         return Captioned(plate, label, plate.Rect.AddIcon(icon, height * 1.3f).At(Alignment.Left, height * 0.36f, 0));
     }

@@ -28,7 +28,7 @@ public sealed class CollectablesController : Controller
 
     private void ResetState()
     {
-        _view.SetMobColor(_colorUtil.GetColorPreset(ColorType.A).BodyColor);
+        _view.SetMobColor(_colorUtil.GetColorPreset(_model.HeroStartColor).BodyColor);
         _view.SetMobsEnabled(!_model.IsGemRushMode && !_model.IsCrowdMode);
         _view.SetMobs(0);
         _view.SetGems(0);
