@@ -1,12 +1,14 @@
 using Game.Content;
+using Zorvelkan.Art;
 using Zorvelkan.Desktop;
 using Zorvelkan.Scenes;
 
-CodeWarmUp.Start();
 return CommandLine.Run(args, Play);
 
 static int Play(LaunchOptions options, WindowSize? size)
 {
+    ArtWarmUp.Start();
+    CodeWarmUp.Start();
     Log.Written += ConsoleLog.Write;
     try
     {

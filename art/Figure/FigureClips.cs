@@ -41,6 +41,8 @@ public static class FigureClips
             Assets.Register($"Clips/{name}", () => clip.Value.Copy());
     }
 
+    internal static void BakeAll() => Parallel.ForEach(Catalogue.Values, clip => _ = clip.Value);
+
     /// <summary>Each clip is named after its group and the method that composes it.</summary>
     private static void Add(string group, params Func<Choreography>[] clips)
     {

@@ -1,18 +1,15 @@
+using System.Collections.Concurrent;
+
 namespace Zorvelkan.Art;
 
 /// <summary>Helps builder functions to make each mesh once and to hang it on nodes.</summary>
 public static class Models
 {
-    private static readonly Dictionary<string, Mesh> Meshes = [];
+    private static readonly ConcurrentDictionary<string, Lazy<Mesh>> Meshes = [];
 
-    /// <summary>The mesh of that name, which is built on first use. It is shared, so nobody may change it.</summary>
-    public static Mesh Cached(string name, Func<MeshBuilder> build)
-    {
-        if (!Meshes.TryGetValue(name, out var mesh))
-            Meshes[name] = mesh = build().ToMesh(name);
-
-        return mesh;
-    }
+    /// <summary>The mesh of that name, which is built on first use, on any thread. It is shared, so nobody may change it.</summary>
+    public static Mesh Cached(string name, Func<MeshBuilder> build) =>
+        Meshes.GetOrAdd(name, static (name, build) => new Lazy<Mesh>(() => build().ToMesh(name)), build).Value;
 
     /// <summary>Adds a child that is turned as well as moved.</summary>
     public static Node Add(this Node parent, string name, Vector3 position, Vector3 euler) =>

@@ -25,6 +25,13 @@ public static class SkinArt
 
     public static string PreviewKey(string name) => $"Skins/{name}/Preview";
 
+    /// <summary>A level may show any pair as a prize, and the hero puts it on as he runs.</summary>
+    internal static void BuildShoesOfTheRoad()
+    {
+        foreach (var shape in Shoes.All)
+            _ = (MeshOf(shape, 1), MeshOf(shape, PreviewFineness));
+    }
+
     private static void RegisterPaint(string name, float outline) => RegisterMaterial(name, Shaders.Toon, Color.White, material =>
     {
         material.SetColor("_OutlineColor", Theme.Ink);

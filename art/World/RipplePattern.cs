@@ -6,7 +6,9 @@ internal static class RipplePattern
     private const int Size = 256;
     private const int Cells = 6;
 
-    public static Texture Texture => field ??= Paint();
+    private static readonly Lazy<Texture> Painted = new(Paint);
+
+    public static Texture Texture => Painted.Value;
 
     private static Texture Paint()
     {

@@ -10,7 +10,9 @@ internal static class SkyPanorama
     private const int Width = 1024;
     private const int Height = 384;
 
-    public static Texture Texture => field ??= Paint();
+    private static readonly Lazy<Texture> Painted = new(Paint);
+
+    public static Texture Texture => Painted.Value;
 
     private static Texture Paint()
     {

@@ -13,17 +13,8 @@ internal sealed class ShaderWarmUp
 
     private readonly Queue<(DrawItem Item, bool IsPreview)> _waiting = [];
     private readonly HashSet<Look> _known = [];
-    private Camera? _scanned;
 
-    /// <summary>The next draw to rehearse, and whether a camera other than the main one will make it.</summary>
-    public bool TryTake(out (DrawItem Item, bool IsPreview) rehearsal)
-    {
-        if (Camera.Main is { } camera && camera != _scanned)
-            Scan(_scanned = camera);
-        return _waiting.TryDequeue(out rehearsal);
-    }
-
-    private void Scan(Camera main)
+    public ShaderWarmUp(Camera main)
     {
         foreach (var key in Assets.Keys.ToArray())
         {
@@ -42,6 +33,9 @@ internal sealed class ShaderWarmUp
                 Add(material, renderer is SkinnedMeshRenderer, !Layers.Contains(main.CullingMask, renderer.Node.Layer));
         }
     }
+
+    /// <summary>The next draw to rehearse, and whether a camera other than the main one will make it.</summary>
+    public bool TryTake(out (DrawItem Item, bool IsPreview) rehearsal) => _waiting.TryDequeue(out rehearsal);
 
     private void Add(Material material, bool isSkinned, bool isPreview)
     {

@@ -13,9 +13,9 @@ internal sealed class WorldRenderer : IDisposable
     private readonly LayerPainter _layers;
     private readonly EdgeFilter _edgeFilter;
     private readonly bool _isSoftware;
-    private readonly ShaderWarmUp _warmUp = new();
     private readonly DrawList _drawList = new();
     private readonly List<(float Depth, Component View)> _views = [];
+    private (Camera Main, ShaderWarmUp Shaders, PictureWarmUp Pictures)? _warmUp;
     private Surface? _screen;
     private Surface? _snapshot;
 
@@ -53,12 +53,7 @@ internal sealed class WorldRenderer : IDisposable
                 Paint((ScreenLayer)view, surface);
         }
 
-        if (_warmUp.TryTake(out var rehearsal))
-        {
-            (IsMultisampled(rehearsal.IsPreview) ? surface.Multisampled : surface.Jagged).Bind();
-            _cameras.Rehearse(rehearsal.Item);
-        }
-
+        WarmUp(surface);
         _views.Clear();
         Cache.EndFrame();
         return surface;
@@ -94,6 +89,22 @@ internal sealed class WorldRenderer : IDisposable
 
     // Multisampling is all but free on a graphics card, and more than doubles the work of a software driver.
     private bool IsMultisampled(bool isWanted) => isWanted || !_isSoftware;
+
+    // A new main camera means a new scene, which is still behind its loading screen.
+    private void WarmUp(Surface surface)
+    {
+        if (Camera.Main is { } main && main != _warmUp?.Main)
+            _warmUp = (main, new ShaderWarmUp(main), new PictureWarmUp());
+        if (_warmUp is not var (_, shaders, pictures))
+            return;
+
+        pictures.Step();
+        if (shaders.TryTake(out var rehearsal))
+        {
+            (IsMultisampled(rehearsal.IsPreview) ? surface.Multisampled : surface.Jagged).Bind();
+            _cameras.Rehearse(rehearsal.Item);
+        }
+    }
 
     private Surface Fit(ref Surface? surface, int width, int height)
     {

@@ -38,6 +38,8 @@ public sealed class Sprite
     /// <summary>Only for a sprite that was made from one.</summary>
     public Texture? Texture { get => field ??= _makeTexture?.Invoke(); }
 
+    internal bool IsDrawing => _paint != null;
+
     internal static Sprite Blank { get; } = new(Texture.White);
 
     /// <summary>Limits the pixels to a unit, for a picture so soft that more would not show.</summary>

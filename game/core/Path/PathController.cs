@@ -8,6 +8,8 @@ public sealed class PathController : Controller
 
     private readonly PathView _view;
     private readonly List<PathSegmentView> _segments;
+    private readonly VectorArray _vertices = new(), _normals = new();
+    private readonly TrianglesArray _tops = new(), _sides = new(), _lavaSides = new();
 
     public PathController(PathView view, List<PathSegmentView> segments)
     {
@@ -19,8 +21,8 @@ public sealed class PathController : Controller
 
     private void MergeSegments()
     {
-        VectorArray vertices = new(), normals = new();
-        TrianglesArray tops = new(), sides = new(), lavaSides = new();
+        var (vertices, normals) = (_vertices.Cleared(), _normals.Cleared());
+        var (tops, sides, lavaSides) = (_tops.Cleared(), _sides.Cleared(), _lavaSides.Cleared());
         foreach (var segment in _segments)
         {
             segment.MeshRenderer.Enabled = false;
@@ -49,6 +51,12 @@ public sealed class PathController : Controller
 
         public int Length => _values.Count;
 
+        public VectorArray Cleared()
+        {
+            _values.Clear();
+            return this;
+        }
+
         public void AddRange(IEnumerable<Vector3> values) => _values.AddRange(values);
 
         public Vector3[] GetArray() => [.. _values];
@@ -57,6 +65,12 @@ public sealed class PathController : Controller
     private sealed class TrianglesArray
     {
         private readonly List<int> _indices = new(MaxArraySize);
+
+        public TrianglesArray Cleared()
+        {
+            _indices.Clear();
+            return this;
+        }
 
         public void AddRange(int[] values, int startIndex) => _indices.AddRange(values.Select(index => index + startIndex));
 

@@ -22,6 +22,7 @@ internal static class BenchCommand
 
     private static void Run()
     {
+        Art.ArtWarmUp.Start();
         CodeWarmUp.Start();
         using var game = HeadlessGame.Start(FirstLevel, new GameSetup { Renders = true, WaitsForLevel = false });
         game.Draw = game.Renderer.Draw;

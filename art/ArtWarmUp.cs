@@ -1,0 +1,23 @@
+namespace Zorvelkan.Art;
+
+/// <summary>Makes on spare cores the art that the start, or the first level to need it, would otherwise wait for.</summary>
+public static class ArtWarmUp
+{
+    public static void Start()
+    {
+        FigureMeshes.StartMeshing();
+        Task.Run(FigureClips.BakeAll);
+        Task.Run(() =>
+        {
+            _ = (SkyPanorama.Texture, RipplePattern.Texture);
+            BuildMeshesOf(typeof(PlatformMeshes), typeof(ObstacleMeshes), typeof(GroundMarks));
+            SkinArt.BuildShoesOfTheRoad();
+        });
+    }
+
+    private static void BuildMeshesOf(params Type[] collections)
+    {
+        foreach (var property in collections.SelectMany(type => type.GetProperties()).Where(property => property.PropertyType == typeof(Mesh)))
+            property.GetValue(null);
+    }
+}
