@@ -16,6 +16,9 @@ public sealed class SDKManager : MonoSingleton<SDKManager>
 
     public PackageMode PcgMode { get; set; }
 
+    /// <summary>One of the publisher's two ad-free packages, made for testing and for promotion.</summary>
+    public bool IsTestPackage => PcgMode is PackageMode.common or PackageMode.sucai;
+
     internal static AbstractSDKPlatform Platform => Instance.sdkPlatform;
 
     internal static NxSDKPlatform? Edition => Instance.nxSDKPlatform;
@@ -97,7 +100,7 @@ public sealed class SDKManager : MonoSingleton<SDKManager>
         base.Init();
         Node.KeepAcrossScenes();
         PcgMode = AndroidManager.Instance!.PcgMode;
-        sdkPlatform = nxSDKPlatform = PcgMode is PackageMode.common or PackageMode.sucai ? new NxTestSDKPlatform() : new NxSDKPlatform();
+        sdkPlatform = nxSDKPlatform = IsTestPackage ? new NxTestSDKPlatform() : new NxSDKPlatform();
         sdkPlatform.Init();
     }
 

@@ -5,8 +5,6 @@ internal static class GameButtons
 {
     private const float SpinnerSpeed = -220;
 
-    public static TextButton AsTextButton(this CaptionButton widget) => Wire(widget, new TextButton());
-
     public static CtaButton AsCtaButton(this CaptionButton widget) => WireCta(widget, new CtaButton());
 
     /// <summary>Adds a gem and an amount after the caption; the button widens if it must.</summary>

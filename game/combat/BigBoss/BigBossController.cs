@@ -12,6 +12,7 @@ public sealed class BigBossController : Controller
     private readonly BigBossFightingSettings _settings;
     private readonly DebugSettings _debugSettings;
     private readonly LevelUtil _levelUtil;
+    private readonly Subscriptions _subscriptions = new();
 
     private int _bossPunchCounter;
     private int _tirednessCounter;
@@ -53,23 +54,18 @@ public sealed class BigBossController : Controller
     protected override void OnEnabled()
     {
         _view.SetVisibility(true);
-        _view.TriggerEnter.AddListener(OnTriggerEnter);
-        _view.PunchDamage.AddListener(OnPunchDamage);
-        _view.PunchRelease.AddListener(OnPunchRelease);
-        _view.PunchCompleted.AddListener(OnPunchCompleted);
-        _view.RageCompleted.AddListener(SetPunchState);
-        _view.Falling.AddListener(OnFalling);
+        _subscriptions.Add(_view.TriggerEnter, OnTriggerEnter);
+        _subscriptions.Add(_view.PunchDamage, OnPunchDamage);
+        _subscriptions.Add(_view.PunchRelease, OnPunchRelease);
+        _subscriptions.Add(_view.PunchCompleted, OnPunchCompleted);
+        _subscriptions.Add(_view.RageCompleted, SetPunchState);
+        _subscriptions.Add(_view.Falling, OnFalling);
     }
 
     protected override void OnDisabled()
     {
         StopAllRoutines();
-        _view.TriggerEnter.RemoveListener(OnTriggerEnter);
-        _view.PunchDamage.RemoveListener(OnPunchDamage);
-        _view.PunchRelease.RemoveListener(OnPunchRelease);
-        _view.PunchCompleted.RemoveListener(OnPunchCompleted);
-        _view.RageCompleted.RemoveListener(SetPunchState);
-        _view.Falling.RemoveListener(OnFalling);
+        _subscriptions.Clear();
         _view.SetVisibility(false);
     }
 

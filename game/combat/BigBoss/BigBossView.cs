@@ -63,11 +63,7 @@ public sealed class BigBossView : AnimatedCharacter, ITriggerListener
 
     public void PlayFallingFX() => _fallingFx.Play();
 
-    public void PlayConfettiFX()
-    {
-        foreach (var effect in _confettiFx)
-            effect.Play();
-    }
+    public void PlayConfettiFX() => _confettiFx.Play();
 
     // The clips call these by name.
     public void OnPunchDamage() => PunchDamage.Invoke();

@@ -10,6 +10,7 @@ public sealed class HeroBigBossFightingController : Controller, IUpdatable
     private readonly GameModel _model;
     private readonly BigBossFightingSettings _settings;
     private readonly UpgradeUtil _upgradeUtil;
+    private readonly Subscriptions _subscriptions = new();
 
     private RirudRoutine? _dodgeRoutine;
     private float _currentAngle;
@@ -50,21 +51,17 @@ public sealed class HeroBigBossFightingController : Controller, IUpdatable
     // The same view serves the other kinds of fight, so it is heard only while this one is on.
     protected override void OnEnabled()
     {
-        _view.PunchDamage.AddListener(OnPunchDamage);
-        _view.PunchCompleted.AddListener(ReturnToStance);
-        _view.RetreatCompleted.AddListener(ReturnToStance);
-        _view.FatalityDamage.AddListener(OnFatalityDamage);
-        _view.Falling.AddListener(OnFalling);
+        _subscriptions.Add(_view.PunchDamage, OnPunchDamage);
+        _subscriptions.Add(_view.PunchCompleted, ReturnToStance);
+        _subscriptions.Add(_view.RetreatCompleted, ReturnToStance);
+        _subscriptions.Add(_view.FatalityDamage, OnFatalityDamage);
+        _subscriptions.Add(_view.Falling, OnFalling);
     }
 
     protected override void OnDisabled()
     {
         StopAllRoutines();
-        _view.PunchDamage.RemoveListener(OnPunchDamage);
-        _view.PunchCompleted.RemoveListener(ReturnToStance);
-        _view.RetreatCompleted.RemoveListener(ReturnToStance);
-        _view.FatalityDamage.RemoveListener(OnFatalityDamage);
-        _view.Falling.RemoveListener(OnFalling);
+        _subscriptions.Clear();
     }
 
     private void ResetState()

@@ -72,8 +72,7 @@ public sealed class BossView : CharacterBaseView, ITriggerListener
     {
         _finishEffectsTransform.SetZ(PelvisPosition.Z);
         _finishEffectsTransform.SetScale(1 / Node.LocalScale.X);
-        foreach (var effect in _finishEffects)
-            effect.Play();
+        _finishEffects.Play();
     }
 
     public void PlaySmokeEffect()

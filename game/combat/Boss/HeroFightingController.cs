@@ -9,6 +9,7 @@ public sealed class HeroFightingController : Controller
     private readonly HeroView _view;
     private readonly GameModel _model;
     private readonly HeroSettings _settings;
+    private readonly Subscriptions _subscriptions = new();
 
     private int _punchCounter;
 
@@ -34,21 +35,14 @@ public sealed class HeroFightingController : Controller
     // The same view serves the other kinds of fight, so it is heard only while this one is on.
     protected override void OnEnabled()
     {
-        _view.PunchDamage.AddListener(OnPunchDamage);
-        _view.PunchCompleted.AddListener(OnPunchCompleted);
-        _view.HurtCompleted.AddListener(ReturnToStance);
-        _view.FatalityDamage.AddListener(OnFatalityDamage);
-        _view.Falling.AddListener(OnFalling);
+        _subscriptions.Add(_view.PunchDamage, OnPunchDamage);
+        _subscriptions.Add(_view.PunchCompleted, OnPunchCompleted);
+        _subscriptions.Add(_view.HurtCompleted, ReturnToStance);
+        _subscriptions.Add(_view.FatalityDamage, OnFatalityDamage);
+        _subscriptions.Add(_view.Falling, OnFalling);
     }
 
-    protected override void OnDisabled()
-    {
-        _view.PunchDamage.RemoveListener(OnPunchDamage);
-        _view.PunchCompleted.RemoveListener(OnPunchCompleted);
-        _view.HurtCompleted.RemoveListener(ReturnToStance);
-        _view.FatalityDamage.RemoveListener(OnFatalityDamage);
-        _view.Falling.RemoveListener(OnFalling);
-    }
+    protected override void OnDisabled() => _subscriptions.Clear();
 
     private void ClearState()
     {

@@ -14,6 +14,7 @@ public sealed class EnemiesController : Controller, IUpdatable
     private readonly List<float> _positions = [];
     private readonly Dictionary<float, EnemiesData> _dictionary = [];
     private readonly FloatValue _heroSpeedMultiplier = new(1);
+    private readonly Subscriptions _subscriptions = new();
     private int _positionIndex; // The next pair.
     private bool _isHeroStruck;
     private RirudRoutine? _speedTween;
@@ -31,7 +32,7 @@ public sealed class EnemiesController : Controller, IUpdatable
         AddListener(EnemyEvents.Create, CreatePair);
         AddListener(LevelEvents.Loaded, OnLevelLoaded);
         AddListener(LevelEvents.Restart, ResetState);
-        AddListener(LevelEvents.Clear, () => enemies.ForEach(enemy => enemy.FatalityCompleted.Clear()));
+        AddListener(LevelEvents.Clear, _subscriptions.Clear);
     }
 
     public void Update(float dt)
@@ -64,7 +65,7 @@ public sealed class EnemiesController : Controller, IUpdatable
         _dictionary.Clear();
         foreach (var enemy in _enemies)
         {
-            enemy.FatalityCompleted.AddListener(OnFinishingBlow);
+            _subscriptions.Add(enemy.FatalityCompleted, OnFinishingBlow);
             if (!enemy.IsAnimationsInitialized)
             {
                 enemy.InitAnimations(_settings.Animations);

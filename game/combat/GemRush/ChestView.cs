@@ -23,11 +23,7 @@ public sealed class ChestView : Component, ITriggerListener
 
     public void StopShineFx() => _shineFx.Stop();
 
-    public void PlayCompleteFx()
-    {
-        foreach (var effect in _completeEffects)
-            effect.Play();
-    }
+    public void PlayCompleteFx() => _completeEffects.Play();
 
     void ITriggerListener.OnTriggerEnter(Collider other)
     {

@@ -8,6 +8,7 @@ public sealed class HeroGemRushController : Controller
     private readonly HeroView _view;
     private readonly GameModel _model;
     private readonly GemRushSettings _settings;
+    private readonly Subscriptions _subscriptions = new();
 
     private int _punchCounter;
 
@@ -27,17 +28,15 @@ public sealed class HeroGemRushController : Controller
     // The same view serves the boss fights, so it is heard only while this one is on.
     protected override void OnEnabled()
     {
-        _view.PunchCompleted.AddListener(OnPunchCompleted);
-        _view.PunchDamage.AddListener(OnPunchDamage);
-        _view.FatalityDamage.AddListener(OnKickDamage);
+        _subscriptions.Add(_view.PunchCompleted, OnPunchCompleted);
+        _subscriptions.Add(_view.PunchDamage, OnPunchDamage);
+        _subscriptions.Add(_view.FatalityDamage, OnKickDamage);
     }
 
     protected override void OnDisabled()
     {
         StopAllRoutines();
-        _view.PunchCompleted.RemoveListener(OnPunchCompleted);
-        _view.PunchDamage.RemoveListener(OnPunchDamage);
-        _view.FatalityDamage.RemoveListener(OnKickDamage);
+        _subscriptions.Clear();
     }
 
     private void OnTouchBegan()

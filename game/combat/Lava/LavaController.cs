@@ -7,6 +7,7 @@ public sealed class LavaController : Controller, IUpdatable
     private readonly GameModel _model;
     private readonly LavaSettings _settings;
     private readonly FloatValue _speedMultiplier = new(1);
+    private readonly Subscriptions _subscriptions = new();
     private int _lavaCounter; // The volumes that he is in.
     private float _damageTimer;
     private float _feedbackTimer;
@@ -20,7 +21,7 @@ public sealed class LavaController : Controller, IUpdatable
 
         AddListener(LevelEvents.Loaded, OnLevelLoaded);
         AddListener(LevelEvents.Restart, ResetState);
-        AddListener(LevelEvents.Clear, OnLevelClear);
+        AddListener(LevelEvents.Clear, _subscriptions.Clear);
     }
 
     public void Update(float dt)
@@ -52,20 +53,11 @@ public sealed class LavaController : Controller, IUpdatable
     {
         foreach (var collider in _colliders)
         {
-            collider.TriggerEnter.AddListener(OnVolumeEntered);
-            collider.TriggerExit.AddListener(OnVolumeLeft);
+            _subscriptions.Add(collider.TriggerEnter, OnVolumeEntered);
+            _subscriptions.Add(collider.TriggerExit, OnVolumeLeft);
         }
 
         ResetState();
-    }
-
-    private void OnLevelClear()
-    {
-        foreach (var collider in _colliders)
-        {
-            collider.TriggerEnter.RemoveListener(OnVolumeEntered);
-            collider.TriggerExit.RemoveListener(OnVolumeLeft);
-        }
     }
 
     private void ResetState()

@@ -6,6 +6,7 @@ public sealed class MobsController : Controller, IUpdatable
     private readonly List<MobView> _mobs;
     private readonly GameModel _model;
     private readonly CommonSettings _settings;
+    private readonly Subscriptions _subscriptions = new();
 
     public MobsController(List<MobView> mobs, GameModel model, CommonSettings settings)
     {
@@ -15,7 +16,7 @@ public sealed class MobsController : Controller, IUpdatable
 
         AddListener(LevelEvents.Loaded, OnLevelLoaded);
         AddListener(LevelEvents.Restart, () => mobs.ForEach(mob => mob.ResetState()));
-        AddListener(LevelEvents.Clear, () => mobs.ForEach(mob => mob.TriggerEnter.RemoveListener(OnMobTaken)));
+        AddListener(LevelEvents.Clear, _subscriptions.Clear);
     }
 
     public void Update(float dt)
@@ -30,7 +31,7 @@ public sealed class MobsController : Controller, IUpdatable
     {
         foreach (var mob in _mobs)
         {
-            mob.TriggerEnter.AddListener(OnMobTaken);
+            _subscriptions.Add(mob.TriggerEnter, OnMobTaken);
             mob.ResetState();
             mob.SetAnimationEnabled(DistanceAhead(mob) < _settings.AnimationCullingDistance);
         }

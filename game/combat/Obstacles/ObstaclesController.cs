@@ -8,6 +8,7 @@ public sealed class ObstaclesController : Controller, IUpdatable
     private readonly List<ObstacleView> _obstacles;
     private readonly GameModel _model;
     private readonly ObstaclesSettings _settings;
+    private readonly Subscriptions _subscriptions = new();
     private bool _isInverted; // Alternates from one obstacle to the next, and carries over from level to level.
 
     public ObstaclesController(List<ObstacleView> obstacles, GameModel model, ObstaclesSettings settings)
@@ -18,7 +19,7 @@ public sealed class ObstaclesController : Controller, IUpdatable
 
         AddListener(LevelEvents.Loaded, OnLevelLoaded);
         AddListener(LevelEvents.Restart, ResetState);
-        AddListener(LevelEvents.Clear, OnLevelClear);
+        AddListener(LevelEvents.Clear, _subscriptions.Clear);
         AddListener(RageModeEvents.Enter, () => StartFade(FadeOut()));
         AddListener(RageModeEvents.Exit, () => StartFade(FadeIn()));
         AddListener(GameEvents.Revive, OnRevive);
@@ -44,22 +45,13 @@ public sealed class ObstaclesController : Controller, IUpdatable
         foreach (var obstacle in _obstacles)
         {
             obstacle.Initialize(_isInverted, isTutorialMode);
-            obstacle.LooseTrigger.AddListener(OnHit);
-            obstacle.ButtonTrigger.AddListener(OnButtonPressed);
+            _subscriptions.Add(obstacle.LooseTrigger, OnHit);
+            _subscriptions.Add(obstacle.ButtonTrigger, OnButtonPressed);
             obstacle.Node.SetScale(_model.IsCrowdMode ? _settings.CrowdObstacleScale : 1);
             _isInverted = !_isInverted;
         }
 
         ResetState();
-    }
-
-    private void OnLevelClear()
-    {
-        foreach (var obstacle in _obstacles)
-        {
-            obstacle.LooseTrigger.RemoveListener(OnHit);
-            obstacle.ButtonTrigger.RemoveListener(OnButtonPressed);
-        }
     }
 
     private void ResetState()

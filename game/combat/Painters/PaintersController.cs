@@ -6,6 +6,7 @@ public sealed class PaintersController : Controller
     private readonly List<PainterView> _painters;
     private readonly List<PainterDoorsView> _doors;
     private readonly PaintersSettings _settings;
+    private readonly Subscriptions _subscriptions = new();
     private float _cooldownTimeStamp;
 
     public PaintersController(List<PainterView> painters, List<PainterDoorsView> doors, PaintersSettings settings)
@@ -16,37 +17,25 @@ public sealed class PaintersController : Controller
 
         AddListener(LevelEvents.Loaded, OnLevelLoaded);
         AddListener(LevelEvents.Restart, ResetCooldown);
-        AddListener(LevelEvents.Clear, OnLevelClear);
+        AddListener(LevelEvents.Clear, _subscriptions.Clear);
     }
 
     private void OnLevelLoaded()
     {
         foreach (var painter in _painters)
         {
-            painter.TriggerEnter.AddListener(OnGatePassed);
+            _subscriptions.Add(painter.TriggerEnter, OnGatePassed);
             painter.PlayFX();
         }
 
         foreach (var doors in _doors)
         {
-            doors.LeftTriggerEnter.AddListener(OnGatePassed);
-            doors.RightTriggerEnter.AddListener(OnGatePassed);
+            _subscriptions.Add(doors.LeftTriggerEnter, OnGatePassed);
+            _subscriptions.Add(doors.RightTriggerEnter, OnGatePassed);
             doors.PlayFX();
         }
 
         ResetCooldown();
-    }
-
-    private void OnLevelClear()
-    {
-        foreach (var painter in _painters)
-            painter.TriggerEnter.RemoveListener(OnGatePassed);
-
-        foreach (var doors in _doors)
-        {
-            doors.LeftTriggerEnter.RemoveListener(OnGatePassed);
-            doors.RightTriggerEnter.RemoveListener(OnGatePassed);
-        }
     }
 
     private void ResetCooldown() => _cooldownTimeStamp = Clock.UnscaledTime - _settings.CooldownSeconds;

@@ -6,6 +6,7 @@ public sealed class GemsController : Controller, IUpdatable
     private readonly List<GemView> _gems;
     private readonly GameModel _model;
     private readonly CommonSettings _settings;
+    private readonly Subscriptions _subscriptions = new();
 
     public GemsController(List<GemView> gems, GameModel model, CommonSettings settings)
     {
@@ -15,7 +16,7 @@ public sealed class GemsController : Controller, IUpdatable
 
         AddListener(LevelEvents.Loaded, OnLevelLoaded);
         AddListener(LevelEvents.Restart, () => gems.ForEach(gem => gem.ResetState()));
-        AddListener(LevelEvents.Clear, () => gems.ForEach(gem => gem.TriggerEnter.RemoveListener(OnGemTaken)));
+        AddListener(LevelEvents.Clear, _subscriptions.Clear);
     }
 
     public void Update(float dt)
@@ -29,7 +30,7 @@ public sealed class GemsController : Controller, IUpdatable
     {
         foreach (var gem in _gems)
         {
-            gem.TriggerEnter.AddListener(OnGemTaken);
+            _subscriptions.Add(gem.TriggerEnter, OnGemTaken);
             gem.Node.SetScale(_model.IsCrowdMode ? _settings.SmallGemScale : 1);
             gem.CacheInitPosition();
             gem.ResetState();

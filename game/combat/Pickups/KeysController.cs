@@ -6,6 +6,7 @@ public sealed class KeysController : Controller
     private readonly List<KeyView> _keys;
     private readonly GameModel _model;
     private readonly CommonSettings _settings;
+    private readonly Subscriptions _subscriptions = new();
 
     public KeysController(List<KeyView> keys, GameModel model, CommonSettings settings)
     {
@@ -15,7 +16,7 @@ public sealed class KeysController : Controller
 
         AddListener(LevelEvents.Loaded, OnLevelLoaded);
         AddListener(LevelEvents.Restart, () => keys.ForEach(key => key.ResetState()));
-        AddListener(LevelEvents.Clear, () => keys.ForEach(key => key.TriggerEnter.RemoveListener(OnKeyTaken)));
+        AddListener(LevelEvents.Clear, _subscriptions.Clear);
     }
 
     private void OnLevelLoaded()
@@ -24,7 +25,7 @@ public sealed class KeysController : Controller
         {
             key.Node.SetScale(_model.IsCrowdMode ? _settings.SmallKeyScale : 1);
             key.ResetState();
-            key.TriggerEnter.AddListener(OnKeyTaken);
+            _subscriptions.Add(key.TriggerEnter, OnKeyTaken);
         }
     }
 

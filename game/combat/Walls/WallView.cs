@@ -72,11 +72,7 @@ public sealed class WallView : Component, ITriggerListener
         }
     }
 
-    public void PlayBreakFX()
-    {
-        foreach (var effect in _effects)
-            effect.Play();
-    }
+    public void PlayBreakFX() => _effects.Play();
 
     public void SetLevel(int level)
     {

@@ -11,6 +11,7 @@ public sealed class WallsController : Controller, IUpdatable
     private readonly WallSettings _settings;
     private readonly HeroLevelSettings _heroLevelSettings;
     private readonly FloatValue _speedMultiplier = new(1);
+    private readonly Subscriptions _subscriptions = new();
     private float _currentWallZ; // Of the wall that the hero is at; 0 when he is at none.
 
     public WallsController(List<WallView> walls, GameModel model, WallSettings settings, HeroLevelSettings heroLevelSettings)
@@ -23,7 +24,7 @@ public sealed class WallsController : Controller, IUpdatable
 
         AddListener(LevelEvents.Loaded, OnLevelLoaded);
         AddListener(LevelEvents.Restart, ResetState);
-        AddListener(LevelEvents.Clear, OnLevelClear);
+        AddListener(LevelEvents.Clear, _subscriptions.Clear);
     }
 
     private bool IsLevelVisible => _heroLevelSettings.IsEnabled && !_model.IsGemRushMode;
@@ -55,17 +56,8 @@ public sealed class WallsController : Controller, IUpdatable
         ResetState();
         foreach (var wall in _walls)
         {
-            wall.TriggerEnter.AddListener(OnWallReached);
-            wall.WallCollide.AddListener(OnWallHit);
-        }
-    }
-
-    private void OnLevelClear()
-    {
-        foreach (var wall in _walls)
-        {
-            wall.TriggerEnter.RemoveListener(OnWallReached);
-            wall.WallCollide.RemoveListener(OnWallHit);
+            _subscriptions.Add(wall.TriggerEnter, OnWallReached);
+            _subscriptions.Add(wall.WallCollide, OnWallHit);
         }
     }
 

@@ -9,14 +9,12 @@ public sealed class EffectsInitializer : Component
 
     private IEnumerator WarmUp()
     {
-        foreach (var effect in _effects)
-            effect.Play();
+        _effects.Play();
 
         yield return null;
         yield return null;
 
-        foreach (var effect in _effects)
-            effect.Stop();
+        _effects.Stop();
         Node.DestroyNow();
     }
 }

@@ -48,7 +48,7 @@ public sealed class HeroLevelController : Controller, IUpdatable
 
     private void OnRevive(FailType failType)
     {
-        if (failType is not (FailType.Boss or FailType.BigBoss))
+        if (!failType.IsLostFight())
             Show();
     }
 

@@ -23,10 +23,10 @@ public sealed class CanvasController : Controller
     private void OnLoadLevel()
     {
         _view.ShowScreenButton();
-        if (hasReward || SDKManager.Instance.PcgMode is not (PackageMode.common or PackageMode.sucai))
+        if (hasReward || !SDKManager.Instance.IsTestPackage)
             return;
 
-        // The publisher's test and promotion packages start rich, once for each launch.
+        // The publisher's test packages start rich, once for each launch.
         hasReward = true;
         DispatchEvent(GameEvents.ClaimRewards, new ClaimRewardsData(RewardType.Gems, StartGrant, Vector3.Zero));
     }

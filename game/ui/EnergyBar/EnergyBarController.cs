@@ -69,7 +69,7 @@ public sealed class EnergyBarController : Controller, IUpdatable
 
     private void OnRevive(FailType failType)
     {
-        if (failType is not (FailType.Boss or FailType.BigBoss))
+        if (!failType.IsLostFight())
             Show();
     }
 

@@ -90,7 +90,7 @@ public sealed class RageBarController : Controller, IUpdatable
 
     private void OnRevive(FailType failType)
     {
-        if (failType is not (FailType.Boss or FailType.BigBoss))
+        if (!failType.IsLostFight())
             _view.Show();
     }
 

@@ -26,8 +26,7 @@ public sealed class RevivePopupController : BasePopupController<RevivePopupData>
     protected override void OnShowPopup()
     {
         _isPaused = false;
-        var isLostFight = PopupData.FailType is FailType.Boss or FailType.BigBoss;
-        _view.SetCtaText(_localizationService.GetLocalizedText(isLostFight ? KillBossTextID : ReviveTextID));
+        _view.SetCtaText(_localizationService.GetLocalizedText(PopupData.FailType.IsLostFight() ? KillBossTextID : ReviveTextID));
         _view.Show();
         _view.SetAdsAvailable(!_model.IsVipSubscription);
         StopAllRoutines();

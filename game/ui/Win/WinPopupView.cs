@@ -133,8 +133,8 @@ public sealed class WinPopupView : BasePopupView
 
     public void PlayBestPrizeFX()
     {
-        Play(_effects);
-        Play(_bestPrizeEffects);
+        _effects.Play();
+        _bestPrizeEffects.Play();
     }
 
     public void ResetView() => _skinImage.FillAmount = RestingFill;
@@ -153,16 +153,10 @@ public sealed class WinPopupView : BasePopupView
         _emojiImage.Node.Rock(_emojiRotationSpeed, _emojiRotationAngle);
     }
 
-    private static void Play(ParticleEmitter[] effects)
-    {
-        foreach (var effect in effects)
-            effect.Play();
-    }
-
     private IEnumerator Enter()
     {
         yield return _canvasGroup.FadeIn(_showTime);
-        Play(_effects);
+        _effects.Play();
     }
 
     private IEnumerator Count(Label label, int amount, Signal? tick)

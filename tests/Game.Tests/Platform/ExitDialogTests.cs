@@ -73,7 +73,7 @@ public sealed class ExitDialogTests
         game.PressKey(Key.Escape);
 
         Assert.Equal(["OpenExitGame"], game.KitCalls("OpenExitGame", "OpenAd exit_game"));
-        Assert.Equal((false, 1), (NxExit.IsActive, Clock.TimeScale));
+        Assert.Equal((false, false), (NxExit.IsActive, Clock.IsPaused));
     }
 
     [Fact]
@@ -84,11 +84,11 @@ public sealed class ExitDialogTests
 
         dialog.Show();
         dialog.Show();
-        Assert.Equal(0, Clock.TimeScale);
+        Assert.True(Clock.IsPaused);
         Assert.Single(game.KitCalls("OpenAd game_out"));
 
         game.Click(dialog.btnCancel);
-        Assert.Equal((1, false, false), (Clock.TimeScale, SDKManager.IsMiniVideoShowing(), Host.IsQuitRequested));
+        Assert.Equal((false, false, false), (Clock.IsPaused, SDKManager.IsMiniVideoShowing(), Host.IsQuitRequested));
 
         dialog.Show();
         game.Click(dialog.btnSure);
@@ -107,7 +107,7 @@ public sealed class ExitDialogTests
         {
             dialog.Show();
             game.Click(dialog.btnSure);
-            Assert.Equal((1, false), (Clock.TimeScale, Host.IsQuitRequested));
+            Assert.Equal((false, false), (Clock.IsPaused, Host.IsQuitRequested));
 
             game.PressKey(Key.Escape);
             game.Click(game.Get<NxExit>().btnSure);

@@ -160,11 +160,10 @@ public sealed class ChestRoomPopupView : BasePopupView
 
     private IEnumerator Celebrate()
     {
-        foreach (var effect in _explosionsEffects.Concat(_fountainsEffects))
-            effect.Play();
+        _explosionsEffects.Play();
+        _fountainsEffects.Play();
 
         yield return new WaitSeconds(_bestPrizeEffectTime);
-        foreach (var fountain in _fountainsEffects)
-            fountain.Stop();
+        _fountainsEffects.Stop();
     }
 }

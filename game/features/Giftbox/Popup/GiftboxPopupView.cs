@@ -78,11 +78,7 @@ public sealed class GiftboxPopupView : BasePopupView
 
     public void HideCurrentPrize() => StartRoutine(FadeOut(_currentPrize, _currentPrizeCanvasGroup));
 
-    public void PlayBestPrizeFX()
-    {
-        foreach (var effect in _bestPrizeFX)
-            effect.Play();
-    }
+    public void PlayBestPrizeFX() => _bestPrizeFX.Play();
 
     protected override void OnCreate()
     {

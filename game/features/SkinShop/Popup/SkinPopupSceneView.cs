@@ -1,28 +1,11 @@
 namespace Game.Features.SkinShop;
 
-/// <summary>The turntable on which a skin is presented, and the camera that shows it.</summary>
-public sealed class SkinPopupSceneView : Component
+/// <summary>The turntable on which a skin that was won is presented.</summary>
+public sealed class SkinPopupSceneView : SkinStageView
 {
-    [Wired] internal Camera _skinCamera = null!;
-    [Wired] internal Node _container = null!;
     internal int _skinRotationSpeed = 60;
 
     private bool _isRotationEnabled;
-
-    public Node Container => _container;
-
-    public void Show()
-    {
-        Node.SetActive(true);
-        _skinCamera.Enabled = true;
-        _container.LocalRotation = Quaternion.Identity;
-    }
-
-    public void Hide()
-    {
-        Node.SetActive(false);
-        _skinCamera.Enabled = false;
-    }
 
     public void SetRotationEnabled(bool isEnabled)
     {

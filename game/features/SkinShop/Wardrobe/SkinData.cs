@@ -18,9 +18,8 @@ public sealed class SkinData
         PurchaseType = purchaseType;
         Cost = Math.Max(1, cost);
 
-        // The publisher's showcase packages own everything.
-        var isShowcase = SDKManager.Instance.PcgMode is PackageMode.common or PackageMode.sucai;
-        State = isShowcase && state != SkinState.Equipped ? SkinState.Bought : state;
+        // The publisher's test packages own everything.
+        State = SDKManager.Instance.IsTestPackage && state != SkinState.Equipped ? SkinState.Bought : state;
     }
 
     /// <summary>The skin's place in its bundle.</summary>

@@ -18,12 +18,6 @@ internal sealed class ContactSheet(OffscreenRenderer renderer, string path, int 
     /// <summary>Adds a picture, shrunk to the cell if it is larger.</summary>
     public void Add(string label, Texture picture) => _cells.Add((label, picture));
 
-    public void EndRow()
-    {
-        while (_cells.Count % columns != 0)
-            _cells.Add(("", null));
-    }
-
     public void Dispose()
     {
         var (stepX, stepY) = (cellWidth + Gap, cellHeight + LabelHeight + Gap);
