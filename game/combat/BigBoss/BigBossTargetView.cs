@@ -23,7 +23,7 @@ public sealed class BigBossTargetView : Component
 
         // A shrink that is still running would hide the marker again.
         StopAllRoutines();
-        StartRoutine(Tweener.TweenUnscaled(_showTime, Easing.SlowBackOut, _transform.SetScale));
+        StartRoutine(Tweener.TweenUnscaled(_showTime, Easing.SlowBackOut, _transform.SetUniformScale));
     }
 
     public void Hide() => StartRoutine(Shrink());
@@ -41,7 +41,7 @@ public sealed class BigBossTargetView : Component
 
     private IEnumerator Shrink()
     {
-        yield return Tweener.TweenValueUnscaled(1, 0, _showTime, Easing.SlowBackIn, _transform.SetScale);
+        yield return Tweener.TweenValueUnscaled(1, 0, _showTime, Easing.SlowBackIn, _transform.SetUniformScale);
         SetShowed(false);
     }
 

@@ -35,14 +35,14 @@ public sealed class BigBossView : AnimatedCharacter, ITriggerListener
 
     public void SetScale(float scale)
     {
-        Node.SetScale(scale);
+        Node.SetUniformScale(scale);
         KeepOutlineWidth(_renderer, scale);
     }
 
     public void ShowStars()
     {
         SetStarsShowed(true);
-        StartRoutine(Tweener.TweenUnscaled(_starsShowTime, Easing.QuadOut, _starsTransform.SetScale));
+        StartRoutine(Tweener.TweenUnscaled(_starsShowTime, Easing.QuadOut, _starsTransform.SetUniformScale));
     }
 
     public void HideStars(bool immediate = false)
@@ -94,7 +94,7 @@ public sealed class BigBossView : AnimatedCharacter, ITriggerListener
 
     private IEnumerator ShrinkStars()
     {
-        yield return Tweener.TweenValueUnscaled(1, 0, _starsShowTime, Easing.QuadOut, _starsTransform.SetScale);
+        yield return Tweener.TweenValueUnscaled(1, 0, _starsShowTime, Easing.QuadOut, _starsTransform.SetUniformScale);
         SetStarsShowed(false);
     }
 

@@ -31,7 +31,7 @@ public sealed class BossView : CharacterBaseView, ITriggerListener
 
     public void ResetState()
     {
-        _levelCounterInnerTransform.SetScale(1);
+        _levelCounterInnerTransform.SetUniformScale(1);
         ResetAnimation();
         SetColliderEnabled(true);
         StopWindEffect();
@@ -50,10 +50,10 @@ public sealed class BossView : CharacterBaseView, ITriggerListener
     /// <summary>The outline, the label and the trigger keep their size whatever the body's.</summary>
     public void SetScale(float bodyScale)
     {
-        Node.SetScale(bodyScale);
+        Node.SetUniformScale(bodyScale);
         KeepOutlineWidth(_renderer, bodyScale);
-        _levelCounterOuterTransform.SetScale(LabelScale / bodyScale);
-        _collider.Node.SetScale(1 / bodyScale);
+        _levelCounterOuterTransform.SetUniformScale(LabelScale / bodyScale);
+        _collider.Node.SetUniformScale(1 / bodyScale);
     }
 
     public void SetLevel(int level)
@@ -71,7 +71,7 @@ public sealed class BossView : CharacterBaseView, ITriggerListener
     public void PlayFinishEffects()
     {
         _finishEffectsTransform.SetZ(PelvisPosition.Z);
-        _finishEffectsTransform.SetScale(1 / Node.LocalScale.X);
+        _finishEffectsTransform.SetUniformScale(1 / Node.LocalScale.X);
         _finishEffects.Play();
     }
 

@@ -33,14 +33,14 @@ public sealed class EnemyView : AnimatedCharacter
     /// <summary>The label keeps its size whatever the body's.</summary>
     public void SetScale(float bodyScale, float counterScale)
     {
-        Node.SetScale(bodyScale);
-        _levelCounterOuterTransform.SetScale(counterScale / bodyScale);
+        Node.SetUniformScale(bodyScale);
+        _levelCounterOuterTransform.SetUniformScale(counterScale / bodyScale);
     }
 
     public void ResetView()
     {
         Node.Show();
-        _levelCounterInnerTransform.SetScale(1);
+        _levelCounterInnerTransform.SetUniformScale(1);
         SetRagdollEnabled(false);
         _animationPlayer.Enabled = true;
         _renderer.SetBoundsExtents(1);

@@ -15,7 +15,7 @@ public sealed class BreakableWallView : Component
     {
         IsVisible = true;
         _multiplierText.Text = MultiplierLabel.Of(multiplier);
-        _multiplierText.Node.SetScale(1);
+        _multiplierText.Node.SetUniformScale(1);
         Node.SetActive(true);
         Node.SetLocalZ(z);
         _animation.Play(AnimationName).Speed = 0;
@@ -32,5 +32,5 @@ public sealed class BreakableWallView : Component
     public void SetAnimationTime(float normalizedTime) => _animation[AnimationName].NormalizedTime = normalizedTime;
 
     public void HideText() =>
-        StartRoutine(Tweener.TweenUnscaled(_textHideTime, ratio => _multiplierText.Node.SetScale(1 - Easing.SlowBackIn(ratio))));
+        StartRoutine(Tweener.TweenUnscaled(_textHideTime, ratio => _multiplierText.Node.SetUniformScale(1 - Easing.SlowBackIn(ratio))));
 }

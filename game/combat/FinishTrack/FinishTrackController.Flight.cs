@@ -45,7 +45,7 @@ public sealed partial class FinishTrackController
             var z = flight.ZAt(ratio);
             _bossView.Node.SetLocalY(_settings.BossOffset.Y * ratio);
             if (flight.EndScale != flight.StartScale)
-                _bossView.Node.SetScale(flight.ScaleAt(z));
+                _bossView.Node.SetUniformScale(flight.ScaleAt(z));
 
             if (ragdollTime != null)
             {

@@ -47,7 +47,7 @@ public sealed class ObstaclesController : Controller, IUpdatable
             obstacle.Initialize(_isInverted, isTutorialMode);
             _subscriptions.Add(obstacle.LooseTrigger, OnHit);
             _subscriptions.Add(obstacle.ButtonTrigger, OnButtonPressed);
-            obstacle.Node.SetScale(_model.IsCrowdMode ? _settings.CrowdObstacleScale : 1);
+            obstacle.Node.SetUniformScale(_model.IsCrowdMode ? _settings.CrowdObstacleScale : 1);
             _isInverted = !_isInverted;
         }
 

@@ -31,7 +31,7 @@ public sealed class GemsController : Controller, IUpdatable
         foreach (var gem in _gems)
         {
             _subscriptions.Add(gem.TriggerEnter, OnGemTaken);
-            gem.Node.SetScale(_model.IsCrowdMode ? _settings.SmallGemScale : 1);
+            gem.Node.SetUniformScale(_model.IsCrowdMode ? _settings.SmallGemScale : 1);
             gem.CacheInitPosition();
             gem.ResetState();
             gem.Transform.SetLocalRotationY(Rng.Range(0f, 360f));

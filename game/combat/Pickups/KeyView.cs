@@ -18,7 +18,7 @@ public sealed class KeyView : Component, ITriggerListener
         IsCollected = false;
         _collider.Enabled = true;
         StopAllRoutines();
-        _transform.SetScale(1);
+        _transform.SetUniformScale(1);
     }
 
     public void Collect()
@@ -26,7 +26,7 @@ public sealed class KeyView : Component, ITriggerListener
         IsCollected = true;
         _collider.Enabled = false;
         _collectFX.Play();
-        StartRoutine(Tweener.TweenValue(1, 0, _hideTime, _transform.SetScale));
+        StartRoutine(Tweener.TweenValue(1, 0, _hideTime, _transform.SetUniformScale));
     }
 
     void ITriggerListener.OnTriggerEnter(Collider other)

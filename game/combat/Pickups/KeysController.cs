@@ -23,7 +23,7 @@ public sealed class KeysController : Controller
     {
         foreach (var key in _keys)
         {
-            key.Node.SetScale(_model.IsCrowdMode ? _settings.SmallKeyScale : 1);
+            key.Node.SetUniformScale(_model.IsCrowdMode ? _settings.SmallKeyScale : 1);
             key.ResetState();
             _subscriptions.Add(key.TriggerEnter, OnKeyTaken);
         }

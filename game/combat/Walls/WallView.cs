@@ -78,7 +78,7 @@ public sealed class WallView : Component, ITriggerListener
     {
         _levelCounter.Show();
         _levelCounter.SetLocalY(Height + LabelLift);
-        _levelCounterTransform.SetScale(1);
+        _levelCounterTransform.SetUniformScale(1);
         _levelText.Text = TextUtil.GetLevelString(level);
     }
 

@@ -26,7 +26,7 @@ public sealed class WindController : Controller, ILateUpdatable
             return;
 
         _view.Node.LocalPosition = _view.Node.LocalPosition with { Y = _model.CameraPointerPosition.Y, Z = _model.HeroPosition.Z };
-        _view.Node.SetScale(_model.HeroScale);
+        _view.Node.SetUniformScale(_model.HeroScale);
     }
 
     private void StartWind()

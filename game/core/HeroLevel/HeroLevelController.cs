@@ -56,7 +56,7 @@ public sealed class HeroLevelController : Controller, IUpdatable
     {
         _heroScale = _scaleUtil.GetScale(_model.HeroLevel);
         _view.SetLevel(_model.HeroLevel);
-        _transform.SetScale(_settings.ScaleRange.Evaluate(_heroScale / _scaleUtil.MaxScale));
+        _transform.SetUniformScale(_settings.ScaleRange.Evaluate(_heroScale / _scaleUtil.MaxScale));
     }
 
     private void UpdatePosition() => _transform.Position = _model.HeroPosition + _settings.Offset * new Vector3(1, _heroScale, _heroScale);

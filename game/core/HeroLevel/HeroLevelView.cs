@@ -9,7 +9,7 @@ public sealed class HeroLevelView : Component
 
     public void SetLevel(int level) => _levelText.Text = TextUtil.GetLevelString(level);
 
-    public void SetScale(float scale) => _transform.SetScale(scale);
+    public void SetScale(float scale) => _transform.SetUniformScale(scale);
 
     public IEnumerator ShowCoroutine() => _showTween.AnimationCoroutine();
 

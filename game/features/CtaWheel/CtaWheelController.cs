@@ -28,8 +28,13 @@ public sealed class CtaWheelController : Controller
         GameModel gameModel,
         LocalizationService localizationService)
     {
-        (_view, _chestView, _service, _settings) = (view, chestView, service, settings);
-        (_model, _gameModel, _localizationService) = (model, gameModel, localizationService);
+        _view = view;
+        _chestView = chestView;
+        _service = service;
+        _settings = settings;
+        _model = model;
+        _gameModel = gameModel;
+        _localizationService = localizationService;
 
         view.ButtonClicked.AddListener(() => _isWheelActive = false);
         chestView.ChestOpened.AddListener(OnChestOpened);
@@ -50,7 +55,8 @@ public sealed class CtaWheelController : Controller
     private void ResetState()
     {
         StopAllRoutines();
-        (_isWheelActive, _isGiftBoxClaimed) = (false, false);
+        _isWheelActive = false;
+        _isGiftBoxClaimed = false;
         _model.ActiveWedge = CtaWheelWedgeType.DoubleRewards;
         UpdateVisibility();
         _view.ResetState();

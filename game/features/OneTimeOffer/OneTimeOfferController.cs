@@ -22,8 +22,12 @@ public sealed class OneTimeOfferController : Controller
         IOneTimeOfferSkinProvider skinProvider,
         IPopupsManager popupsManager)
     {
-        (_gameModel, _model, _settings) = (gameModel, model, settings);
-        (_stateProvider, _skinProvider, _popupsManager) = (stateProvider, skinProvider, popupsManager);
+        _gameModel = gameModel;
+        _model = model;
+        _settings = settings;
+        _stateProvider = stateProvider;
+        _skinProvider = skinProvider;
+        _popupsManager = popupsManager;
 
         // The wardrobe is read before the first level is built, so that level's load makes the offer at start-up too.
         AddListener(SkinShopEvents.SkinShopLoaded, model.LoadState);

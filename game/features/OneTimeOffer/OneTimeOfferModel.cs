@@ -15,7 +15,8 @@ public sealed class OneTimeOfferModel(OneTimeOfferSettings settings)
 
     public void LoadState()
     {
-        (Iteration, CooldownTimeStamp) = (settings.FirstIterationIndex, Now - settings.CooldownSeconds);
+        Iteration = settings.FirstIterationIndex;
+        CooldownTimeStamp = Now - settings.CooldownSeconds;
         if (!Host.IsEditor)
             (Iteration, CooldownTimeStamp) = (Store.GetInt(IterationKey, Iteration), (long)Store.GetFloat(CooldownKey, CooldownTimeStamp));
     }

@@ -14,7 +14,10 @@ public sealed class OneTimeOfferPopupController : BasePopupController<OneTimeOff
         OneTimeOfferPopupView view, OneTimeOfferPopupSceneView sceneView, SkinShopModel model, SkinShopSettings settings)
         : base(view)
     {
-        (_view, _sceneView, _model, _settings) = (view, sceneView, model, settings);
+        _view = view;
+        _sceneView = sceneView;
+        _model = model;
+        _settings = settings;
         view.CtaClicked.AddListener(Take);
         view.CancelClicked.AddListener(Decline);
     }

@@ -15,7 +15,11 @@ public sealed class SkinTeasingController : Controller
     public SkinTeasingController(
         SkinTeasingView view, SkinTeasingModel model, SkinTeasingService service, SkinTeasingSettings settings, ISkinTeasingSkinProvider skinProvider)
     {
-        (_view, _model, _service, _settings, _skinProvider) = (view, model, service, settings, skinProvider);
+        _view = view;
+        _model = model;
+        _service = service;
+        _settings = settings;
+        _skinProvider = skinProvider;
         view.TriggerEnter.AddListener(OnPickedUp);
         AddListener(LevelEvents.Loaded, OnLevelLoaded);
         AddListener(LevelEvents.Restart, PlaceSkin);

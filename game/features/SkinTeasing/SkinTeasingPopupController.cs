@@ -8,7 +8,8 @@ public sealed class SkinTeasingPopupController : BasePopupController<SkinTeasing
 
     public SkinTeasingPopupController(SkinTeasingPopupView view, SkinShopModel model) : base(view)
     {
-        (_view, _model) = (view, model);
+        _view = view;
+        _model = model;
         view.CtaClicked.AddListener(Keep);
         view.CancelClicked.AddListener(view.Hide);
     }

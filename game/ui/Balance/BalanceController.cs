@@ -10,7 +10,8 @@ public sealed class BalanceController : Controller
 
     public BalanceController(BalanceView view, GameModel model)
     {
-        (_view, _model) = (view, model);
+        _view = view;
+        _model = model;
 
         view.GemClaimed.AddListener(() => DispatchEvent(GameEvents.BalanceCounting));
         AddListener(GameEvents.PlayerStateLoaded, ShowBalance);

@@ -9,7 +9,9 @@ public sealed class CollectablesController : Controller
 
     public CollectablesController(CollectablesView view, GameModel model, ColorUtil colorUtil)
     {
-        (_view, _model, _colorUtil) = (view, model, colorUtil);
+        _view = view;
+        _model = model;
+        _colorUtil = colorUtil;
 
         AddListener(LevelEvents.Loaded, ResetState);
         AddListener(LevelEvents.Restart, ResetState);

@@ -12,7 +12,8 @@ public sealed class CtaButtonsPairController : Controller
 
     public CtaButtonsPairController(CtaButtonsPairView view, RewardedVideoService rewardedVideoService)
     {
-        (_view, _rewardedVideoService) = (view, rewardedVideoService);
+        _view = view;
+        _rewardedVideoService = rewardedVideoService;
         view.Showed.AddListener(OnShowed);
         view.Hidden.AddListener(OnHidden);
         view.CtaClicked.AddListener(OnCtaClicked);

@@ -16,7 +16,9 @@ public sealed class EnergyBarController : Controller, IUpdatable
 
     public EnergyBarController(EnergyBarView view, GameModel model, CommonSettings settings)
     {
-        (_view, _model, _settings) = (view, model, settings);
+        _view = view;
+        _model = model;
+        _settings = settings;
 
         AddListener(LevelEvents.Loaded, ResetState);
         AddListener(LevelEvents.Restart, ResetState);

@@ -14,7 +14,10 @@ public sealed class FeedbackController : Controller
 
     public FeedbackController(FeedbackView view, GameModel model, CanvasUtil canvasUtil, CommonSettings settings)
     {
-        (_view, _model, _canvasUtil, _settings) = (view, model, canvasUtil, settings);
+        _view = view;
+        _model = model;
+        _canvasUtil = canvasUtil;
+        _settings = settings;
 
         AddListener(HeroEvents.ScaleIncreased, OnScaleIncreased);
         AddListener(GameEvents.MobSmashed, () => view.ShowPlusOne(TextPosition));
@@ -54,7 +57,8 @@ public sealed class FeedbackController : Controller
 
     private IEnumerator PlayEmoji(State state)
     {
-        (_isLocked, _state) = (true, state);
+        _isLocked = true;
+        _state = state;
         yield return state == State.Happy ? _view.ShowHappyEmoji() : _view.ShowSadEmoji();
         _isLocked = false;
     }

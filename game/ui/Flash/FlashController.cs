@@ -8,7 +8,8 @@ public sealed class FlashController : Controller
 
     public FlashController(FlashView view, CommonSettings settings)
     {
-        (_view, _settings) = (view, settings);
+        _view = view;
+        _settings = settings;
 
         AddListener(LevelEvents.Load, OnLevelLoad);
         AddListener(GameEvents.Flash, Flash);

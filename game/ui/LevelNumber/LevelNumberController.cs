@@ -12,7 +12,9 @@ public sealed class LevelNumberController : Controller
 
     public LevelNumberController(LevelNumberView view, GameModel model, LocalizationService localizationService)
     {
-        (_view, _model, _localizationService) = (view, model, localizationService);
+        _view = view;
+        _model = model;
+        _localizationService = localizationService;
 
         AddListener(LevelEvents.Load, OnLevelLoad);
         AddListener(LevelEvents.Restart, Show);

@@ -14,7 +14,8 @@ public sealed class LevelNumberView : HidableComponent
 
     private void SetText(string text, Color color)
     {
-        (_textField.Text, _textField.Color) = (text, color);
+        _textField.Text = text;
+        _textField.Color = color;
         Layout.Rebuild(_rectTransform);
     }
 }

@@ -15,7 +15,10 @@ public sealed class LevelsProgressController : Controller, IUpdatable
 
     public LevelsProgressController(LevelsProgressView view, GameModel model, LevelsProgressSettings settings, LevelUtil levelUtil)
     {
-        (_view, _model, _settings, _levelUtil) = (view, model, settings, levelUtil);
+        _view = view;
+        _model = model;
+        _settings = settings;
+        _levelUtil = levelUtil;
         _regularPointFactory = new(settings.RegularPointPrefab, instances: null, view.Node, "Regular Point");
         _bonusPointFactory = new(settings.BonusPointPrefab, instances: null, view.Node, "Bonus Point");
         _bossPointFactory = new(settings.BossPointPrefab, instances: null, view.Node, "Boss Point");

@@ -26,8 +26,12 @@ public sealed class LimitPackageButtonController : Controller, IUpdatable
         IPopupsManager popupsManager,
         RewardedVideoService service)
     {
-        (_view, _model, _skinShopModel) = (view, model, skinShopModel);
-        (_settings, _popupsManager, _service) = (settings, popupsManager, service);
+        _view = view;
+        _model = model;
+        _skinShopModel = skinShopModel;
+        _settings = settings;
+        _popupsManager = popupsManager;
+        _service = service;
 
         view.Clicked.AddListener(OpenPopup);
         AddListener(LevelEvents.Loaded, ResetState);
@@ -85,7 +89,8 @@ public sealed class LimitPackageButtonController : Controller, IUpdatable
     {
         _model.HasGetLimitOfferToday = _model.HasOpenLimitOfferToday = _model.HasAutoPopupLimitOffer = false;
         _model.SavePlayerState();
-        (_lastOpenTimeStamp, _isTimeAvailable) = (0, true);
+        _lastOpenTimeStamp = 0;
+        _isTimeAvailable = true;
     }
 
     private void SetTimeLeft(float seconds) => (_lastOpenTimeStamp, _isTimeAvailable) = (Clock.UnscaledTime + seconds, true);

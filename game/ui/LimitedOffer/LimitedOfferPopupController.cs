@@ -26,9 +26,13 @@ public sealed class LimitedOfferPopupController : BasePopupController<LimitOffer
         RewardedVideoService rewardedVideoService,
         IPopupsManager popupsManager) : base(view)
     {
-        (_view, _model, _skinShopModel) = (view, model, skinShopModel);
-        (_settings, _skinShopSettings) = (settings, skinShopSettings);
-        (_rewardedVideoService, _popupsManager) = (rewardedVideoService, popupsManager);
+        _view = view;
+        _model = model;
+        _skinShopModel = skinShopModel;
+        _settings = settings;
+        _skinShopSettings = skinShopSettings;
+        _rewardedVideoService = rewardedVideoService;
+        _popupsManager = popupsManager;
 
         view.CtaPressed.AddListener(() => StartRoutine(PlayVideo()));
         view.ClosePressed.AddListener(OnClosePressed);

@@ -17,7 +17,10 @@ public sealed class MessageController : Controller
 
     public MessageController(MessageView view, GameModel model, LocalizationService localizationService, LevelUtil levelUtil)
     {
-        (_view, _model, _localizationService, _levelUtil) = (view, model, localizationService, levelUtil);
+        _view = view;
+        _model = model;
+        _localizationService = localizationService;
+        _levelUtil = levelUtil;
 
         AddListener(LevelEvents.Loaded, ShowFirstLevelsHint);
         AddListener(LevelEvents.Restart, ShowFirstLevelsHint);

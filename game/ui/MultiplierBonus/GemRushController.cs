@@ -10,7 +10,9 @@ public sealed class GemRushController : Controller
 
     public GemRushController(GameModel model, GemRushSettings settings, UpgradeUtil upgradeUtil)
     {
-        (_model, _settings, _upgradeUtil) = (model, settings, upgradeUtil);
+        _model = model;
+        _settings = settings;
+        _upgradeUtil = upgradeUtil;
 
         AddListener(LevelEvents.Load, SetHeroLevel);
         AddListener(LevelEvents.Restart, SetHeroLevel);

@@ -10,7 +10,8 @@ public sealed class MultiplierBonusController : Controller
 
     public MultiplierBonusController(MultiplierBonusView view, GameModel model)
     {
-        (_view, _model) = (view, model);
+        _view = view;
+        _model = model;
 
         AddListener(LevelEvents.Loaded, Hide);
         AddListener(LevelEvents.Restart, Hide);

@@ -20,7 +20,10 @@ public sealed class RageBarController : Controller, IUpdatable
 
     public RageBarController(RageBarView view, GameModel model, RageSettings settings, LevelUtil levelUtil)
     {
-        (_view, _model, _settings, _levelUtil) = (view, model, settings, levelUtil);
+        _view = view;
+        _model = model;
+        _settings = settings;
+        _levelUtil = levelUtil;
 
         AddListener(LevelEvents.Loaded, ResetState);
         AddListener(LevelEvents.Restart, ResetState);
@@ -118,7 +121,8 @@ public sealed class RageBarController : Controller, IUpdatable
 
     private void StartRage(float duration)
     {
-        (_targetProgress, _duration) = (1, duration);
+        _targetProgress = 1;
+        _duration = duration;
         _model.IsRageMode = true;
         DispatchEvent(GameEvents.Flash);
         DispatchEvent(RageModeEvents.Enter);

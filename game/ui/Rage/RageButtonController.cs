@@ -21,8 +21,12 @@ public sealed class RageButtonController : Controller
         LevelUtil levelUtil,
         RewardedVideoService service)
     {
-        (_view, _model, _settings) = (view, model, settings);
-        (_popupsManager, _levelUtil, _service) = (popupsManager, levelUtil, service);
+        _view = view;
+        _model = model;
+        _settings = settings;
+        _popupsManager = popupsManager;
+        _levelUtil = levelUtil;
+        _service = service;
 
         view.Clicked.AddListener(OpenPopup);
         AddListener(LevelEvents.Loaded, OnLevelLoaded);

@@ -11,7 +11,8 @@ public sealed class RagePopupController : BasePopupController<BasePopupData>
 
     public RagePopupController(RagePopupView view, RewardedVideoService rewardedVideoService) : base(view)
     {
-        (_view, _rewardedVideoService) = (view, rewardedVideoService);
+        _view = view;
+        _rewardedVideoService = rewardedVideoService;
         view.CtaPressed.AddListener(() => StartRoutine(PlayVideo()));
         view.ClosePressed.AddListener(HidePopup);
     }

@@ -16,7 +16,10 @@ public sealed class RevivePopupController : BasePopupController<RevivePopupData>
     public RevivePopupController(RevivePopupView view, CommonSettings settings, GameModel model, LocalizationService localizationService)
         : base(view)
     {
-        (_view, _settings, _model, _localizationService) = (view, settings, model, localizationService);
+        _view = view;
+        _settings = settings;
+        _model = model;
+        _localizationService = localizationService;
         view.CtaPressed.AddListener(OnCtaPressed);
         view.VideoShowed.AddListener(OnVideoShowed);
         view.VideoFailed.AddListener(() => _isPaused = false);

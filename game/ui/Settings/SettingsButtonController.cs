@@ -8,7 +8,8 @@ public sealed class SettingsButtonController : Controller
 
     public SettingsButtonController(SettingsButtonView view, IPopupsManager popupsManager)
     {
-        (_view, _popupsManager) = (view, popupsManager);
+        _view = view;
+        _popupsManager = popupsManager;
 
         view.Clicked.AddListener(OnClicked);
         AddListener(LevelEvents.Loaded, UpdateVisibility);

@@ -8,7 +8,8 @@ public sealed class SettingsPopupController : BasePopupController<BasePopupData>
 
     public SettingsPopupController(SettingsPopupView view, GameModel model) : base(view)
     {
-        (_view, _model) = (view, model);
+        _view = view;
+        _model = model;
 
         view.SoundClicked.AddListener(OnSoundClicked);
         view.VibroClicked.AddListener(OnVibroClicked);

@@ -13,7 +13,8 @@ public sealed class SocialButtonController : Controller
 
     public SocialButtonController(SocialButtonView view, CommonSettings settings)
     {
-        (_view, _settings) = (view, settings);
+        _view = view;
+        _settings = settings;
 
         view.InstagramButtonPressed.AddListener(() => OpenProfile(InstagramURL, InstagramEvent));
         view.TwitterButtonPressed.AddListener(() => OpenProfile(TwitterURL, TwitterEvent));

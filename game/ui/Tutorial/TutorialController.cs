@@ -16,7 +16,10 @@ public sealed class TutorialController : Controller
 
     public TutorialController(TutorialView view, GameModel model, TutorialSettings settings, QteFightingSettings qteFightingSettings)
     {
-        (_view, _model, _settings, _qteFightingSettings) = (view, model, settings, qteFightingSettings);
+        _view = view;
+        _model = model;
+        _settings = settings;
+        _qteFightingSettings = qteFightingSettings;
 
         AddListener(LevelEvents.Loaded, ShowSteering);
         AddListener(LevelEvents.Restart, ShowSteering);

@@ -27,8 +27,11 @@ public sealed class UpgradeButtonsController : Controller
         RewardedVideoService rewardedVideoService,
         LocalizationService localizationService)
     {
-        (_view, _model, _upgradeUtil) = (view, model, upgradeUtil);
-        (_rewardedVideoService, _localizationService) = (rewardedVideoService, localizationService);
+        _view = view;
+        _model = model;
+        _upgradeUtil = upgradeUtil;
+        _rewardedVideoService = rewardedVideoService;
+        _localizationService = localizationService;
 
         // For a new player; a stored record replaces it.
         model.MultiplierLevel = settings.MultiplierStartLevel;

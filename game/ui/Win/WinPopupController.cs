@@ -23,7 +23,11 @@ public sealed class WinPopupController : BasePopupController<BasePopupData>
         CtaWheelService ctaWheelService)
         : base(view)
     {
-        (_view, _gameModel, _shopModel, _settings, _skinShopSettings) = (view, gameModel, shopModel, settings, skinShopSettings);
+        _view = view;
+        _gameModel = gameModel;
+        _shopModel = shopModel;
+        _settings = settings;
+        _skinShopSettings = skinShopSettings;
         _ctaWheelService = ctaWheelService;
         view.SetBlackoutAlpha(BlackoutAlpha);
         view.VideoShown.AddListener(OnVideoShown);

@@ -20,7 +20,8 @@ public sealed class NxTips : NxItems
     public override void Init()
     {
         queue.Enqueue(template);
-        (templateAnchorPos, templateSizeDelta) = (template.Rect.AnchoredPosition, template.Rect.SizeDelta);
+        templateAnchorPos = template.Rect.AnchoredPosition;
+        templateSizeDelta = template.Rect.SizeDelta;
     }
 
     public override void Show(params object?[] objs)
@@ -32,7 +33,8 @@ public sealed class NxTips : NxItems
         else
         {
             tip = templateCopy.Instantiate(Node);
-            (tip.Rect.AnchoredPosition, tip.Rect.SizeDelta) = (templateAnchorPos, templateSizeDelta);
+            tip.Rect.AnchoredPosition = templateAnchorPos;
+            tip.Rect.SizeDelta = templateSizeDelta;
         }
 
         tip.Text = objs.FirstOrDefault() as string ?? "";

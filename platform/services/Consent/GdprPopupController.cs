@@ -10,7 +10,8 @@ public sealed class GdprPopupController : Controller
 
     public GdprPopupController(GdprPopupView view, CommonSettings settings)
     {
-        (_view, _settings) = (view, settings);
+        _view = view;
+        _settings = settings;
         AddListener(GameEvents.GdprRequest, () => _view.Node.SetActive(true));
         _view.CheckBoxClicked.AddListener(_view.SetPlayEnabled);
         _view.PolicyClicked.AddListener(() => WebLinks.Open(_settings.PolicyURL));

@@ -12,7 +12,9 @@ public sealed class RateUsPopupController : Controller
 
     public RateUsPopupController(RateUsPopupView view, GameModel model, RateUsSettings settings)
     {
-        (_view, _model, _settings) = (view, model, settings);
+        _view = view;
+        _model = model;
+        _settings = settings;
         _view.RatePressed.AddListener(OnRatePressed);
         _view.ClosePressed.AddListener(() => _view.Hide());
         if (App.IsChineseVersion)

@@ -8,7 +8,8 @@ public sealed class AnalyticsSdkController : Controller
 
     public AnalyticsSdkController(GameModel model, PlovantaSettings settings)
     {
-        (_model, _settings) = (model, settings);
+        _model = model;
+        _settings = settings;
         AddListener(LevelEvents.Completed, OnLevelCompleted);
     }
 

@@ -9,7 +9,9 @@ internal sealed class MoveTableCheck
 
     public MoveTableCheck(SettingsCheck check, string field, AnimationData[] table)
     {
-        (_check, _field, _table) = (check, field, table);
+        _check = check;
+        _field = field;
+        _table = table;
         for (var i = 0; i < table.Length; i++)
             check.That(IndexOf(table[i].Trigger) == i, $"{field}[{i}]", $"{table[i].Trigger} has a clip already");
     }

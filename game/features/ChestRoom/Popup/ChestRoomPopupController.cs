@@ -45,8 +45,10 @@ public sealed class ChestRoomPopupController : BasePopupController<BasePopupData
     protected override void OnShowPopup()
     {
         DispatchEvent(ChestRoomEvents.Enter);
-        (_totalGems, _clickCooldown) = (0, 0);
-        (_model.ChestsOpened, _model.IsBestPrizeClaimed) = (0, false);
+        _totalGems = 0;
+        _clickCooldown = 0;
+        _model.ChestsOpened = 0;
+        _model.IsBestPrizeClaimed = false;
 
         _view.Show();
         _view.SetAdsAvailable(!_gameModel.IsVipSubscription);

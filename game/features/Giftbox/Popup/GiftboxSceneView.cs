@@ -28,7 +28,8 @@ public sealed class GiftboxSceneView : Component
 
     public IEnumerator PlayShowAnimation()
     {
-        (_rotationTimer, _isIdleAnimationEnabled) = (0, true);
+        _rotationTimer = 0;
+        _isIdleAnimationEnabled = true;
         Turn(_zeroAngle);
         yield return _currentGift!.PlayShowAnimation();
         _currentGift.StopAnimations();

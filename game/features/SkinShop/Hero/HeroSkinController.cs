@@ -24,8 +24,13 @@ public sealed class HeroSkinController : Controller
         SkinShopSettings settings,
         AnimationSettings animationSettings)
     {
-        (_heroView, _hatView, _shoesLeftView, _shoesRightView) = (heroView, hatView, shoesViews[0], shoesViews[1]);
-        (_model, _settings, _animationSettings) = (model, settings, animationSettings);
+        _heroView = heroView;
+        _hatView = hatView;
+        _shoesLeftView = shoesViews[0];
+        _shoesRightView = shoesViews[1];
+        _model = model;
+        _settings = settings;
+        _animationSettings = animationSettings;
 
         AddListener(SkinShopEvents.SkinChanged, UpdateSkin);
         AddListener(SkinShopEvents.SkinShopLoaded, UpdateAllSkins);

@@ -10,7 +10,10 @@ public sealed class KickPreviewSceneController : Controller
 
     public KickPreviewSceneController(KickPreviewSceneView view, SkinShopModel model, KickPreviewSettings settings, AnimationSettings animations)
     {
-        (_view, _model, _settings, _animations) = (view, model, settings, animations.HeroFatalities);
+        _view = view;
+        _model = model;
+        _settings = settings;
+        _animations = animations.HeroFatalities;
         AddListener(SkinShopEvents.ShopClosed, view.Hide);
         AddListener(SkinShopEvents.TabChanged, OnTabChanged);
         AddListener(SkinShopEvents.SkinChanged, ShowWornKick);

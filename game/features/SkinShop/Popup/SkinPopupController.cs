@@ -12,7 +12,10 @@ public sealed class SkinPopupController : BasePopupController<SkinPopupData>
 
     public SkinPopupController(SkinPopupView view, SkinPopupSceneView sceneView, SkinShopModel model, SkinShopSettings settings) : base(view)
     {
-        (_view, _sceneView, _model, _settings) = (view, sceneView, model, settings);
+        _view = view;
+        _sceneView = sceneView;
+        _model = model;
+        _settings = settings;
         view.CtaClicked.AddListener(Take);
         view.CancelClicked.AddListener(Decline);
     }

@@ -15,7 +15,11 @@ public sealed class EarnGemsButtonController : Controller
     public EarnGemsButtonController(
         EarnGemsButtonView view, GameModel model, UpgradeUtil upgradeUtil, RewardedVideoService rewardedVideoService, SkinShopSettings settings)
     {
-        (_view, _model, _upgradeUtil, _rewardedVideoService, _settings) = (view, model, upgradeUtil, rewardedVideoService, settings);
+        _view = view;
+        _model = model;
+        _upgradeUtil = upgradeUtil;
+        _rewardedVideoService = rewardedVideoService;
+        _settings = settings;
         view.Showed.AddListener(() => StartRoutine(Present()));
         view.Hidden.AddListener(() => _isVisible = false);
         view.ButtonClicked.AddListener(() => StartRoutine(PayForVideo()));

@@ -9,7 +9,9 @@ public sealed class SkinShopButtonController : Controller
 
     public SkinShopButtonController(GameModel model, SkinShopButtonView view, SkinShopModel shopModel)
     {
-        (_model, _view, _shopModel) = (model, view, shopModel);
+        _model = model;
+        _view = view;
+        _shopModel = shopModel;
         view.Clicked.AddListener(() => DispatchEvent(SkinShopEvents.ShopClicked));
         AddListener(GameEvents.PlayerStateLoaded, OnPlayerStateLoaded);
         AddListener(SkinShopEvents.SkinUnlocked, UpdateIndicator);

@@ -21,8 +21,12 @@ public sealed class SkinShopPopupController : Controller
         RewardedVideoService rewardedVideoService,
         ISkinShopPriceProvider priceProvider)
     {
-        (_view, _gameModel, _shopModel, _settings) = (view, gameModel, shopModel, settings);
-        (_rewardedVideoService, _priceProvider) = (rewardedVideoService, priceProvider);
+        _view = view;
+        _gameModel = gameModel;
+        _shopModel = shopModel;
+        _settings = settings;
+        _rewardedVideoService = rewardedVideoService;
+        _priceProvider = priceProvider;
         shopModel.InitBundles(settings.Bundles);
 
         AddListener(SkinShopEvents.ShopClicked, () => StartRoutine(Open()));

@@ -13,7 +13,8 @@ public sealed class SkinShopStateController : Controller
 
     public SkinShopStateController(SkinShopModel model, SkinShopSettings settings)
     {
-        (_model, _settings) = (model, settings);
+        _model = model;
+        _settings = settings;
         AddListener(GameEvents.PlayerStateLoaded, LoadShopState);
         AddListener(SkinShopEvents.SkinUnlocked, SaveShopState);
         AddListener(SkinShopEvents.SkinChanged, SaveShopState);
@@ -59,7 +60,8 @@ public sealed class SkinShopStateController : Controller
 
     private void CopyIn(SkinShopModel stored)
     {
-        (_model.UnlockedSkins, _model.UnlockProgress) = (stored.UnlockedSkins, stored.UnlockProgress);
+        _model.UnlockedSkins = stored.UnlockedSkins;
+        _model.UnlockProgress = stored.UnlockProgress;
 
         // Stored text may lack any of its parts.
         foreach (var skin in (stored.Bundles ?? []).SelectMany(bundle => bundle?.Skins ?? []).OfType<SkinData>())
@@ -68,7 +70,8 @@ public sealed class SkinShopStateController : Controller
 
     private void Convert(SkinShopModelLegacy legacy)
     {
-        (_model.UnlockedSkins, _model.UnlockProgress) = (legacy.UnlockedSkins, legacy.UnlockProgress);
+        _model.UnlockedSkins = legacy.UnlockedSkins;
+        _model.UnlockProgress = legacy.UnlockProgress;
         ConvertHats(SkinRarity.Common, legacy.ItemStates);
         ConvertHats(SkinRarity.Premium, legacy.PremiumItemStates);
     }

@@ -11,7 +11,8 @@ public sealed class AdPanel : Component
     /// <summary>Without a slot the panel stays where it was built, which is the banner's place.</summary>
     public void Show(string name, UiNode? slot)
     {
-        (_nameText.Text, _slot) = (name, slot);
+        _nameText.Text = name;
+        _slot = slot;
         Node.SetActive(true);
     }
 
@@ -24,7 +25,8 @@ public sealed class AdPanel : Component
             return;
 
         var area = _slot.ScreenRect;
-        (_body.AnchorMin, _body.AnchorMax) = (area.Min / Screen.Size, area.Max / Screen.Size);
+        _body.AnchorMin = area.Min / Screen.Size;
+        _body.AnchorMax = area.Max / Screen.Size;
         _body.SizeDelta = _body.AnchoredPosition = Vector2.Zero;
     }
 }
