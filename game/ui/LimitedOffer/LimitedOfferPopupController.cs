@@ -37,6 +37,9 @@ public sealed class LimitedOfferPopupController : BasePopupController<LimitOffer
         view.CtaPressed.AddListener(() => StartRoutine(PlayVideo()));
         view.ClosePressed.AddListener(OnClosePressed);
         AddListener(GameEvents.LimitedOfferCountDown, view.SetTimerText);
+
+        // In the very frame that the offer is gone, or a tap in between would start the run behind the hat.
+        view.PopupHidden.AddListener(PresentOwedHat);
     }
 
     protected override void OnShowPopup()
@@ -54,11 +57,7 @@ public sealed class LimitedOfferPopupController : BasePopupController<LimitOffer
     protected override void OnClosedByRestart() => HidePopup();
 
     /// <summary>The skin popup hears of the quit after this one, and hands the hat over.</summary>
-    protected override void OnApplicationQuit()
-    {
-        if (_isHatOwed)
-            PresentHat();
-    }
+    protected override void OnApplicationQuit() => PresentOwedHat();
 
     /// <summary>The buttons stay off from the request on, so that it pays only once.</summary>
     private IEnumerator PlayVideo()
@@ -86,13 +85,13 @@ public sealed class LimitedOfferPopupController : BasePopupController<LimitOffer
         yield return new WaitSeconds(_settings.PopupHideDelay);
 
         HidePopup();
-        yield return new WaitSeconds(_view.ShowTime);
-
-        PresentHat();
     }
 
-    private void PresentHat()
+    private void PresentOwedHat()
     {
+        if (!_isHatOwed)
+            return;
+
         _isHatOwed = false;
         _popupsManager.ShowPopup(PopupType.Skin, new SkinPopupData(SkinType.Hat, SkinRarity.Common, _skinIndex, true));
         if (_isCommonLockSkin)

@@ -16,6 +16,8 @@ public sealed class LeftButtonsView : HidableComponent
 
     public override IEnumerator HideCoroutine()
     {
+        // The run has begun, and would go on behind whatever a late press opened.
+        _canvasGroup.Interactable = false;
         yield return _transform.Slide(_initPosition, -_hideDistance, _showTime);
         Node.SetActive(false);
     }

@@ -23,6 +23,16 @@ public sealed class BalanceTests
         AssertAtRest(game, 500);
     }
 
+    [Fact]
+    public void A_full_purse_does_not_overflow_into_debt()
+    {
+        using var game = Start(gems: int.MaxValue - 1);
+        game.Dispatch(GameEvents.ClaimRewards, Gems(400));
+        game.Run(3);
+
+        Assert.Equal(int.MaxValue, game.Model.GemsBalance);
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(0.6f)]

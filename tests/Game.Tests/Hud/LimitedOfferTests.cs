@@ -50,7 +50,9 @@ public sealed class LimitedOfferTests
         for (var i = 0; i < 10; i++)
             game.Tap(button.Rect.ScreenRect.Center);
 
-        var skinPopup = game.WaitFor<SkinPopupView>();
+        // With no frame between the two popups in which a tap could start the run.
+        game.RunUntil(() => !game.IsShown<LimitedOfferPopupView>());
+        var skinPopup = game.WaitFor<SkinPopupView>(timeoutSeconds: 0);
         game.Bot.WatchesVideos = true;
         game.Bot.PlayUntil(() => !skinPopup.Node.ActiveSelf);
         game.Relaunch();

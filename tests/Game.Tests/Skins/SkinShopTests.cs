@@ -15,8 +15,12 @@ public sealed class SkinShopTests
         game.WaitUntilGone(shop);
         Assert.Equal(HeroState.Idle, game.Model.HeroState);
 
-        game.Bot.Play(2);
-        Assert.False(game.IsShown<SkinShopButtonView>());
+        // The button takes a moment to slide away.
+        var button = ((UiNode)game.Get<SkinShopButtonView>().Node).ScreenRect.Center;
+        game.Tap(Finger.RestingPlace);
+        game.Tap(button);
+        game.Run(1);
+        Assert.Equal((HeroState.Running, false, false), (game.Model.HeroState, game.IsShown<SkinShopButtonView>(), shop.Node.ActiveSelf));
     }
 
     [Theory]

@@ -1,5 +1,4 @@
 using NX.UI;
-using PublisherKit;
 
 namespace Zorvelkan.Playtest;
 
@@ -7,14 +6,16 @@ namespace Zorvelkan.Playtest;
 internal sealed class Inspector
 {
     private const int FramesBetweenRounds = 120;
+    private const float PopupLeavingSeconds = 0.5f;
 
     private readonly HeadlessGame _game;
     private readonly List<Turnstile> _turnstiles = [];
     private GameModel _model = null!;
     private ChestRoomModel _chestRoom = null!;
+    private List<Component> _popups = [];
     private Possessions _lastSeen;
     private bool _wasAskedToLeave;
-    private bool _wasRunCovered;
+    private float _coveredSeconds;
 
     public Inspector(HeadlessGame game)
     {
@@ -38,7 +39,8 @@ internal sealed class Inspector
     private void Join()
     {
         (_model, _chestRoom, _lastSeen) = (_game.Model, _game.Get<ChestRoomModel>(), Possessions.Of(_game));
-        _wasAskedToLeave = _wasRunCovered = false;
+        (_wasAskedToLeave, _coveredSeconds) = (false, 0);
+        _popups = SceneLoader.FindAll<Component>(includeInactive: true).FindAll(view => view is BasePopupView or SkinShopPopupView or RateUsPopupView);
         _turnstiles.Clear();
         _game.FrameEnded += Inspect;
 
@@ -85,6 +87,7 @@ internal sealed class Inspector
             throw Fault("The world moves behind the exit dialog.");
 
         _wasAskedToLeave = NxExit.IsActive;
+        CheckRunIsInSight();
         if (Clock.FrameCount % FramesBetweenRounds == 0)
             MakeRound();
     }
@@ -96,16 +99,15 @@ internal sealed class Inspector
         _lastSeen = now;
         foreach (var root in SceneLoader.AllRoots())
             Inspect(root);
-
-        // Seen in two rounds, since a popup may still be on its way out when the run starts.
-        var cover = _model.HeroState == HeroState.Running && Clock.DeltaTime > 0 ? FindPopup() : null;
-        if (cover != null && _wasRunCovered)
-            throw Fault($"The run goes on behind {cover.Node.Path}.");
-        _wasRunCovered = cover != null;
     }
 
-    private static Component? FindPopup() =>
-        SceneLoader.Find<BasePopupView>() ?? SceneLoader.Find<SkinShopPopupView>() ?? (Component?)SceneLoader.Find<VideoCard>();
+    private void CheckRunIsInSight()
+    {
+        var cover = _model.HeroState == HeroState.Running && Clock.DeltaTime > 0 ? _popups.Find(static popup => popup.Node.ActiveInHierarchy) : null;
+        _coveredSeconds = cover == null ? 0 : _coveredSeconds + Clock.DeltaTime;
+        if (_coveredSeconds > PopupLeavingSeconds)
+            throw Fault($"The run goes on behind {cover!.Node.Path}.");
+    }
 
     private void Inspect(Node node)
     {

@@ -5,6 +5,9 @@ namespace Zorvelkan.Playtest;
 /// <summary>The "soak" command, which tries to break the game and prints how much it has withstood, one figure a line.</summary>
 internal static class SoakCommand
 {
+    // Beyond these, it is the same fault over and over.
+    private const int MostFaults = 20;
+
     public static Command Create()
     {
         Ordeal[] ordeals = [new LevelsOrdeal(), new MonkeyOrdeal(), new KillsOrdeal(), new BadStoresOrdeal()];
@@ -40,7 +43,7 @@ internal static class SoakCommand
     private static int Run(Ordeal ordeal, IEnumerable<int> seeds, bool showsStack)
     {
         var (withstood, faults) = (0, 0);
-        foreach (var seed in seeds)
+        foreach (var seed in seeds.TakeWhile(_ => faults < MostFaults))
         {
             using var watchdog = new Watchdog(() => Report(ordeal, seed, "A frame never ends."));
             try

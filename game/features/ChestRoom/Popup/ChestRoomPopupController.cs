@@ -178,7 +178,7 @@ public sealed class ChestRoomPopupController : BasePopupController<BasePopupData
 
     private void ClearChestOpenFlags() => Array.Clear(_chestOpenFlags);
 
-    private bool IsChestOpened(int index) => index < _chestOpenFlags.Length && _chestOpenFlags[index];
+    internal bool IsChestOpened(int index) => index < _chestOpenFlags.Length && _chestOpenFlags[index];
 
     private void SetChestOpenFlag(int index)
     {
