@@ -46,10 +46,11 @@ internal static class RewardSounds
         track.Run(Bell, "G5 D6 G6", 0.075f, at: 0.02f);
     }
 
+    /// <summary>Every gem on the road is a claim too, so this keeps below the gem's own chime and leaves that on top.</summary>
     public static void ClaimGems(Track track)
     {
         track.Room = 0.3f;
-        track.Run(Glass, "C6 E6 D6 G6 E6 A6 G6 C7", 0.05f);
+        track.Run(Glass, "C5 E5 D5 G5 E5 A5 G5 C6", 0.05f);
         track.Add(Bell(Pitch.Of("C6")), 0.5f, at: 0.35f);
         Glitter(track, at: 0.35f, seconds: 0.4f, gain: 0.4f);
     }
