@@ -5,7 +5,7 @@ public sealed class Preloader : Component
     private const float FinishProgressTime = 1;
     private const float ProgressFadeTime = 0.1f;
     private const float PreloaderFadeTime = 0.5f;
-    private const float SplashHandoverProgress = 0.75f;
+    private const float SplashHandoverProgress = 0.65f;
     private const int OwnBuildIndex = 0;
 
     [Wired] internal Slider _progressBar = null!;
