@@ -35,7 +35,7 @@ public sealed class BigBossTargetView : Component
         if (!_isShowed)
             return;
 
-        _arrowsTransform.SetScale(_arrowsScale + (MathF.Sin(Clock.Time * _pulseSpeed) + 1) * 0.5f * _pulseAmplitude);
+        _arrowsTransform.SetUniformScale(_arrowsScale + (MathF.Sin(Clock.Time * _pulseSpeed) + 1) * 0.5f * _pulseAmplitude);
         _transform.Rotate(Vector3.UnitY * _rotationSpeed * Clock.DeltaTime);
     }
 
