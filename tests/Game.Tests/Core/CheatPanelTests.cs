@@ -5,7 +5,7 @@ public sealed class CheatPanelTests
     [Fact]
     public void The_cheat_package_opens_a_panel_that_switches_ads()
     {
-        using var game = HeadlessGame.Start(new GameSetup { Kit = """{ "PackageMode": "cheat" }""" });
+        using var game = HeadlessGame.Start(new GameSetup { Kit = Kits.Package("cheat") });
         var panel = game.WaitFor<CheatPanel>();
 
         game.Click(panel.btnAd);
@@ -13,7 +13,7 @@ public sealed class CheatPanelTests
 
         Assert.Equal((true, false), (SDKManager.TestMode, SDKManager.TestHasAd));
         Assert.Equal(["打开广告", "有视频广告"], new[] { panel.btnAd, panel.btnNoAd }.Select(button => button.Node.GetInChildren<Label>()!.Text));
-        Assert.Contains("[Kit] CloseAd banner", game.Lines);
+        Assert.NotEmpty(game.KitCalls("CloseAd banner"));
 
         game.Click(panel.btnClose);
         Assert.False(game.IsShown<CheatPanel>());

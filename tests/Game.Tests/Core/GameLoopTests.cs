@@ -34,8 +34,10 @@ public sealed class GameLoopTests
     public void A_win_that_earns_everything_shows_it_all_in_order()
     {
         const int level = 8;
-        var setup = new Course().Mobs(6, column: 8).Empty(1).Setup().Holding(RewardType.Skin);
-        using var game = HeadlessGame.Start(level, setup with { Tune = setup.Tune + (c => c.Get<GiftboxSettings>().AvailableFromLevel = level) });
+        var setup = new Course().Mobs(6, column: 8).Empty(1).Setup().Holding(RewardType.Skin)
+            .Tuned<SkinTeasingSettings>(shoes => shoes.AvailableFromLevel = level)
+            .Tuned<GiftboxSettings>(box => box.AvailableFromLevel = level);
+        using var game = HeadlessGame.Start(level, setup);
         var shown = new List<(string Popup, bool IsWorldSeen)>();
         foreach (var popup in game.Context.Node.GetAllInChildren<BasePopupView>(includeInactive: true))
             popup.PopupShowed.AddListener(() => shown.Add((popup.GetType().Name.Replace("PopupView", ""), game.Context._mainCamera.Enabled)));

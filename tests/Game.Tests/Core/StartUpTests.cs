@@ -15,7 +15,7 @@ public sealed class StartUpTests
         Assert.Equal(values.Order(), values);
         Assert.Superset(new HashSet<float> { 0.6f, 1 }, values.ToHashSet());
         Assert.Single(SceneLoader.Loaded, scene => scene.Name == SceneNames.Main);
-        Assert.Single(game.Lines, line => line.StartsWith("[Kit]") && line.Contains("app_home_show"));
+        Assert.Single(game.KitCalls("TJCustomEvent app_home_show"));
         Assert.InRange(Clock.UnscaledTime, 1, 4);
         Assert.True(HitTest.CanPress((UiNode)game.Get<CanvasView>()._screenButton.Node));
     }

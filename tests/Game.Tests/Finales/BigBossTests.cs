@@ -4,9 +4,6 @@ public sealed class BigBossTests
 {
     private const int Level = 4;
 
-    private static HeadlessGame StartTaught() => HeadlessGame.Start(
-        Level, new Course().Mobs(4).Setup() with { Stored = new() { [BigBossTutorialController.TutorialCompletedKey] = 1 } });
-
     [Fact]
     public void He_tires_after_two_misses_then_three_and_cannot_be_hurt_between()
     {
@@ -187,6 +184,19 @@ public sealed class BigBossTests
         game.Run(3);
 
         Assert.True(game.Model is { IsBigBossMode: true, IsBigBossTutorial: false, HeroHealth: < 1 });
+    }
+
+    /// <summary>Past the tutorial. Fifteen bonus blows add a cap of 3, which is 0.2 each.</summary>
+    private static HeadlessGame StartTaught()
+    {
+        var setup = new Course().Mobs(4).Setup()
+            .Tuned<UpgradeSettings>(upgrades => (upgrades.MultiplierBase, upgrades.MultiplierIncrementValue) = (3, 0.2f))
+            .Tuned<BigBossFightingSettings>(fight =>
+            {
+                fight.BossMaxPunches = new IntRange(2, 3);
+                (fight.StartMultiplier, fight.MaxMultiplier, fight.HeroMaxPunches, fight.FinishHimDuration) = (1, 1, 15, 3);
+            });
+        return HeadlessGame.Start(Level, setup with { Stored = new() { [BigBossTutorialController.TutorialCompletedKey] = 1 } });
     }
 
     private static void Swipe(HeadlessGame game, Direction direction)

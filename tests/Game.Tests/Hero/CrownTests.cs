@@ -65,9 +65,7 @@ public sealed class CrownTests
 
     private static void WearHat(HeadlessGame game, float height)
     {
-        var (settings, wardrobe) = (game.Get<SkinShopSettings>(), game.Get<SkinShopModel>());
-        settings.GetSkinSettingsData(SkinType.Hat, SkinRarity.Common, 0).Height = height;
-        wardrobe.SetActiveSkin(SkinType.Hat, SkinRarity.Common, 0);
-        game.Dispatch(SkinShopEvents.SkinChanged, SkinType.Hat);
+        game.Get<SkinShopSettings>().GetSkinSettingsData(SkinType.Hat, SkinRarity.Common, 0).Height = height;
+        game.Wear(SkinType.Hat, 0);
     }
 }

@@ -13,13 +13,13 @@ public sealed class RageTests
         game.Bot.Play(0.2f);
         var usualStep = model.HeroMovingDelta;
 
-        SetRage(game, true);
+        game.SetRage(true);
         game.Bot.PlayUntil(() => model.MobsCollected >= 12);
         Assert.Equal((model.MobsCollected, 4), (model.HeroLevel, model.GemsCollected));
         Assert.Equal(usualStep * settings.HeroSpeedMultiplier, model.HeroMovingDelta, 0.001f);
         Assert.Same(settings.RainbowMaterial, body.SharedMaterial);
 
-        SetRage(game, false);
+        game.SetRage(false);
         Assert.Same(ownMaterial, body.SharedMaterial);
         Assert.All(mobs.Where(mob => !mob.View.IsCollapseMode), mob =>
         {
@@ -49,18 +49,12 @@ public sealed class RageTests
         game.Bot.PlayUntil(LevelEvents.Started);
         model.HeroLevel = wall.Damage + 1;
 
-        SetRage(game, true);
+        game.SetRage(true);
         game.Bot.PlayUntil(WallEvents.Passed);
         Assert.Equal((1, false, true), (model.HeroLevel, game.IsShown<ObstacleView>(), wind.IsPlaying));
 
-        SetRage(game, false);
+        game.SetRage(false);
         game.Bot.PlayUntil(GameEvents.CollideObstacle);
         Assert.False(wind.IsPlaying);
-    }
-
-    private static void SetRage(HeadlessGame game, bool isOn)
-    {
-        game.Model.IsRageMode = isOn;
-        game.Dispatch(isOn ? RageModeEvents.Enter : RageModeEvents.Exit);
     }
 }

@@ -104,21 +104,4 @@ public sealed class RunningTests
         game.Bot.PlayUntil(() => model.HeroPosition.Z > model.GuidePosition1);
         Assert.Equal([guide], guides);
     }
-
-    [Theory]
-    [InlineData("general", 0)]
-    [InlineData("common", 1)]
-    [InlineData("sucai", 1)]
-    public void The_test_packages_grant_gems_on_the_first_load_alone(string mode, int grants)
-    {
-        using var game = HeadlessGame.Start(new GameSetup { Kit = $$"""{"PackageMode": "{{mode}}"}""", WaitsForLevel = false });
-        game.RunUntil(() => SceneLoader.Find<GameplayContext>()?.RootController is { IsInitialized: true });
-        var rewards = game.Record(GameEvents.ClaimRewards);
-        game.WaitForLevel();
-
-        game.Dispatch(LevelEvents.Next);
-        game.Run(0.5f);
-
-        Assert.Equal(Enumerable.Repeat(50000, grants), rewards.Select(reward => reward.Amount));
-    }
 }

@@ -36,7 +36,7 @@ public sealed class HudTests
     [InlineData(7, "第 8 关", "gems 7 (8) 9 10")]
     public void The_label_and_the_strip_say_where_the_player_is(int level, string label, string strip)
     {
-        using var game = HeadlessGame.Start(level - 1);
+        using var game = HeadlessGame.Start(level - 1, new GameSetup().Tuned<LevelsProgressSettings>(bar => bar.LevelsInBar = 5));
         game.Dispatch(LevelEvents.Next);
 
         var points = game.All<LevelsProgressBasePointView>().OrderBy(point => point.Node.Position.X).Select(point =>
@@ -66,7 +66,8 @@ public sealed class HudTests
     [InlineData(7, false)]
     public void Mobs_raise_a_number_and_in_the_first_levels_a_face(int level, bool hasFace)
     {
-        using var game = new Course().Road("....a....", "....a....", "....b....").Start(level);
+        using var game = new Course().Road("....a....", "....a....", "....b....")
+            .Start(level, content => content.Get<CommonSettings>().ShowEmojiesBeforeLevel = 4);
         var view = game.Get<FeedbackView>();
         game.Bot.Lane = 0;
 
@@ -142,11 +143,9 @@ public sealed class HudTests
     [Fact]
     public void Each_blow_at_the_chest_raises_the_multiplier_on_the_badge()
     {
-        using var game = new Course().Empty().Start(level: 5, content =>
-        {
-            content.Get<UpgradeSettings>().MultiplierBase = 4;
-            (content.Get<GemRushSettings>().GemRushMultiplier, content.Get<GemRushSettings>().MaxChestPunches) = (1, 10);
-        });
+        using var game = HeadlessGame.Start(level: 5, new Course().Empty().Setup()
+            .Tuned<UpgradeSettings>(upgrades => upgrades.MultiplierBase = 4)
+            .Tuned<GemRushSettings>(rush => (rush.StartMultiplier, rush.GemRushMultiplier, rush.MaxChestPunches) = (1, 1, 10)));
         var blows = game.Record(GemRushEvents.ChestDamage);
         game.Bot.PlayUntil(() => blows.Count == 2);
         Assert.Equal("X1.8", game.WaitFor<MultiplierBonusView>()._multiplierText.Text);
@@ -155,7 +154,7 @@ public sealed class HudTests
     [Fact]
     public void The_social_buttons_open_a_profile_and_leave_for_the_run()
     {
-        using var game = HeadlessGame.Start(new GameSetup { Options = new() { Edition = Scenes.Edition.Global } });
+        using var game = HeadlessGame.Start(new GameSetup { Options = new() { Edition = Edition.Global } });
         game.Get<CommonSettings>().IsSocialButtonAvailable = true;
         game.Dispatch(LevelEvents.Restart);
         var links = new List<string>();

@@ -33,7 +33,9 @@ public sealed class RageBarTests
     [Fact]
     public void Rage_bought_at_the_side_button_outlasts_earned_rage_and_ends_at_the_boss()
     {
-        using var game = new Course { AllowsRage = true }.Empty(12).Start(level: 9, content => content.Get<ArenaShaftSettings>().IsAvailable = false);
+        using var game = HeadlessGame.Start(level: 9, new Course { AllowsRage = true }.Empty(12).Setup()
+            .Tuned<RageSettings>(rage => rage.PopupAvailableFromLevel = 8)
+            .Tuned<ArenaShaftSettings>(shaft => shaft.IsAvailable = false));
         var (starts, ends) = (game.Record(RageModeEvents.Enter), game.Record(RageModeEvents.Exit));
         var arrivals = game.Record(BossEvents.Reached);
 
@@ -50,11 +52,13 @@ public sealed class RageBarTests
     [InlineData(7, null, false, false)]
     [InlineData(9, null, true, false)]
     [InlineData(10, null, true, true)]
-    [InlineData(10, PopupPlay.NoVideo, false, false)]
+    [InlineData(10, Kits.NoVideo, false, false)]
     [InlineData(13, null, true, false)] // The daily offer is up.
     public void The_offer_opens_by_itself_on_every_third_level(int level, string? kit, bool hasButton, bool isOpen)
     {
-        using var game = HeadlessGame.Start(level, new GameSetup { Kit = kit });
+        using var game = HeadlessGame.Start(level, new GameSetup { Kit = kit }
+            .Tuned<RageSettings>(rage => rage.PopupAvailableFromLevel = 8)
+            .Tuned<LimitedOfferSettings>(daily => daily.ShowAfterLevel = 13));
         Assert.Equal((hasButton, isOpen), (game.IsShown<RageButtonView>(), game.IsShown<RagePopupView>()));
     }
 

@@ -44,18 +44,15 @@ public sealed class UpgradeTests
 
     [Theory]
     [InlineData(0, null)]
-    [InlineData(2, PopupPlay.NoVideo)]
+    [InlineData(2, Kits.NoVideo)]
     public void There_are_no_cards_on_the_first_level_or_without_a_video(int level, string? kit)
     {
         using var game = HeadlessGame.Start(level, new GameSetup { Player = new() { GemsBalance = 500 }, Kit = kit });
         Assert.False(game.IsShown<UpgradeItemView>());
     }
 
-    private static HeadlessGame Start(PlayerStateData player) => HeadlessGame.Start(level: 2, new GameSetup
-    {
-        Player = player,
-        Tune = content => (content.Get<UpgradeSettings>().KickPriceBase, content.Get<UpgradeSettings>().MultiplierPriceBase) = (50, 60),
-    });
+    private static HeadlessGame Start(PlayerStateData player) => HeadlessGame.Start(level: 2, new GameSetup { Player = player }
+        .Tuned<UpgradeSettings>(prices => (prices.KickPriceBase, prices.MultiplierPriceBase) = (50, 60)));
 
     private static string Describe(UpgradeItemView item)
     {

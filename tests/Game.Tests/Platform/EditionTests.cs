@@ -17,7 +17,7 @@ public sealed class EditionTests
     [InlineData("common,sucai", PackageMode.general)]
     public void The_package_mode_decides_on_ads_and_the_cheat_panel(string text, PackageMode mode)
     {
-        using var game = HeadlessGame.Start(new GameSetup { Kit = $$"""{ "PackageMode": "{{text}}" }""" });
+        using var game = HeadlessGame.Start(new GameSetup { Kit = Kits.Package(text) });
         var isAdFree = mode is PackageMode.common or PackageMode.sucai;
         Assert.Equal((mode, mode == PackageMode.cheat), (SDKManager.Instance.PcgMode, game.IsShown<CheatPanel>()));
 
@@ -168,5 +168,22 @@ public sealed class EditionTests
         host.Step(3);
 
         Assert.Equal(new Vector2(side), slot.Size);
+    }
+
+    [Theory]
+    [InlineData("general", 0)]
+    [InlineData("common", 1)]
+    [InlineData("sucai", 1)]
+    public void The_test_packages_grant_gems_on_the_first_load_alone(string mode, int grants)
+    {
+        using var game = HeadlessGame.Start(new GameSetup { Kit = Kits.Package(mode), WaitsForLevel = false });
+        game.RunUntil(() => SceneLoader.Find<GameplayContext>()?.RootController is { IsInitialized: true });
+        var rewards = game.Record(GameEvents.ClaimRewards);
+        game.WaitForLevel();
+
+        game.Dispatch(LevelEvents.Next);
+        game.Run(0.5f);
+
+        Assert.Equal(Enumerable.Repeat(50000, grants), rewards.Select(reward => reward.Amount));
     }
 }

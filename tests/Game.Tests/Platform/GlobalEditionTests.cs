@@ -84,7 +84,7 @@ public sealed class GlobalEditionTests
         Host.LinkRequested += links.Add;
 
         game.Click(game.WaitFor<RateUsPopupView>()._rateButton);
-        game.RunUntil(() => !game.IsShown<RateUsPopupView>(), timeoutSeconds: 1);
+        game.WaitUntilGone(game.Get<RateUsPopupView>());
         game.Dispatch(GameEvents.GdprRequest);
         game.Click(game.WaitFor<GdprPopupView>()._policyButton);
         Host.LinkRequested -= links.Add;
@@ -104,7 +104,7 @@ public sealed class GlobalEditionTests
         for (var presses = 0; presses < 3; presses++)
         {
             if (presses != 1)
-                game.Tap(popup._playButton._button.Rect.ScreenRect.Center);
+                game.TapOn(popup._playButton._button);
             game.Click(popup._checkBoxButton);
         }
 

@@ -34,7 +34,7 @@ public sealed class RewardVideoTests
         using var game = HeadlessGame.Start(level: 2, new GameSetup { Kit = $$"""{ "VideoOutcome": "{{outcome}}" }""" });
         var purchases = AskForRage(game);
         if (outcome == VideoOutcome.Play)
-            game.Click(game.WaitFor<VideoCard>()._closeButton);
+            game.CloseVideoEarly();
 
         game.RunUntil(() => Tips(game).Any());
         Assert.Equal([tip], Tips(game));
@@ -64,8 +64,7 @@ public sealed class RewardVideoTests
     private static List<long> AskForRage(HeadlessGame game)
     {
         var purchases = game.Record(RageModeEvents.Purchased);
-        game.Get<IPopupsManager>().ShowPopup(PopupType.Rage, null);
-        game.Click(game.WaitFor<RagePopupView>()._ctaButton);
+        game.Click(game.Open<RagePopupView>(PopupType.Rage)._ctaButton);
         return purchases;
     }
 

@@ -67,12 +67,12 @@ public sealed class RagePopupTests
     [Fact]
     public void With_no_video_ready_it_can_only_be_closed()
     {
-        using var game = HeadlessGame.Start(level: 2, new GameSetup { Kit = PopupPlay.NoVideo });
+        using var game = HeadlessGame.Start(level: 2, new GameSetup { Kit = Kits.NoVideo });
         var popup = game.Open<RagePopupView>(PopupType.Rage);
         game.Run(1);
 
         Assert.Equal((false, true), (popup._ctaButton._button.IsInteractable, popup._closeButton.IsInteractable));
-        Assert.Contains("[Kit] OpenAd game_fail", game.Lines);
+        Assert.NotEmpty(game.KitCalls("OpenAd game_fail"));
     }
 
     /// <summary>Returns as the popup begins to close.</summary>

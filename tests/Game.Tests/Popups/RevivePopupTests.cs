@@ -55,7 +55,7 @@ public sealed class RevivePopupTests
         game.Run(game.Get<CommonSettings>().ReviveTimeout + 1);
 
         Assert.Equal(declines ? 1 : 0, skips.Count);
-        Assert.Equal(declines, game.Lines.Contains("[Kit] OpenAd level_fail"));
+        Assert.Equal(declines, game.KitCalls("OpenAd level_fail").Length > 0);
         Assert.False(popup.Node.ActiveSelf || game.IsNativeAdUp());
     }
 

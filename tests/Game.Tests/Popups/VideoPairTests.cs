@@ -50,7 +50,7 @@ public sealed class VideoPairTests
     [Fact]
     public void With_no_video_ready_only_a_free_bonus_can_be_taken()
     {
-        using var game = HeadlessGame.Start(level: 2, new GameSetup { Kit = PopupPlay.NoVideo });
+        using var game = HeadlessGame.Start(level: 2, new GameSetup { Kit = Kits.NoVideo });
         var pair = Open(game);
         Assert.Equal((false, true), Shown(pair));
 

@@ -15,18 +15,18 @@ public sealed class WinPopupTests
         Assert.Equal(type == LevelType.Regular, popup._mobsLayout.ActiveSelf);
 
         game.Click(popup._claimButton);
-        game.Tap(popup._claimButton._button.Rect.ScreenRect.Center);
+        game.TapOn(popup._claimButton._button);
         game.WaitUntilGone(popup);
 
         Assert.Equal(reward, Assert.Single(claims).Amount);
-        Assert.Contains("[Kit] OpenAd level_win", game.Lines);
+        Assert.NotEmpty(game.KitCalls("OpenAd level_win"));
         Assert.False(game.IsNativeAdUp());
     }
 
     [Fact]
     public void The_first_level_multiplies_for_free_even_with_no_video_ready()
     {
-        using var game = HeadlessGame.Start(new GameSetup { Kit = PopupPlay.NoVideo });
+        using var game = HeadlessGame.Start(new GameSetup { Kit = Kits.NoVideo }.Tuned<WinPopupSettings>(win => win.RewardsMultiplier = 3));
         var claims = game.Record(GameEvents.ClaimRewards);
         var popup = Win(game);
         Assert.Equal("30", popup._claimMultipliedButton._rewardsText.Text);
@@ -41,7 +41,7 @@ public sealed class WinPopupTests
     [InlineData(6)]
     public void A_win_adds_one_share_of_the_next_hat_however_soon_it_is_claimed(float secondsBeforeClaim)
     {
-        using var game = HeadlessGame.Start(level: 2, new GameSetup { Kit = PopupPlay.NoVideo });
+        using var game = HeadlessGame.Start(level: 2, new GameSetup { Kit = Kits.NoVideo });
         var (wardrobe, settings) = (game.Get<SkinShopModel>(), game.Get<SkinShopSettings>());
         (settings.FillDelay, settings.SkinShowDelay) = (4, 4);
 

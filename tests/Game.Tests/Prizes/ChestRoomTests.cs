@@ -35,7 +35,7 @@ public sealed class ChestRoomTests
         Open(game, 8, 0, 4);
         game.Click(room._cancelButton);
         game.Click(room._claimButton);
-        game.Click(game.WaitFor<SkinPopupView>()._ctaButtons._ctaButton);
+        game.TakeSkin();
         gems += GemsOnChests(room);
         Assert.True(room._items[4]._skinPrize.Node.ActiveSelf);
         Assert.Equal($"{GemsOnChests(room)}", room._claimButton._rewardsText.Text);
@@ -53,9 +53,8 @@ public sealed class ChestRoomTests
     [InlineData(4)] // Two keys are left over.
     public void Videos_open_every_chest_and_multiply_the_gems(int keysPerVideo)
     {
-        using var game = HeadlessGame.Start(level: 2, Visit(1) with { Tune = c => c.Get<ChestRoomSettings>().KeysFromRewardedVideo = keysPerVideo });
-        foreach (var hat in game.Get<SkinShopModel>().GetSkinsData(SkinType.Hat, SkinRarity.Premium))
-            hat.State = SkinState.Bought;
+        using var game = HeadlessGame.Start(level: 2, Visit(1).Tuned<ChestRoomSettings>(keys => keys.KeysFromRewardedVideo = keysPerVideo));
+        game.Get<SkinShopModel>().GetSkinsData(SkinType.Hat, SkinRarity.Premium).Own();
 
         var room = game.Open<ChestRoomPopupView>(PopupType.ChestRoom);
         for (var chest = 0; chest < room._items.Length; chest++)
@@ -71,7 +70,7 @@ public sealed class ChestRoomTests
 
         game.Click(room._claimMultipliedButton);
         game.RunUntil(() => game.Model.GemsBalance > 0);
-        game.Tap(room._claimMultipliedButton._rectTransform!.ScreenRect.Center);
+        game.TapOn(room._claimMultipliedButton._button);
         game.WaitUntilGone(room);
         game.Run(3);
 
@@ -100,8 +99,8 @@ public sealed class ChestRoomTests
     }
 
     [Theory]
-    [InlineData(PopupPlay.NoVideo)]
-    [InlineData(PopupPlay.FailingVideo)]
+    [InlineData(Kits.NoVideo)]
+    [InlineData(Kits.FailingVideo)]
     public void Without_videos_the_room_pays_three_chests_and_lets_the_player_go(string kit)
     {
         using var game = HeadlessGame.Start(level: 2, Visit(1) with { Kit = kit });
@@ -122,7 +121,7 @@ public sealed class ChestRoomTests
     [Fact]
     public void A_subscriber_is_offered_no_keys_and_multiplies_for_free()
     {
-        using var game = HeadlessGame.Start(level: 2, Visit(1) with { Kit = PopupPlay.NoVideo });
+        using var game = HeadlessGame.Start(level: 2, Visit(1) with { Kit = Kits.NoVideo });
         game.Model.IsVipSubscription = true;
         var room = game.Open<ChestRoomPopupView>(PopupType.ChestRoom);
 
@@ -171,7 +170,8 @@ public sealed class ChestRoomTests
     }
 
     private static GameSetup Visit(int iteration, int keys = 3) =>
-        new() { Stored = { ["ChestRoomModel"] = $$"""{"KeysBalance":{{keys}},"Iteration":{{iteration}}}""" } };
+        new GameSetup { Stored = { ["ChestRoomModel"] = $$"""{"KeysBalance":{{keys}},"Iteration":{{iteration}}}""" } }
+            .Tuned<ChestRoomSettings>(room => (room.KeysForOpenRoom, room.ClaimMultiplier, room._firstIterationWinIndex) = (3, 2, 3));
 
     private static string KeysOnHud(HeadlessGame game) => game.WaitFor<ChestRoomKeysCounterView>()._text.Text;
 

@@ -2,15 +2,20 @@ namespace Zorvelkan.Tests;
 
 public sealed class GiftboxTests
 {
+    private const int GiftboxLevel = 6;
+
+    private static readonly GameSetup FirstVisit = new GameSetup().Tuned<GiftboxSettings>(box =>
+        (box.AvailableFromLevel, box.AttemptsAmount, box._probabilityByAttempt) = (GiftboxLevel, 3, [25, 60, 100]));
+
     [Fact]
     public void The_first_giftbox_follows_its_level_and_gives_shoes_for_free()
     {
-        using var game = HeadlessGame.Start(level: 6);
+        using var game = HeadlessGame.Start(GiftboxLevel, FirstVisit);
         var popup = game.Bot.PlayUntilShown<GiftboxPopupView>();
 
         game.Click(popup._ctaButtons._ctaButton);
-        game.Click(game.WaitFor<SkinPopupView>()._ctaButtons._ctaButton);
-        game.RunUntil(() => game.Model.Level == 7);
+        game.TakeSkin();
+        game.RunUntil(() => game.Model.Level > GiftboxLevel);
 
         var shoes = game.Get<SkinShopModel>().GetActiveSkinData(SkinType.Shoes);
         Assert.Equal(game.Get<SkinShopSettings>().GetSkinSprite(shoes), popup._currentPrizeImage.Sprite);
@@ -45,11 +50,11 @@ public sealed class GiftboxTests
     }
 
     [Theory]
-    [InlineData(PopupPlay.NoVideo)]
-    [InlineData(PopupPlay.FailingVideo)]
+    [InlineData(Kits.NoVideo)]
+    [InlineData(Kits.FailingVideo)]
     public void Without_videos_the_free_box_still_opens_and_the_player_can_leave(string kit)
     {
-        using var game = HeadlessGame.Start(level: 6, SecondVisit(winningAttempt: 1) with { Kit = kit });
+        using var game = HeadlessGame.Start(GiftboxLevel, SecondVisit(winningAttempt: 1) with { Kit = kit });
         game.Dispatch(LevelEvents.Completed);
         game.WaitFor<WinPopupView>();
         var popup = game.Bot.PlayUntilShown<GiftboxPopupView>();
@@ -58,7 +63,7 @@ public sealed class GiftboxTests
         game.Click(popup._ctaButtons._ctaButton);
         game.WaitUntilGone(popup._ctaButtons);
         game.TryVideoThenDecline(popup._ctaButtons);
-        game.RunUntil(() => game.Model.Level == 7);
+        game.RunUntil(() => game.Model.Level > GiftboxLevel);
 
         Assert.Equal((1, 0, 2), (opened.Count, skins.Count, game.Get<GiftboxModel>().Iteration));
     }
@@ -117,26 +122,24 @@ public sealed class GiftboxTests
         var hats = wardrobe.GetSkinsData(SkinType.Hat, SkinRarity.Common);
         Assert.Equal((SkinType.Shoes, SkinType.Kick), (Offer(0).Type, Offer(1).Type));
 
-        Own(wardrobe.GetSkinsData(SkinType.Kick));
+        wardrobe.GetSkinsData(SkinType.Kick).Own();
         Assert.Equal((hats[^2], hats[^1]), (Offer(1), Offer(101)));
 
-        Own(hats[..^1]);
+        hats[..^1].Own();
         Assert.Same(hats[^1], Offer(3));
 
-        Own(hats);
+        hats.Own();
         Assert.Equal(SkinType.Shoes, Offer(1).Type);
 
-        Own(wardrobe.GetSkinsData(SkinType.Shoes));
+        wardrobe.GetSkinsData(SkinType.Shoes).Own();
         Assert.False(game.Get<GiftboxService>().IsAvailable(game.Get<GiftboxSettings>().AvailableFromLevel));
 
         SkinData Offer(int iteration) => game.Get<IGiftboxSkinProvider>().GetSkinData(iteration);
-
-        static void Own(IEnumerable<SkinData> skins) => skins.ToList().ForEach(skin => skin.State = SkinState.Bought);
     }
 
-    private static GameSetup SecondVisit(int winningAttempt) => new()
-    {
-        Stored = { ["GiftboxModel"] = """{"_iteration":1,"IsBestPrizeClaimed":true}""" },
-        Tune = content => content.Get<GiftboxSettings>()._winAttemptByIteration = [winningAttempt],
-    };
+    private static GameSetup SecondVisit(int winningAttempt) =>
+        FirstVisit.Tuned<GiftboxSettings>(box => box._winAttemptByIteration = [winningAttempt]) with
+        {
+            Stored = new() { ["GiftboxModel"] = """{"_iteration":1,"IsBestPrizeClaimed":true}""" },
+        };
 }

@@ -2,7 +2,8 @@ namespace Zorvelkan.Tests;
 
 public sealed class RewardWheelTests
 {
-    private static GameSetup ShortLevel => new Course().Mobs(7).Setup();
+    private static GameSetup ShortLevel => new Course().Mobs(7).Setup().Tuned<CtaWheelSettings>(wheel =>
+        (wheel.Rewards, wheel.GemsMultiplierRange) = ([RewardType.Gems, RewardType.Skin, RewardType.Keys], new FloatRange(4, 6)));
 
     [Theory]
     [InlineData(CtaWheelWedgeType.DoubleRewards, "双倍领取", 21)]
@@ -23,10 +24,7 @@ public sealed class RewardWheelTests
     [Fact]
     public void Chest_after_chest_gives_gems_a_hat_and_a_key_and_shows_what_is_paid()
     {
-        using var game = HeadlessGame.Start(level: 1, ShortLevel with
-        {
-            Tune = ShortLevel.Tune + (content => content.Get<CtaWheelSettings>().Rewards = [RewardType.Gems, RewardType.Skin, RewardType.Keys]),
-        });
+        using var game = HeadlessGame.Start(level: 1, ShortLevel);
 
         var (paid, prize) = OpenChest(game);
         Assert.Equal("Gems Prize", prize);
@@ -35,7 +33,7 @@ public sealed class RewardWheelTests
         Assert.Equal(paid, game.Model.GemsBalance);
 
         Assert.Equal((10, "Skin Prize"), OpenChest(game));
-        TakeSkin(game);
+        game.TakeSkin();
         FinishAndRelaunch(game);
         Assert.Equal(SkinState.Equipped, Hats(game)[^1].State);
 
@@ -68,20 +66,19 @@ public sealed class RewardWheelTests
         {
             Stored = new() { [CtaWheelModel.StateKey] = """{"SkinIteration":99}""" },
         });
-        foreach (var hat in Hats(game).Where(hat => hat.Index != 5))
-            hat.State = SkinState.Bought;
+        Hats(game).Where(hat => hat.Index != 5).Own();
 
         OpenChest(game);
-        TakeSkin(game);
+        game.TakeSkin();
         game.Bot.PlayLevel();
         Assert.Equal(SkinState.Equipped, Hats(game)[5].State);
         Assert.Equal("Gems Prize", OpenChest(game).Prize);
     }
 
     [Theory]
-    [InlineData("{}", true)]
-    [InlineData(PopupPlay.FailingVideo, true)]
-    [InlineData(PopupPlay.NoVideo, false)]
+    [InlineData(Kits.Usual, true)]
+    [InlineData(Kits.FailingVideo, true)]
+    [InlineData(Kits.NoVideo, false)]
     public void Without_a_watched_video_the_plain_reward_is_all_there_is(string kit, bool hasWheel)
     {
         using var game = HeadlessGame.Start(level: 1, ShortLevel.Holding(RewardType.Skin) with { Kit = kit });
@@ -89,7 +86,7 @@ public sealed class RewardWheelTests
         Assert.Equal(hasWheel, game.IsShown<CtaWheelView>());
         if (hasWheel)
             game.StopWheelOn(CtaWheelWedgeType.GiftBox);
-        if (kit == "{}")
+        if (kit == Kits.Usual)
             game.CloseVideoEarly();
 
         game.Click(popup._claimButton);
@@ -118,8 +115,6 @@ public sealed class RewardWheelTests
         Assert.Equal(($"{paid}", $"{paid}", expectedKeys), (button._rewardsText.Text, wheel._gemsAmountText.Text, keys.Count));
         return (paid, new[] { wheel._gemsPrize, wheel._skinPrize, wheel._keyPrize }.Single(prize => prize.ActiveInHierarchy).Name);
     }
-
-    private static void TakeSkin(HeadlessGame game) => game.Click(game.WaitFor<SkinPopupView>()._ctaButtons._ctaButton);
 
     private static SkinData[] Hats(HeadlessGame game) => game.Get<SkinShopModel>().GetSkinsData(SkinType.Hat, SkinRarity.Common);
 

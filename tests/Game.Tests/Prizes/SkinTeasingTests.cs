@@ -4,13 +4,14 @@ public sealed class SkinTeasingTests
 {
     private const int TeasingLevel = 8;
 
-    private static GameSetup ShortLevel => new Course().Mobs(6, column: 8).Empty(1).Setup();
+    private static GameSetup ShortLevel => new Course().Mobs(6, column: 8).Empty(1).Setup()
+        .Tuned<SkinTeasingSettings>(shoes => (shoes.AvailableFromLevel, shoes.FirstIterationIndex) = (TeasingLevel, 0));
 
     [Theory]
-    [InlineData(true, "{}", true)]
-    [InlineData(false, "{}", false)]
-    [InlineData(true, PopupPlay.FailingVideo, false)]
-    [InlineData(false, PopupPlay.NoVideo, false)]
+    [InlineData(true, Kits.Usual, true)]
+    [InlineData(false, Kits.Usual, false)]
+    [InlineData(true, Kits.FailingVideo, false)]
+    [InlineData(false, Kits.NoVideo, false)]
     public void Shoes_from_the_road_are_kept_only_for_a_watched_video(bool asksForVideo, string kit, bool isKept)
     {
         using var game = HeadlessGame.Start(TeasingLevel, ShortLevel with { Kit = kit });
@@ -18,7 +19,7 @@ public sealed class SkinTeasingTests
         Assert.True(IsShod(game));
 
         var buttons = game.Bot.PlayUntilShown<SkinTeasingPopupView>()._ctaButtons;
-        Assert.Contains("OpenAd level_up", game.KitCalls("OpenAd"));
+        Assert.Single(game.KitCalls("OpenAd level_up"));
         if (asksForVideo)
             game.Click(buttons._ctaButton);
         if (!isKept)
@@ -30,7 +31,7 @@ public sealed class SkinTeasingTests
 
         game.Relaunch();
         Assert.Equal((isKept, 1), (IsShod(game), game.Get<SkinTeasingModel>().Iteration));
-        Assert.Equal(isKept, game.Get<SkinShopModel>().GetSkinData(SkinType.Shoes, SkinRarity.Common, 0).IsBought);
+        Assert.Equal(isKept, game.Skin(SkinType.Shoes, 0).IsBought);
     }
 
     [Fact]
@@ -50,11 +51,11 @@ public sealed class SkinTeasingTests
     }
 
     [Theory]
-    [InlineData(6, "{}")]
-    [InlineData(TeasingLevel, """{"PackageMode": "common"}""")]
+    [InlineData(6, Kits.Usual)]
+    [InlineData(TeasingLevel, Kits.TestPackage)]
     public void There_are_no_shoes_on_early_levels_or_once_all_are_owned(int level, string kit)
     {
-        using var game = HeadlessGame.Start(level, new GameSetup { Kit = kit });
+        using var game = HeadlessGame.Start(level, ShortLevel with { Kit = kit });
         Assert.False(game.IsShown<SkinTeasingView>());
     }
 

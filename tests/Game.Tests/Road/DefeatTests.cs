@@ -2,8 +2,6 @@ namespace Zorvelkan.Tests;
 
 public sealed class DefeatTests
 {
-    private const float RightEdge = 2.4f;
-
     public static TheoryData<FailType, bool> Defeats => new()
     {
         { FailType.Obstacle, true }, { FailType.Obstacle, false },
@@ -21,7 +19,7 @@ public sealed class DefeatTests
         var (failures, restarts) = (game.Record(LevelEvents.Failed), game.Record(LevelEvents.Restart));
 
         // The mobs stand on the left, so the right edge keeps him small.
-        bot.Lane = defeat == FailType.Obstacle ? 0 : RightEdge;
+        bot.Lane = defeat == FailType.Obstacle ? 0 : Course.RightEdge;
         bot.Skill = Skill.Expert with { TapsPerSecond = 0 };
         Assert.False(bot.PlayRun());
 

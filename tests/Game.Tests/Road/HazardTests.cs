@@ -2,8 +2,6 @@ namespace Zorvelkan.Tests;
 
 public sealed class HazardTests
 {
-    private const float RightEdge = 2.4f;
-
     public static TheoryData<int> Kinds => [.. Enumerable.Range(0, ObstaclesSettings.Kinds)];
 
     [Theory]
@@ -13,7 +11,7 @@ public sealed class HazardTests
         using var game = new Course().Obstacle(kind).Obstacle(kind).Mobs(1).Start(Course.LevelFor(kind), content =>
             content.Get<ScaleSettings>().MinScale = content.Get<ScaleSettings>().MaxScale);
         var (plain, inverted) = (game.Get<List<ObstacleView>>()[0], game.Get<List<ObstacleView>>()[1]);
-        float[] lanes = [-RightEdge, -1.8f, -1.2f, 0, 1.2f, 1.8f, RightEdge];
+        float[] lanes = [-Course.RightEdge, -1.8f, -1.2f, 0, 1.2f, 1.8f, Course.RightEdge];
 
         var safe = lanes.Where(lane => Passes(plain, lane)).ToList();
 
@@ -89,7 +87,7 @@ public sealed class HazardTests
     public void A_small_hero_is_stopped_by_a_wall_and_again_after_a_restart_and_when_the_next_level_reuses_it()
     {
         using var game = new Course().Mobs(9, column: 0).Add(LevelSegmentType.Wall).Mobs(1).Start(level: 2);
-        game.Bot.Lane = RightEdge;
+        game.Bot.Lane = Course.RightEdge;
         var wall = game.WaitFor<WallView>();
         var bricks = wall.Bricks.Count;
         var failures = game.Record(LevelEvents.Failed);
@@ -148,7 +146,7 @@ public sealed class HazardTests
             .Start(tune: content => content.Get<EnemiesSettings>().MaxHeroSpeed = chargeSpeed);
         var pairZ = game.WaitFor<EnemyView>().Node.Position.Z;
         var (wins, losses) = (game.Record(EnemyEvents.Win), game.Record(EnemyEvents.Lose));
-        (game.Bot.Lane, game.Bot.WatchesVideos) = (RightEdge, true);
+        (game.Bot.Lane, game.Bot.WatchesVideos) = (Course.RightEdge, true);
 
         Assert.Equal(FailType.Enemy, game.Bot.PlayUntil(LevelEvents.Failed));
         Assert.Equal((1, 0), (wins.Count, losses.Count));

@@ -3,11 +3,11 @@ namespace Zorvelkan.Tests;
 public sealed class SkinPopupTests
 {
     [Theory]
-    [InlineData(0, PopupPlay.NoVideo, true, "Cap")] // The first hat is free.
-    [InlineData(1, "{}", true, "PartyHat")]
-    [InlineData(1, "{}", false, "")]
-    [InlineData(1, PopupPlay.NoVideo, true, "")]
-    [InlineData(1, PopupPlay.FailingVideo, true, "")]
+    [InlineData(0, Kits.NoVideo, true, "Cap")] // The first hat is free.
+    [InlineData(1, Kits.Usual, true, "PartyHat")]
+    [InlineData(1, Kits.Usual, false, "")]
+    [InlineData(1, Kits.NoVideo, true, "")]
+    [InlineData(1, Kits.FailingVideo, true, "")]
     public void A_hat_earned_by_winning_is_worn_or_waits_in_the_shop(int hat, string kit, bool wantsIt, string worn)
     {
         using var game = HeadlessGame.Start(level: 1, new GameSetup { Kit = kit });
@@ -36,6 +36,8 @@ public sealed class SkinPopupTests
         game.Dispatch(LevelEvents.Completed);
 
         game.Bot.PlayUntil(LevelEvents.Next);
+
+        Assert.Equal((2, false), (game.Model.Level, wardrobe.HasActiveSkin(SkinType.Hat)));
     }
 
     [Fact]

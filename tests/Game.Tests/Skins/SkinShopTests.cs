@@ -10,7 +10,7 @@ public sealed class SkinShopTests
 
         using var game = HeadlessGame.Start(level: 1);
         var shop = game.OpenShop();
-        Assert.Contains("[Kit] OpenAd game_win", game.Lines);
+        Assert.NotEmpty(game.KitCalls("OpenAd game_win"));
         game.Click(shop._closeButton);
         game.WaitUntilGone(shop);
         Assert.Equal(HeroState.Idle, game.Model.HeroState);
@@ -28,7 +28,7 @@ public sealed class SkinShopTests
     [InlineData(1, true)]
     public void Gems_buy_a_waiting_hat_only_with_some_to_spare(int spare, bool isSold)
     {
-        using var game = HeadlessGame.Start(level: 1, new GameSetup { Tune = content => content.Get<SkinShopSettings>().PriceIncrement = 0.5f });
+        using var game = HeadlessGame.Start(level: 1, new GameSetup().Tuned<SkinShopSettings>(prices => prices.PriceIncrement = 0.5f));
         foreach (var index in (int[])[0, 1, 2])
             game.Skin(SkinType.Hat, index).State = SkinState.Bought;
         game.Skin(SkinType.Hat, 20).State = SkinState.Unlocked;
@@ -112,8 +112,7 @@ public sealed class SkinShopTests
     public void The_purchase_button_goes_when_a_video_buys_the_last_skin_on_offer()
     {
         using var game = HeadlessGame.Start(level: 1, new GameSetup { Player = new() { GemsBalance = 9000 } });
-        foreach (var shoes in game.Get<SkinShopModel>().GetSkinsData(SkinType.Shoes).Skip(1))
-            shoes.State = SkinState.Bought;
+        game.Get<SkinShopModel>().GetSkinsData(SkinType.Shoes).Skip(1).Own();
         var shop = game.OpenShop(SkinType.Shoes);
         Assert.True(shop._purchaseButton.Node.ActiveSelf);
 
@@ -135,9 +134,9 @@ public sealed class SkinShopTests
     }
 
     [Theory]
-    [InlineData("{}", true)]
-    [InlineData(PopupPlay.NoVideo, false)]
-    [InlineData(PopupPlay.FailingVideo, false)]
+    [InlineData(Kits.Usual, true)]
+    [InlineData(Kits.NoVideo, false)]
+    [InlineData(Kits.FailingVideo, false)]
     public void Only_a_video_that_was_watched_pays(string kit, bool pays)
     {
         using var game = HeadlessGame.Start(level: 1, new GameSetup { Kit = kit });
@@ -145,7 +144,7 @@ public sealed class SkinShopTests
         var earn = game.Get<EarnGemsButtonView>()._button;
         foreach (var button in (Button[])[earn._button, shop.GetItem(SkinType.Shoes, 0)._button])
         {
-            game.Tap(button.Rect.ScreenRect.Center);
+            game.TapOn(button);
             game.Run(4);
         }
 

@@ -12,7 +12,7 @@ public sealed class WardrobeTests
     [InlineData("xx.x", 9, 2)]
     public void Offers_go_round_the_skins_that_are_not_owned(string owned, int iteration, int offered)
     {
-        using var game = HeadlessGame.Start();
+        using var host = new HeadlessHost();
         var wardrobe = new SkinShopModel();
         wardrobe.InitBundles([new() { Type = SkinType.Shoes, Items = [new(), new(), new(), new()] }]);
         foreach (var skin in wardrobe.GetSkinsData(SkinType.Shoes))
@@ -51,7 +51,7 @@ public sealed class WardrobeTests
     [Fact]
     public void A_showcase_package_owns_every_skin()
     {
-        using var game = HeadlessGame.Start(new GameSetup { Kit = """{"PackageMode": "sucai"}""" });
+        using var game = HeadlessGame.Start(new GameSetup { Kit = Kits.Package("sucai") });
         Assert.DoesNotContain(Enum.GetValues<SkinType>(), game.Get<SkinShopModel>().HasNotOwnedSkins);
     }
 

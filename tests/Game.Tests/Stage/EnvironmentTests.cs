@@ -9,7 +9,7 @@ public sealed class EnvironmentTests
     [InlineData(12, 0)]
     public void The_places_follow_each_other_and_come_round_again(int level, int place)
     {
-        using var game = HeadlessGame.Start(level, new GameSetup { Tune = c => c.Get<EnvironmentSettings>().ChangePresetLevelStep = 3 });
+        using var game = HeadlessGame.Start(level, new GameSetup().Tuned<EnvironmentSettings>(places => places.ChangePresetLevelStep = 3));
         var settings = game.Get<EnvironmentSettings>();
         var expected = settings.GetEnvironmentPresets()[place];
 

@@ -4,7 +4,7 @@ namespace Zorvelkan.Playtest;
 public static class BossMatch
 {
     /// <summary>Without the arena's shaft, whose spring would take a large hero past the fight.</summary>
-    public static GameSetup Setup { get; } = new() { Tune = content => content.Get<ArenaShaftSettings>().IsAvailable = false };
+    public static GameSetup Setup { get; } = new GameSetup().Tuned<ArenaShaftSettings>(shaft => shaft.IsAvailable = false);
 
     /// <summary>Runs the road as usual, and resizes both fighters just before they meet.</summary>
     public static void MeetBoss(this Bot bot, int heroLevel, int bossLevel)

@@ -3,6 +3,9 @@ namespace Zorvelkan.Playtest;
 /// <summary>A small level written on the spot, which takes the place of every authored one.</summary>
 public sealed class Course
 {
+    /// <summary>A lane that passes the mobs of the middle and of the left.</summary>
+    public const float RightEdge = 2.4f;
+
     private const int FirstRoadId = 9000;
     private const int PostKind = 8;
 

@@ -30,4 +30,7 @@ public sealed record GameSetup
 
     /// <summary>When off, the start returns with the first loading screen up and no frame run.</summary>
     public bool WaitsForLevel { get; init; } = true;
+
+    /// <summary>Adds a change to one settings record. A test that counts on a designer's value sets it here.</summary>
+    public GameSetup Tuned<T>(Action<T> change) where T : SettingsRecord => this with { Tune = Tune + (content => change(content.Get<T>())) };
 }

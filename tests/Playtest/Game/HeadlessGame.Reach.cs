@@ -35,6 +35,9 @@ public sealed partial class HeadlessGame
         Tap(rect.ScreenRect.Center);
     }
 
+    /// <summary>Taps the middle of the control at once, whether or not it takes presses.</summary>
+    public void TapOn(Control control) => Tap(control.Rect.ScreenRect.Center);
+
     /// <summary>For setting a scene that play would take long to reach; what a player does goes through the pointer.</summary>
     public void Dispatch(RirudEvent @event)
     {

@@ -20,6 +20,9 @@ public sealed partial class HeadlessGame : HeadlessHost
 
     public GameModel Model => Context.Container.GetInstance<GameModel>();
 
+    /// <summary>Plays only while one of its methods runs.</summary>
+    public Bot Bot => field ??= new Bot(this);
+
     /// <summary>Made on first use, unless the setup asked for it from the start.</summary>
     public OffscreenRenderer Renderer => _renderer ??= new OffscreenRenderer();
 

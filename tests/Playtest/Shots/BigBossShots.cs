@@ -28,8 +28,7 @@ internal sealed class BigBossShots : ShotList
         ShootAfter(BigBossEvents.Tired, 0.8f, $"{size}-tired");
         ShootAfter(BigBossEvents.Beaten, 1.5f, $"{size}-beaten");
         ShootAfter(BigBossEvents.Defeated, 0.15f, $"{size}-last-blow");
-        Bot.Play(0.8f);
-        Shoot($"{size}-toppling");
+        ShootAfter(0.8f, $"{size}-toppling");
         ShootAfter(BigBossEvents.Fall, 0.3f, $"{size}-fallen");
         ShootAfter(LevelEvents.Completed, 0, $"{size}-victory");
     }
@@ -42,8 +41,7 @@ internal sealed class BigBossShots : ShotList
         ShootAfter(BigBossEvents.Punch, 0.12f, $"{size}-hit");
         ShootAfter(BigBossEvents.Victory, 1.4f, $"{size}-lost");
         Bot.PlayUntilShown<RevivePopupView>();
-        Game.Run(1);
-        Shoot($"{size}-offer");
+        ShootIn(1, $"{size}-offer");
         Bot.WatchesVideos = true;
         ShootAfter(BigBossEvents.Beaten, 0.05f, $"{size}-revenge");
     }

@@ -20,8 +20,7 @@ internal sealed class BossShots : ShotList
         Meet(heroLevel: 6, bossLevel: 24, new PlayerStateData());
         ShootAfter(BossEvents.FatalityCompleted, 0.2f, "finished-off");
         Bot.PlayUntil(BossEvents.Victory);
-        Bot.Play(0.8f);
-        Shoot("gloating");
+        ShootAfter(0.8f, "gloating");
     }
 
     private void Meet(int heroLevel, int bossLevel, PlayerStateData player)
@@ -37,7 +36,6 @@ internal sealed class BossShots : ShotList
         ShootAfter(HeroEvents.Fatality, 0.6f, $"{size}-wind-up");
         ShootAfter(HeroEvents.FatalityCompleted, 0.15f, $"{size}-kick");
         ShootAfter(BossEvents.StartFlying, 0.3f, $"{size}-lift-off");
-        Bot.Play(0.5f);
-        Shoot($"{size}-flight");
+        ShootAfter(0.5f, $"{size}-flight");
     }
 }

@@ -11,7 +11,7 @@ internal sealed class ChestShots : ShotList
 
     private void Visit(SystemLanguage language, string suffix, bool hasHatsLeft)
     {
-        Start(level: 2, new GameSetup { Kit = """{"VideoOutcome": "Success"}""", Tune = _ => Host.Language = language });
+        Start(level: 2, new GameSetup { Kit = Kits.InstantVideo, Tune = _ => Host.Language = language });
         foreach (var hat in Game.Get<SkinShopModel>().GetSkinsData(SkinType.Hat, SkinRarity.Premium))
             hat.State = hasHatsLeft ? SkinState.Locked : SkinState.Bought;
 

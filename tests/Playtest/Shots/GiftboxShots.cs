@@ -14,7 +14,7 @@ internal sealed class GiftboxShots : ShotList
     {
         Start(level: 2, new GameSetup
         {
-            Kit = """{"VideoOutcome": "Success"}""",
+            Kit = Kits.InstantVideo,
             Tune = content =>
             {
                 Host.Language = language;

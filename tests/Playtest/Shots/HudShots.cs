@@ -8,11 +8,9 @@ internal sealed class HudShots : ShotList
         Start(level: 0);
         Shoot("first-start");
         Bot.PlayUntil(() => Model.MobsCollected == 3);
-        Bot.Play(0.25f);
-        Shoot("first-run");
+        ShootAfter(0.25f, "first-run");
         Bot.RunToFight();
-        Bot.Play(0.6f);
-        Shoot("fight");
+        ShootAfter(0.6f, "fight");
 
         ShootStartScreen(SystemLanguage.English, "");
         ShootAfter(GameEvents.GemCollected, 0.6f, "gem-burst");
@@ -24,8 +22,7 @@ internal sealed class HudShots : ShotList
         Bot.PlayLevel();
         ShootAfter(GameEvents.StartFighting, 1.5f, "chest-bonus");
         Bot.PlayUntil(GameEvents.ClaimRewards);
-        Bot.Play(0.95f);
-        Shoot("claim");
+        ShootAfter(0.95f, "claim");
 
         if (!App.IsChineseVersion)
             ShootStartScreen(SystemLanguage.Russian, "-russian");
@@ -36,14 +33,12 @@ internal sealed class HudShots : ShotList
         Start(level: 20, new GameSetup { Player = new() { GemsBalance = 240, MultiplierLevel = 9 }, Tune = _ => Host.Language = language });
         Shoot("daily-offer" + suffix);
         Game.Click(Game.Get<LimitedOfferPopupView>()._closeButton);
-        Game.Run(1);
-        Shoot("start" + suffix);
+        ShootIn(1, "start" + suffix);
 
         Game.Click(Game.Get<SettingsButtonView>());
         var settings = Game.Get<SettingsPopupView>();
         Game.Click(settings._vibroButton);
-        Game.Run(0.3f);
-        Shoot("settings" + suffix);
+        ShootIn(0.3f, "settings" + suffix);
         Game.Click(settings._closeButton);
     }
 }

@@ -15,12 +15,10 @@ internal sealed class PlatformShots : ShotList
         Start(setup: new GameSetup { WaitsForLevel = false });
         if (App.IsChineseVersion)
         {
-            Game.Run(1.3f);
-            Shoot("splash");
+            ShootIn(1.3f, "splash");
         }
 
-        Game.Run(0.8f);
-        Shoot("loading");
+        ShootIn(0.8f, "loading");
 
         Start(level: 2, new GameSetup { Kit = GenerousKit });
         Shoot("ad-slots");
@@ -44,11 +42,9 @@ internal sealed class PlatformShots : ShotList
         Game.Click(Game.Get<NxExit>().btnCancel);
 
         SDKManager.ShowVideo(NxAdParams.VI_GETGEMS, null, null);
-        Game.Run(0.8f);
-        Shoot("video" + suffix);
-        Game.Click(Game.Get<VideoCard>()._closeButton);
-        Game.Run(0.4f);
-        Shoot("tip" + suffix);
+        ShootIn(0.8f, "video" + suffix);
+        Game.CloseVideoEarly();
+        ShootIn(0.4f, "tip" + suffix);
         Game.Run(2);
 
         Game.Dispatch(GameEvents.GdprRequest);
@@ -60,8 +56,7 @@ internal sealed class PlatformShots : ShotList
 
         var rating = Game.Get<RateUsPopupView>();
         rating.Show();
-        Game.Run(0.5f);
-        Shoot("rate-us" + suffix);
+        ShootIn(0.5f, "rate-us" + suffix);
         rating.Hide(immediate: true);
     }
 }

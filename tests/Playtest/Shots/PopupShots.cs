@@ -22,16 +22,14 @@ internal sealed class PopupShots : ShotList
         for (var guide = 0; guide < 2; guide++)
         {
             Game.Dispatch(GameEvents.TrickGuide, guide);
-            Game.Run(0.5f);
-            Shoot($"guide-{guide + 1}{suffix}");
+            ShootIn(0.5f, $"guide-{guide + 1}{suffix}");
         }
     }
 
     private void ShootPopup(PopupType type, BasePopupData? data, string moment)
     {
         Game.Get<IPopupsManager>().ShowPopup(type, data);
-        Game.Run(2.9f);
-        Shoot(moment);
+        ShootIn(2.9f, moment);
         Game.Dispatch(LevelEvents.Restart);
         Game.Run(1);
     }

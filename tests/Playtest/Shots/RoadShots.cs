@@ -25,8 +25,7 @@ internal sealed class RoadShots : ShotList
         ShootBefore<PainterDoorsView>("gates", 9, lane: 0.7f);
         Bot.PlayUntil(GameEvents.PainterReached);
         Bot.Lane = 0;
-        Bot.Play(0.85f);
-        Shoot("fork");
+        ShootAfter(0.85f, "fork");
         ShootBefore<RotatingCircleView>("turntable", 6);
         ShootBefore<WallView>("wall", 6);
         ShootAfter(WallEvents.Break, 0.25f, "wall-broken");

@@ -21,7 +21,7 @@ internal sealed class SkinShots : ShotList
 
         wardrobe.SetSkinUnlocked(SkinType.Hat, SkinRarity.Premium, 1);
         foreach (var type in Enum.GetValues<SkinType>())
-            Wear(type, 2);
+            Game.Wear(type, 2);
 
         Game.Click(Game.Get<SkinShopButtonView>());
         var shop = Game.WaitFor<SkinShopPopupView>();
@@ -29,8 +29,7 @@ internal sealed class SkinShots : ShotList
         {
             Game.Run(0.5f);
             Game.Click(shop._tabs[(int)type]);
-            Game.Run(0.6f);
-            Shoot($"shop-{type}{suffix}".ToLowerInvariant());
+            ShootIn(0.6f, $"shop-{type}{suffix}".ToLowerInvariant());
         }
 
         Game.Click(shop._closeButton);
@@ -41,30 +40,19 @@ internal sealed class SkinShots : ShotList
     private void ShootPopup(SkinPopupData prize, string moment)
     {
         Game.Get<IPopupsManager>().ShowPopup(PopupType.Skin, prize);
-        Game.Run(prize.Type == SkinType.Kick ? 2.25f : 6);
-        Shoot(moment);
+        ShootIn(prize.Type == SkinType.Kick ? 2.25f : 6, moment);
         Game.Click(Game.Get<SkinPopupView>()._cancelButton);
     }
 
     private void ShootHero()
     {
-        Wear(SkinType.Hat, 6);
-        Wear(SkinType.Shoes, 4);
-        Game.Run(1);
-        Shoot("start");
-        Bot.Play(3);
-        Shoot("running");
+        Game.Wear(SkinType.Hat, 6);
+        Game.Wear(SkinType.Shoes, 4);
+        ShootIn(1, "start");
+        ShootAfter(3, "running");
         Bot.PlayUntilShown<HatSkinView>();
-        Bot.Play(1.2f);
-        Shoot("crowned");
+        ShootAfter(1.2f, "crowned");
         Bot.RunToFight();
-        Game.Run(0.8f);
-        Shoot("fight");
-    }
-
-    private void Wear(SkinType type, int index)
-    {
-        Game.Get<SkinShopModel>().SetActiveSkin(type, SkinRarity.Common, index);
-        Game.Dispatch(SkinShopEvents.SkinChanged, type);
+        ShootIn(0.8f, "fight");
     }
 }

@@ -12,8 +12,7 @@ internal sealed class StageShots : ShotList
             Bot.Play(0.3f);
             Model.HeroLevel = heroLevel;
             Game.Dispatch(HeroEvents.LevelChanged);
-            Bot.Play(1.8f);
-            Shoot($"run-{level}");
+            ShootAfter(1.8f, $"run-{level}");
         }
     }
 }

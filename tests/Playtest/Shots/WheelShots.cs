@@ -34,7 +34,7 @@ internal sealed class WheelShots : ShotList
         foreach (var prize in suffix == "" ? Enum.GetValues<RewardType>() : [])
             ShootChest(setup, prize);
 
-        Win(setup with { Kit = """{"IsVideoReady": false}""" }, level: 2);
+        Win(setup with { Kit = Kits.NoVideo }, level: 2);
         ShootIn(2.4f, "no-video" + suffix);
         Win(setup, level: 5);
         ShootIn(2.9f, "gem-rush" + suffix);

@@ -10,7 +10,7 @@ internal sealed class ContactSheet(OffscreenRenderer renderer, string path, int 
     private const int LabelHeight = 20;
     private const float LabelSize = 13;
 
-    private readonly List<(string Label, Texture? Picture)> _cells = [];
+    private readonly List<(string Label, Texture Picture)> _cells = [];
 
     /// <summary>Adds the world as it stands.</summary>
     public void Add(string label) => Add(label, renderer.Capture());
@@ -31,8 +31,7 @@ internal sealed class ContactSheet(OffscreenRenderer renderer, string path, int 
         {
             var cell = SKRect.Create(Gap + index % columns * stepX, Gap + index / columns * stepY, cellWidth, cellHeight);
             surface.Canvas.DrawText(label, cell.MidX, cell.Bottom + LabelSize + 2, SKTextAlign.Center, font, ink);
-            if (picture != null)
-                DrawPicture(surface.Canvas, picture, cell);
+            DrawPicture(surface.Canvas, picture, cell);
         }
 
         using var sheet = surface.Snapshot();

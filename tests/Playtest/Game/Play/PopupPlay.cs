@@ -1,15 +1,18 @@
-namespace Zorvelkan.Tests;
+namespace Zorvelkan.Playtest;
 
-/// <summary>What the tests of all popups do.</summary>
-internal static class PopupPlay
+/// <summary>Opens popups and deals with their videos.</summary>
+public static class PopupPlay
 {
-    public const string NoVideo = """{"IsVideoReady": false}""";
-    public const string FailingVideo = """{"VideoOutcome": "Failed"}""";
-
     public static TView Open<TView>(this HeadlessGame game, PopupType type, BasePopupData? data = null) where TView : BasePopupView
     {
         game.Get<IPopupsManager>().ShowPopup(type, data);
         return game.WaitFor<TView>();
+    }
+
+    public static void WatchVideo(this HeadlessGame game)
+    {
+        game.WaitUntilGone(game.WaitFor<VideoCard>());
+        game.Run(0.1f);
     }
 
     public static void CloseVideoEarly(this HeadlessGame game) => game.Click(game.WaitFor<VideoCard>()._closeButton);
@@ -27,5 +30,5 @@ internal static class PopupPlay
     public static void WaitUntilGone(this HeadlessGame game, Component view) => game.RunUntil(() => !view.Node.ActiveInHierarchy);
 
     /// <summary>The last thing asked of the kit about the native ad was to open it.</summary>
-    public static bool IsNativeAdUp(this HeadlessGame game) => game.Lines.Last(line => line.EndsWith("Ad load_msg")).Contains("Open");
+    public static bool IsNativeAdUp(this HeadlessGame game) => game.KitCalls("OpenYsAd load_msg", "CloseAd load_msg")[^1].StartsWith("Open");
 }

@@ -24,7 +24,11 @@ public sealed class BossFightTests
     public void The_sizes_decide_how_a_fight_goes_for_a_player_who_taps_five_times_a_second(
         int heroLevel, FightingMode mode, int dealt, int taken, bool isWon)
     {
-        using var game = HeadlessGame.Start(Level, BossMatch.Setup);
+        using var game = HeadlessGame.Start(Level, BossMatch.Setup.Tuned<FightingSettings>(damage =>
+        {
+            (damage.HeroHighDamage, damage.HeroMediumDamage, damage.HeroLowDamage) = (8 / 64f, 7 / 64f, 4 / 64f);
+            (damage.BossHighDamage, damage.BossMediumDamage, damage.BossLowDamage) = (16 / 64f, 10 / 64f, 8 / 64f);
+        }));
         game.Bot.Skill = new Skill { TapsPerSecond = 5, ReactionDelay = 0.3f };
         game.Bot.MeetBoss(heroLevel, bossLevel: 20);
         var (heroPunches, bossPunches) = (game.Record(HeroEvents.Punch), game.Record(BossEvents.Punch));
@@ -105,28 +109,13 @@ public sealed class BossFightTests
     [Fact]
     public void The_quick_time_rules_set_the_damage_when_they_are_switched_on()
     {
-        using var game = HeadlessGame.Start(Level, BossMatch.Setup);
-        game.Get<QteFightingSettings>().IsAvailable = true;
+        using var game = HeadlessGame.Start(Level, BossMatch.Setup.Tuned<QteFightingSettings>(rules =>
+            (rules.IsAvailable, rules.DamagePrecision, rules._difficultyData) = (true, 0.01f, [new() { _minPunchAmount = 4 }])));
         game.Bot.MeetBoss(heroLevel: 19, bossLevel: 20);
 
         game.Bot.PlayUntil(BossEvents.Punch);
 
         Assert.Equal(1 - (1 / 5f + 0.01f), game.Model.BossHealth, 0.001f);
         Assert.Equal(1 - (1 / 6f + 0.01f), game.Model.HeroHealth, 0.001f);
-    }
-
-    [Fact]
-    public void The_time_for_free_blows_runs_out_even_while_the_game_stands_still()
-    {
-        using var game = HeadlessGame.Start(level: 5);
-        game.Dispatch(GameEvents.StartFighting);
-        Clock.TimeScale = 0;
-
-        game.Run(game.Get<GemRushSettings>().Timeout / 2);
-        Assert.Equal(0.5f, game.WaitFor<TimeoutBarView>()._progressBar.Value, 0.05f);
-        Assert.False(game.Model.IsTimeout);
-
-        game.WaitUntilGone(game.Get<TimeoutBarView>());
-        Assert.True(game.Model.IsTimeout);
     }
 }

@@ -1,7 +1,7 @@
-namespace Zorvelkan.Tests;
+namespace Zorvelkan.Playtest;
 
-/// <summary>What the tests of the skins do.</summary>
-internal static class SkinPlay
+/// <summary>Reaches the wardrobe, the shop and what the hero wears.</summary>
+public static class SkinPlay
 {
     public static SkinData Skin(this HeadlessGame game, SkinType type, int index, SkinRarity rarity = SkinRarity.Common) =>
         game.Get<SkinShopModel>().GetSkinData(type, rarity, index);
@@ -24,9 +24,18 @@ internal static class SkinPlay
         return shop;
     }
 
-    public static void WatchVideo(this HeadlessGame game)
+    /// <summary>Waits for the skin popup and presses its main button.</summary>
+    public static void TakeSkin(this HeadlessGame game) => game.Click(game.WaitFor<SkinPopupView>()._ctaButtons._ctaButton);
+
+    public static void Wear(this HeadlessGame game, SkinType type, int index)
     {
-        game.WaitUntilGone(game.WaitFor<VideoCard>());
-        game.Run(0.1f);
+        game.Get<SkinShopModel>().SetActiveSkin(type, SkinRarity.Common, index);
+        game.Dispatch(SkinShopEvents.SkinChanged, type);
+    }
+
+    public static void Own(this IEnumerable<SkinData> skins)
+    {
+        foreach (var skin in skins)
+            skin.State = SkinState.Bought;
     }
 }

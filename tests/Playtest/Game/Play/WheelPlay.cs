@@ -4,10 +4,8 @@ namespace Zorvelkan.Playtest;
 public static class WheelPlay
 {
     /// <summary>A start with the wheel's chest holding this every time.</summary>
-    public static GameSetup Holding(this GameSetup setup, RewardType prize) => setup with
-    {
-        Tune = setup.Tune + (content => content.Get<CtaWheelSettings>().Rewards = [prize]),
-    };
+    public static GameSetup Holding(this GameSetup setup, RewardType prize) =>
+        setup.Tuned<CtaWheelSettings>(wheel => wheel.Rewards = [prize]);
 
     /// <summary>Taps the wheel just as the arrow has entered such a wedge, which asks for the video.</summary>
     public static void StopWheelOn(this HeadlessGame game, CtaWheelWedgeType wedge)

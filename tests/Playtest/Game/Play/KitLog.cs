@@ -1,7 +1,7 @@
-namespace Zorvelkan.Tests;
+namespace Zorvelkan.Playtest;
 
 /// <summary>Reads back what the game has told the stand-in kits.</summary>
-internal static class KitLog
+public static class KitLog
 {
     /// <summary>The calls so far that begin with one of these words, in order.</summary>
     public static string[] KitCalls(this HeadlessGame game, params string[] beginnings) =>

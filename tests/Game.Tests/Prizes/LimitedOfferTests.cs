@@ -4,13 +4,16 @@ public sealed class LimitedOfferTests
 {
     private const int Level = 14;
 
+    private static readonly GameSetup Offering = new GameSetup().Tuned<LimitedOfferSettings>(offer =>
+        (offer.ShowAfterLevel, offer.TimerInSeconds) = (Level, 300));
+
     [Theory]
     [InlineData(-5)]
     [InlineData(0)]
     [InlineData(8)]
     public void It_opens_by_itself_once_on_each_local_day(int zone)
     {
-        using var game = HeadlessGame.Start(Level, new GameSetup { UtcOffset = TimeSpan.FromHours(zone) });
+        using var game = HeadlessGame.Start(Level, Offering with { UtcOffset = TimeSpan.FromHours(zone) });
         var midnight = Clock.Now.Date.AddDays(1);
         Assert.Equal((true, true), Offer(game));
 
@@ -30,7 +33,7 @@ public sealed class LimitedOfferTests
     [Fact]
     public void The_countdown_goes_on_over_a_relaunch_and_a_second_look_and_takes_the_button_with_it()
     {
-        using var game = HeadlessGame.Start(Level, new GameSetup { Tune = content => content.Get<LimitedOfferSettings>().TimerInSeconds = 60 });
+        using var game = HeadlessGame.Start(Level, Offering.Tuned<LimitedOfferSettings>(offer => offer.TimerInSeconds = 60));
         game.Relaunch(TimeSpan.FromSeconds(45));
 
         var popup = game.Get<LimitedOfferPopupView>();
@@ -44,11 +47,11 @@ public sealed class LimitedOfferTests
     [Fact]
     public void The_video_pays_gems_and_hat_once_and_for_good()
     {
-        using var game = HeadlessGame.Start(Level, new GameSetup { Kit = """{"VideoOutcome": "Success"}""" });
+        using var game = HeadlessGame.Start(Level, Offering with { Kit = Kits.InstantVideo });
         var button = game.Get<LimitedOfferPopupView>()._ctaButton._button;
         game.Click(button);
         for (var i = 0; i < 10; i++)
-            game.Tap(button.Rect.ScreenRect.Center);
+            game.TapOn(button);
 
         // With no frame between the two popups in which a tap could start the run.
         game.RunUntil(() => !game.IsShown<LimitedOfferPopupView>());
@@ -59,7 +62,7 @@ public sealed class LimitedOfferTests
 
         var skins = game.Get<SkinShopModel>();
         Assert.Equal((game.Get<LimitedOfferSettings>().GemsAmount, 1), (game.Model.GemsBalance, skins.UnlockedSkins));
-        Assert.True(skins.GetSkinData(SkinType.Hat, SkinRarity.Common, 0).IsBought);
+        Assert.True(game.Skin(SkinType.Hat, 0).IsBought);
         Assert.Equal((false, false), Offer(game));
     }
 
@@ -69,7 +72,7 @@ public sealed class LimitedOfferTests
     [InlineData(3)] // The hat is on show.
     public void Quitting_after_the_video_loses_neither_gems_nor_hat(float seconds)
     {
-        using var game = HeadlessGame.Start(Level, new GameSetup { Kit = """{"VideoOutcome": "Success"}""" });
+        using var game = HeadlessGame.Start(Level, Offering with { Kit = Kits.InstantVideo });
         game.Click(game.Get<LimitedOfferPopupView>()._ctaButton);
         game.Run(seconds);
         game.Relaunch();
@@ -82,11 +85,8 @@ public sealed class LimitedOfferTests
     [Fact]
     public void The_request_for_a_rating_waits_until_it_is_closed()
     {
-        using var game = HeadlessGame.Start(Level, new GameSetup
-        {
-            Options = new() { Edition = Edition.Global },
-            Tune = content => content.Get<RateUsSettings>().RequestOnLevel = Level,
-        });
+        var setup = Offering.Tuned<RateUsSettings>(rating => rating.RequestOnLevel = Level);
+        using var game = HeadlessGame.Start(Level, setup with { Options = new() { Edition = Edition.Global } });
         Assert.False(game.IsShown<RateUsPopupView>());
 
         game.Click(game.Get<LimitedOfferPopupView>()._closeButton);
@@ -94,11 +94,11 @@ public sealed class LimitedOfferTests
     }
 
     [Theory]
-    [InlineData(PopupPlay.NoVideo, false)]
-    [InlineData(PopupPlay.FailingVideo, true)]
+    [InlineData(Kits.NoVideo, false)]
+    [InlineData(Kits.FailingVideo, true)]
     public void Without_a_working_video_nothing_is_paid_and_the_run_can_start(string kit, bool isOffered)
     {
-        using var game = HeadlessGame.Start(Level, new GameSetup { Kit = kit });
+        using var game = HeadlessGame.Start(Level, Offering with { Kit = kit });
         Assert.Equal((isOffered, isOffered), Offer(game));
 
         if (isOffered)
@@ -117,7 +117,7 @@ public sealed class LimitedOfferTests
     [Fact]
     public void A_restart_closes_it_with_the_usual_announcement()
     {
-        using var game = HeadlessGame.Start(Level);
+        using var game = HeadlessGame.Start(Level, Offering);
         var closings = game.Record(GameEvents.LimitedOfferHide);
         game.Dispatch(LevelEvents.Restart);
         game.WaitUntilGone(game.Get<LimitedOfferPopupView>());

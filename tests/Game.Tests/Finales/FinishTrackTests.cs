@@ -2,6 +2,10 @@ namespace Zorvelkan.Tests;
 
 public sealed class FinishTrackTests
 {
+    /// <summary>The track begins 3 long, and each upgrade adds one tile of 0.2.</summary>
+    private static readonly GameSetup Track = BossMatch.Setup.Tuned<UpgradeSettings>(upgrades =>
+        (upgrades.MultiplierBase, upgrades.MinMultiplier, upgrades.MultiplierIncrementValue) = (3, 1.2f, 0.2f));
+
     [Theory]
     [InlineData(0, 0, 1, 1, false)] // The weakest kick.
     [InlineData(0, 1, 40, 38, false)] // Exactly to the last segment.
@@ -73,7 +77,7 @@ public sealed class FinishTrackTests
         Assert.InRange(Clock.TimeScale, 0.001f, 0.5f);
     }
 
-    private static HeadlessGame Start(int kickLevel, int multiplierLevel, float record) => HeadlessGame.Start(level: 2, BossMatch.Setup with
+    private static HeadlessGame Start(int kickLevel, int multiplierLevel, float record) => HeadlessGame.Start(level: 2, Track with
     {
         Player = new PlayerStateData { KickLevel = kickLevel, MultiplierLevel = multiplierLevel, LastMaxMultiplier = record },
     });

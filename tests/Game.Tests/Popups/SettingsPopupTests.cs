@@ -41,7 +41,7 @@ public sealed class SettingsPopupTests
     {
         using var game = HeadlessGame.Start();
         game.Click(Open(game)._gdprButton);
-        game.Click(game.WaitFor<GdprPopupView>()._checkBoxButton);
+        Assert.True(HitTest.CanPress(game.WaitFor<GdprPopupView>()._checkBoxButton.Rect));
     }
 
     private static SettingsPopupView Open(HeadlessGame game)
