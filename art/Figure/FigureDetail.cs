@@ -1,9 +1,10 @@
 namespace Zorvelkan.Art;
 
-/// <summary>How finely a body is meshed: about 3,000, 800, 200 or 100 triangles.</summary>
+/// <summary>How finely a body is meshed: about 3,000, 1,800, 800, 200 or 100 triangles.</summary>
 public enum FigureDetail
 {
     High,
+    Good,
     Medium,
     Low,
 

@@ -17,14 +17,15 @@ public static class FigureMeshes
 
     /// <summary>Meshing a body takes a few tenths of a second, which other threads can spend while the game starts.</summary>
     internal static Task<Mesh[]>[] StartMeshing() =>
-        _levelsByBuild ??= Array.ConvertAll(Enum.GetValues<FigureBuild>(), build => Task.Run(() => Chained(new BodyMesher(build).MakeLevels())));
+        _levelsByBuild ??= Array.ConvertAll(Enum.GetValues<FigureBuild>(), build => Task.Run(() => Chained(new BodyMesher(build).MakeLevels(), build)));
 
-    private static Mesh[] Chained(Mesh[] levels)
+    private static Mesh[] Chained(Mesh[] levels, FigureBuild build = FigureBuild.Regular)
     {
-        // At these distances the figure is about a tenth, a twenty-fifth and a sixtieth of the view's height.
-        (levels[0].Simpler, levels[0].SimplerFrom) = (levels[1], 9);
-        (levels[1].Simpler, levels[1].SimplerFrom) = (levels[2], 22);
-        (levels[2].Simpler, levels[2].SimplerFrom) = (levels[3], 55);
+        // At these distances the figure is about two fifths, a tenth, a twenty-fifth and a sixtieth of the view's height.
+        // A boss is seen in the face, and so keeps his finest mesh for longer.
+        ReadOnlySpan<float> distances = [build == FigureBuild.Boss ? 3.5f : 2.1f, 9, 22, 55];
+        for (var i = 0; i < distances.Length; i++)
+            (levels[i].Simpler, levels[i].SimplerFrom) = (levels[i + 1], distances[i]);
         return levels;
     }
 

@@ -13,6 +13,7 @@ namespace Zorvelkan.Art;
 public sealed class MeshBuilder
 {
     private const float SmallestFace = 1e-14f;
+    private const int FewestRoughSides = 5;
 
     private readonly Dictionary<(Vector3 Position, Vector3 Normal, Color Colour), int> _indexOf = [];
     private readonly List<Vector3> _positions = [];
@@ -32,6 +33,12 @@ public sealed class MeshBuilder
 
     /// <summary>Multiplies the sides of every round shape, so that one recipe gives a plain model and a fine one.</summary>
     public int Fineness { get; init; } = 1;
+
+    /// <summary>Halves the sides of every round shape, for a model that is seen small.</summary>
+    public bool IsRough { get; init; }
+
+    /// <summary>How many sides a round shape gets that the recipe gives so many.</summary>
+    public int SidesFor(int sides) => IsRough ? Math.Min(sides, Math.Max(FewestRoughSides, sides / 2)) : sides * Fineness;
 
     public MeshBuilder Painted(Paint paint)
     {

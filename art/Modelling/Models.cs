@@ -8,8 +8,18 @@ public static class Models
     private static readonly ConcurrentDictionary<string, Lazy<Mesh>> Meshes = [];
 
     /// <summary>The mesh of that name, which is built on first use, on any thread. It is shared, so nobody may change it.</summary>
-    public static Mesh Cached(string name, Func<MeshBuilder> build) =>
-        Meshes.GetOrAdd(name, static (name, build) => new Lazy<Mesh>(() => build().ToMesh(name)), build).Value;
+    public static Mesh Cached(string name, Func<MeshBuilder> build) => Once(name, () => build().ToMesh(name));
+
+    /// <summary>Likewise, with a rough copy that casts its shadow and takes over from a distance; see <see cref="Mesh.SimplerFrom"/>.</summary>
+    public static Mesh Cached(string name, float roughFrom, Action<MeshBuilder> add) => Once(name, () =>
+    {
+        var (plain, rough) = (new MeshBuilder(), new MeshBuilder { IsRough = true });
+        add(plain);
+        add(rough);
+        var mesh = plain.ToMesh(name);
+        (mesh.Simpler, mesh.SimplerFrom) = (rough.ToMesh($"{name} rough"), roughFrom);
+        return mesh;
+    });
 
     /// <summary>Adds a child that is turned as well as moved.</summary>
     public static Node Add(this Node parent, string name, Vector3 position, Vector3 euler) =>
@@ -33,4 +43,6 @@ public static class Models
         });
 
     public static Material LoadMaterial(string name) => Assets.Load<Material>($"Materials/{name}");
+
+    private static Mesh Once(string name, Func<Mesh> make) => Meshes.GetOrAdd(name, new Lazy<Mesh>(make)).Value;
 }

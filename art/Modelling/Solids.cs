@@ -31,7 +31,7 @@ public static class Solids
 
     public static MeshBuilder Ellipsoid(this MeshBuilder mesh, Vector3 centre, Vector3 radii, int sides = 14)
     {
-        sides *= mesh.Fineness;
+        sides = mesh.SidesFor(sides);
         var rings = Math.Max(3, sides * 3 / 5);
         return mesh.Sheet(sides, rings, (side, ring) =>
         {
@@ -61,7 +61,7 @@ public static class Solids
     /// <summary>A rod with round ends, which reach <paramref name="radius"/> beyond its two points.</summary>
     public static MeshBuilder Capsule(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, int sides = 12)
     {
-        var steps = Math.Max(2, sides * mesh.Fineness / 4);
+        var steps = Math.Max(2, mesh.SidesFor(sides) / 4);
         var top = new Vector2(0f, Vector3.Distance(from, to));
         using (mesh.Aim(from, to - from))
             return mesh.Lathe([.. Outlines.Arc(Vector2.Zero, radius, -90f, 0f, steps), .. Outlines.Arc(top, radius, 0f, 90f, steps)], sides);
@@ -70,7 +70,7 @@ public static class Solids
     /// <summary>A ring lying flat round the y axis.</summary>
     public static MeshBuilder Torus(this MeshBuilder mesh, Vector3 centre, float radius, float thickness, int sides = 20, int tubeSides = 8)
     {
-        (sides, tubeSides) = (sides * mesh.Fineness, tubeSides * mesh.Fineness);
+        (sides, tubeSides) = (mesh.SidesFor(sides), mesh.SidesFor(tubeSides));
         return mesh.Sheet(sides, tubeSides, (side, ring) =>
         {
             var round = Outlines.Polar(360f * side / sides);

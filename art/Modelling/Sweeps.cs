@@ -8,7 +8,7 @@ public static class Sweeps
     public static MeshBuilder Lathe(this MeshBuilder mesh, IReadOnlyList<Vector2> profile, int sides = 16, float twist = 0f,
         float fromDegrees = 0f, float toDegrees = 360f)
     {
-        sides *= mesh.Fineness;
+        sides = mesh.SidesFor(sides);
         foreach (var edge in Outlines.Edges(profile, isClosed: false))
         {
             mesh.Sheet(sides, 1, (side, end) =>
@@ -66,7 +66,7 @@ public static class Sweeps
     /// <summary>A round tube whose radius depends on the fraction of the path covered: horns, tails, ribbons.</summary>
     public static MeshBuilder Tube(this MeshBuilder mesh, IReadOnlyList<Vector3> path, Func<float, float> radiusAt, int sides = 8)
     {
-        sides *= mesh.Fineness;
+        sides = mesh.SidesFor(sides);
         var last = path.Count - 1;
         var frames = new (Vector3 Across, Vector3 Up)[path.Count];
         var across = MathF.Abs(Vector3.Normalize(path[1] - path[0]).Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitX;

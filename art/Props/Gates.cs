@@ -9,15 +9,16 @@ public static class Gates
 
     private const float FrameRadius = 0.24f;
     private const int ArchSteps = 16;
+    private const float RoughFrom = 35;
 
     /// <summary>An arch across the whole road, shown on a new child.</summary>
     public static MeshRenderer Single(Node parent) =>
-        parent.Add("Gate").Show(Models.Cached("Gate", () => Arch(SingleWidth)), OwnMaterials());
+        parent.Add("Gate").Show(Models.Cached("Gate", RoughFrom, arch => AddArch(arch, SingleWidth)), OwnMaterials());
 
     /// <summary>Two narrow arches side by side, each on a child that stands in its middle.</summary>
     public static (MeshRenderer Left, MeshRenderer Right) Double(Node parent)
     {
-        var mesh = Models.Cached("HalfGate", () => Arch(HalfWidth - 2f * FrameRadius));
+        var mesh = Models.Cached("HalfGate", RoughFrom, arch => AddArch(arch, HalfWidth - 2f * FrameRadius));
         MeshRenderer Half(string name, float side) =>
             parent.Add(name, Vector3.UnitX * side * HalfWidth / 2f).Show(mesh, OwnMaterials());
 
@@ -26,14 +27,13 @@ public static class Gates
 
     private static Material[] OwnMaterials() => [PropMaterials.GateField.Copy(), PropMaterials.GateFrame.Copy()];
 
-    private static MeshBuilder Arch(float width)
+    private static void AddArch(MeshBuilder mesh, float width)
     {
         var half = width / 2f;
         var rise = MathF.Min(half, 2.2f);
         var curve = Outlines.Arc(Vector2.Zero, 1f, 0f, 180f, ArchSteps).Select(p => new Vector3(p.X * half, Height - rise + p.Y * rise, 0f));
         Vector3[] line = [new(half, 0f, 0f), new(half, Height - rise - 0.3f, 0f), .. curve, new(-half, Height - rise - 0.3f, 0f), new(-half, 0f, 0f)];
 
-        var mesh = new MeshBuilder();
         AddField(mesh, line);
         mesh.Into(1).Painted(Color.White).Tube(line, FrameRadius, sides: 10);
 
@@ -50,7 +50,7 @@ public static class Gates
         for (var i = 4; i < line.Length - 3; i += 2)
             mesh.Sphere(line[i] - Vector3.UnitZ * FrameRadius * 0.8f, 0.1f, sides: 6);
 
-        return AddBadge(mesh, detail);
+        AddBadge(mesh, detail);
     }
 
     /// <summary>The field's alpha rises from its middle to the frame, which makes its edge glow.</summary>
@@ -69,8 +69,8 @@ public static class Gates
     private static MeshBuilder AddBadge(MeshBuilder mesh, Color detail)
     {
         using var top = mesh.Place(Vector3.UnitY * (Height + 0.1f));
-        return mesh.Painted(Color.White).Extrude(Outlines.Circle(0.66f, 20), 0.56f, bevel: 0.08f)
-            .Painted(detail).Extrude(Outlines.Circle(0.52f, 20), 0.62f, bevel: 0.03f)
+        return mesh.Painted(Color.White).Extrude(Outlines.Circle(0.66f, mesh.SidesFor(20)), 0.56f, bevel: 0.08f)
+            .Painted(detail).Extrude(Outlines.Circle(0.52f, mesh.SidesFor(20)), 0.62f, bevel: 0.03f)
             .Painted(Color.White).Extrude([.. Outlines.Arc(new Vector2(0f, -0.1f), 0.26f, 150f, 390f, 10), new(0f, 0.41f)], 0.72f, bevel: 0.05f);
     }
 }

@@ -12,7 +12,7 @@ public static class Treasures
     public static Mesh GemMesh => Models.Cached("Gem", () => AddGem(new MeshBuilder(), 0.3f, sides: 8));
 
     /// <summary>A crown 1 across at its band, standing on its origin.</summary>
-    public static Mesh CrownMesh => Models.Cached("Crown", BuildCrown);
+    public static Mesh CrownMesh => Models.Cached("Crown", roughFrom: 16, AddCrown);
 
     /// <summary>A gem floating above the parent's origin; it spins about its node's y axis.</summary>
     public static MeshRenderer Gem(Node parent) =>
@@ -21,7 +21,7 @@ public static class Treasures
     /// <summary>A key floating above the parent's origin; its node's z axis points up, and it spins about that.</summary>
     public static MeshRenderer Key(Node parent) =>
         parent.Add("Key", Vector3.UnitY * KeyHeight, new Vector3(-90f, 0f, 0f))
-            .Show(Models.Cached("Key", BuildKey), PropMaterials.Metal)
+            .Show(Models.Cached("Key", roughFrom: 22, AddKey), PropMaterials.Metal)
             .WithShadow();
 
     /// <summary>A crown whose band is <paramref name="width"/> across, standing on the parent's origin.</summary>
@@ -58,9 +58,9 @@ public static class Treasures
         return mesh;
     }
 
-    private static MeshBuilder BuildKey()
+    private static void AddKey(MeshBuilder mesh)
     {
-        var mesh = new MeshBuilder { Paint = Gold };
+        mesh.Paint = Gold;
         using var upAlongZ = mesh.Place(euler: new Vector3(90f, 0f, 0f));
         using var leaning = mesh.Place(euler: new Vector3(0f, 0f, -18f));
         mesh.Capsule(new Vector3(0f, -0.68f, 0f), new Vector3(0f, 0.12f, 0f), 0.085f)
@@ -70,17 +70,17 @@ public static class Treasures
         using var bow = mesh.Place(new Vector3(0f, 0.42f, 0f), new Vector3(90f, 0f, 0f));
         mesh.Painted(Gold).Torus(Vector3.Zero, 0.27f, 0.095f)
             .Around(3, () => mesh.Sphere(new Vector3(0f, 0f, -0.39f), 0.085f, sides: 8));
-        return mesh.Painted(Ruby).Ellipsoid(Vector3.Zero, new Vector3(0.2f, 0.11f, 0.2f), sides: 10);
+        mesh.Painted(Ruby).Ellipsoid(Vector3.Zero, new Vector3(0.2f, 0.11f, 0.2f), sides: 10);
     }
 
-    private static MeshBuilder BuildCrown()
+    private static void AddCrown(MeshBuilder mesh)
     {
         const int points = 6;
         const int stepsPerPoint = 4;
         const float bandHeight = 0.28f;
         const float pointHeight = 0.68f;
         const float flare = 0.2f;
-        var mesh = new MeshBuilder { Paint = Paint.Rising(DeepGold, -0.1f, PaleGold, 0.9f) };
+        mesh.Paint = Paint.Rising(DeepGold, -0.1f, PaleGold, 0.9f);
 
         // Four rings climb the outside, cross the jagged top and come down the inside.
         mesh.Sheet(points * stepsPerPoint, 3, (step, ring) =>
@@ -93,7 +93,7 @@ public static class Treasures
             var position = outwards * ((isOutside ? 0.5f : 0.43f) + flare * height) + Vector3.UnitY * height;
             return new Corner(position, (isOutside ? outwards : -outwards) + Vector3.UnitY * (ring is 1 or 2 ? 0.5f : 0f));
         });
-        return mesh.Painted(Gold).Torus(new Vector3(0f, 0.04f, 0f), 0.49f, 0.06f, sides: 24, tubeSides: 6)
+        mesh.Painted(Gold).Torus(new Vector3(0f, 0.04f, 0f), 0.49f, 0.06f, sides: 24, tubeSides: 6)
             .Around(points, () => mesh.Sphere(new Vector3(0f, pointHeight, 0.465f + flare * pointHeight), 0.075f, sides: 9))
             .Painted(Ruby).Ellipsoid(new Vector3(0f, 0.16f, 0f), new Vector3(0.44f, 0.26f, 0.44f), sides: 12)
             .Around(3, AddJewel)

@@ -10,6 +10,10 @@ public static class SkinArt
     private const string PreviewMaterial = "SkinPreview";
     private const int PreviewFineness = 2;
 
+    // A skin is about 2.5 across as modelled: at these distances, a tenth and a twenty-fifth of the view's height.
+    private const float PlainFrom = 22;
+    private const float RoughFrom = 55;
+
     public static void Register()
     {
         RegisterPaint(WornMaterial, outline: 0.05f);
@@ -29,7 +33,7 @@ public static class SkinArt
     internal static void BuildShoesOfTheRoad()
     {
         foreach (var shape in Shoes.All)
-            _ = (MeshOf(shape, 1), MeshOf(shape, PreviewFineness));
+            FineMesh(shape);
     }
 
     private static void RegisterPaint(string name, float outline) => RegisterMaterial(name, Shaders.Toon, Color.White, material =>
@@ -46,20 +50,27 @@ public static class SkinArt
         foreach (var shape in shapes)
         {
             var name = shape.Method.Name;
-            Assets.Register(WornKey(name), () => new Template(name, parent => Worn(new Node(name, parent), MeshOf(shape, 1), unit, seat)));
+            Assets.Register(WornKey(name), () => new Template(name, parent => Worn(new Node(name, parent), PlainMesh(shape), unit, seat)));
             Assets.Register(PreviewKey(name), () => new Template(name, Preview));
             Assets.Register($"{folder}/{name}", () => SkinPictures.Of(name, stand => PointsOf(Preview(stand))));
 
-            Node Preview(Node? parent) => Fitted(new Node(name, parent), group => arrange(group, MeshOf(shape, PreviewFineness)));
+            Node Preview(Node? parent) => Fitted(new Node(name, parent), group => arrange(group, FineMesh(shape)));
         }
     }
 
-    private static Mesh MeshOf(Action<MeshBuilder> shape, int fineness) => Cached($"{shape.Method.Name} x{fineness}", () =>
+    private static Mesh PlainMesh(Action<MeshBuilder> shape) => Cached($"Skins/{shape.Method.Name}", RoughFrom, shape);
+
+    private static Mesh FineMesh(Action<MeshBuilder> shape)
     {
-        var mesh = new MeshBuilder { Fineness = fineness };
-        shape(mesh);
-        return mesh;
-    });
+        var fine = Cached($"Skins/{shape.Method.Name} fine", () =>
+        {
+            var mesh = new MeshBuilder { Fineness = PreviewFineness };
+            shape(mesh);
+            return mesh;
+        });
+        (fine.Simpler, fine.SimplerFrom) = (PlainMesh(shape), PlainFrom);
+        return fine;
+    }
 
     private static Node Worn(Node root, Mesh mesh, float unit, float seat)
     {

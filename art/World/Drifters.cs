@@ -9,7 +9,7 @@ internal static class Drifters
 
     public static Mesh Sailboat => Models.Cached("Sailboat", BuildSailboat);
 
-    public static Mesh Cloud => Models.Cached("Cloud", BuildCloud);
+    public static Mesh Cloud => Models.Cached("Cloud", roughFrom: 70, AddCloud);
 
     /// <summary>The colours repeat.</summary>
     public static Mesh Balloon(int index)
@@ -42,13 +42,11 @@ internal static class Drifters
             .Painted(Gold).Extrude([new(0.1f, 3.5f), new(0.1f, 1.1f), new(1.5f, 1.1f)], 0.06f);
     }
 
-    private static MeshBuilder BuildCloud()
+    private static void AddCloud(MeshBuilder mesh)
     {
         // Brighter than white, so that no side of it is lit to grey.
-        var mesh = new MeshBuilder { Paint = Paint.Rising(new Color(1.1f, 1.2f, 1.2f), 0f, new Color(1.3f, 1.3f, 1.2f), 1f) };
+        mesh.Paint = Paint.Rising(new Color(1.1f, 1.2f, 1.2f), 0f, new Color(1.3f, 1.3f, 1.2f), 1f);
         foreach (var (x, z, radius) in (ReadOnlySpan<(float, float, float)>)[(0f, 0f, 1.25f), (-1.3f, 0.2f, 0.9f), (1.35f, -0.1f, 0.95f), (2.3f, 0.1f, 0.55f), (-2.2f, 0f, 0.5f)])
             mesh.Ellipsoid(new Vector3(x, radius * 0.6f, z), new Vector3(radius, radius * 0.85f, radius), sides: radius > 0.6f ? 12 : 8);
-
-        return mesh;
     }
 }

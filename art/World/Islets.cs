@@ -18,12 +18,7 @@ internal static class Islets
     /// <summary>The shapes repeat.</summary>
     public static Mesh Shape(int index) => Build(Shapes[index % Shapes.Length]);
 
-    private static Mesh Build(Action<MeshBuilder> add) => Models.Cached($"Islets/{add.Method.Name["Add".Length..]}", () =>
-    {
-        var mesh = new MeshBuilder();
-        add(mesh);
-        return mesh;
-    });
+    private static Mesh Build(Action<MeshBuilder> add) => Models.Cached($"Islets/{add.Method.Name["Add".Length..]}", roughFrom: 70, add);
 
     private static void AddPalmBeach(MeshBuilder mesh)
     {
@@ -86,7 +81,7 @@ internal static class Islets
     /// <summary>A low mound of sand in a wavy ring of surf.</summary>
     private static void AddBeach(MeshBuilder mesh, float radius)
     {
-        const int sides = 20;
+        var sides = mesh.SidesFor(20);
         void AddRing(Color colour, Vector2 outer, Vector2 inner) => mesh.Painted(colour).Sheet(sides, 1, (side, edge) =>
         {
             var ring = edge == 0 ? outer : inner;

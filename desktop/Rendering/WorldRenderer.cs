@@ -44,7 +44,9 @@ internal sealed class WorldRenderer : IDisposable
         SortViews();
         _cameras.Stats = default;
 
-        Clear(surface.Picture, alpha: 1);
+        var isCovered = _views is [(_, Camera { Background: not CameraBackground.None } first), ..] && first.PixelRect.ToPixels() == surface.Area;
+        if (!isCovered)
+            Clear(surface.Picture, alpha: 1);
         foreach (var (_, view) in _views)
         {
             if (view is Camera camera)

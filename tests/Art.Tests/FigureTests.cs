@@ -13,7 +13,7 @@ public sealed class FigureTests : IDisposable
     [InlineData(FigureBuild.Boss)]
     public void Each_distance_gets_a_whole_body_within_its_triangle_budget(FigureBuild build)
     {
-        foreach (var (distance, budget) in new[] { (5, 3300), (15, 850), (40, 230) })
+        foreach (var (distance, budget) in new[] { (1, 3300), (5, 1900), (15, 850), (40, 230) })
         {
             var mesh = FigureMeshes.Skinned(build, FigureDetail.High).DetailAt(distance);
 

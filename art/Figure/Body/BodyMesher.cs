@@ -18,6 +18,7 @@ internal sealed class BodyMesher(FigureBuild build)
         return
         [
             Make(FigureDetail.High, simplifier.Reduce(3000), smoothing: 0.008f),
+            Make(FigureDetail.Good, simplifier.Reduce(1600), smoothing: 0.01f),
             Make(FigureDetail.Medium, simplifier.Reduce(720), smoothing: 0.018f),
             Make(FigureDetail.Low, simplifier.Reduce(200), smoothing: 0.035f),
             Make(FigureDetail.Distant, simplifier.Reduce(100), smoothing: 0.05f),

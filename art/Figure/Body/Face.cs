@@ -26,7 +26,7 @@ internal sealed class Face
         ];
     }
 
-    private int Sides => _detail switch { FigureDetail.High => 16, FigureDetail.Medium => 10, _ => 5 };
+    private int Sides => _detail switch { <= FigureDetail.Good => 16, FigureDetail.Medium => 10, _ => 5 };
 
     public Mesh Paint(FigureBuild build)
     {
@@ -56,7 +56,7 @@ internal sealed class Face
         var pupil = centre + new Vector2(-0.005f * side, -0.002f);
         Oval(Ivory, 0, centre, new(0.034f, 0.041f));
         Oval(Ink, 1, pupil, new(0.023f, 0.03f));
-        if (_detail != FigureDetail.High)
+        if (_detail > FigureDetail.Good)
             return;
 
         Oval(Ivory, 2, pupil + new Vector2(0.006f, 0.01f), new(0.007f, 0.008f));
@@ -79,7 +79,7 @@ internal sealed class Face
         static float Lip(float x) => -0.052f + 0.08f * x + 5 * x * x;
 
         Oval(Ink, 0, new(0.002f, -0.056f), new(0.04f, 0.029f), Lip);
-        if (_detail == FigureDetail.High)
+        if (_detail <= FigureDetail.Good)
             Oval(Tongue, 1, new(0.004f, -0.074f), new(0.019f, 0.009f));
     }
 
@@ -128,8 +128,14 @@ internal sealed class Face
         var normal = Vector3.Normalize(surface - Skeleton.HeadCentre);
 
         // A patch is flat between its corners, so it must stand off further where the head has sharper ridges.
-        var clearance = _detail == FigureDetail.High ? 0.0025f : 0.006f;
-        return new Corner(surface + normal * (clearance + layer * LayerGap * (1 + (int)_detail)), normal);
+        var (clearance, gaps) = _detail switch
+        {
+            FigureDetail.High => (0.0025f, 1),
+            FigureDetail.Good => (0.005f, 1),
+            FigureDetail.Medium => (0.006f, 2),
+            _ => (0.006f, 3),
+        };
+        return new Corner(surface + normal * (clearance + layer * LayerGap * gaps), normal);
     }
 
     /// <summary>The z at which the triangle covers the point, or 0 if it does not.</summary>

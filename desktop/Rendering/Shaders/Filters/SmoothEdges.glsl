@@ -9,6 +9,11 @@ vec3 colorAt(vec2 offset)
     return textureLod(picture, (gl_FragCoord.xy + offset) * pixelSize, 0.0).rgb;
 }
 
+vec3 neighbour(int x, int y)
+{
+    return texelFetch(picture, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), textureSize(picture, 0) - 1), 0).rgb;
+}
+
 float strength(vec3 difference)
 {
     return dot(abs(difference), vec3(0.35, 0.45, 0.2));
@@ -28,19 +33,21 @@ vec2 follow(vec2 seam, vec2 way, vec3 middle, vec3 scale)
 
 void main()
 {
-    vec3 here = texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb;
-    vec3 lowerLeft = colorAt(vec2(-0.5, -0.5));
-    vec3 lowerRight = colorAt(vec2(0.5, -0.5));
-    vec3 upperLeft = colorAt(vec2(-0.5, 0.5));
-    vec3 upperRight = colorAt(vec2(0.5, 0.5));
+    vec3 here = neighbour(0, 0);
+    vec3 left = neighbour(-1, 0);
+    vec3 right = neighbour(1, 0);
+    vec3 below = neighbour(0, -1);
+    vec3 above = neighbour(0, 1);
+    vec3 around = 0.2 * (here + left + right + below + above);
 
-    vec3 rising = upperRight - lowerLeft;
-    vec3 falling = upperLeft - lowerRight;
-    vec3 around = 0.25 * (lowerLeft + lowerRight + upperLeft + upperRight);
-    vec2 across = strength(rising + falling) > strength(rising - falling) ? vec2(0.0, 1.0) : vec2(1.0, 0.0);
+    // On the corner of a step both ways look alike, so the pixels that are shaded with this one have a say.
+    float lying = strength(above - here) + strength(below - here) - strength(left - here) - strength(right - here);
+    vec2 inwards = 1.0 - 2.0 * vec2(ivec2(gl_FragCoord.xy) & 1);
+    bool isLying = 3.0 * lying + dot(inwards, vec2(dFdx(lying), dFdy(lying))) > 0.0;
+    vec2 across = isLying ? vec2(0.0, 1.0) : vec2(1.0, 0.0);
 
-    vec3 ahead = colorAt(across);
-    vec3 behind = colorAt(-across);
+    vec3 ahead = isLying ? above : right;
+    vec3 behind = isLying ? below : left;
     bool isAhead = strength(ahead - here) > strength(behind - here);
     vec3 other = isAhead ? ahead : behind;
     vec2 seam = across * (isAhead ? 0.5 : -0.5);
@@ -54,6 +61,6 @@ void main()
     float share = nearer.y * (0.5 - nearer.x / (forth.x + back.x));
 
     // Steps of a single pixel, and lone pixels, take some of all that surrounds them.
-    float loneness = clamp(2.2 * dot(around - here, scale) - 0.5, 0.0, 0.8);
+    float loneness = clamp(2.6 * dot(around - here, scale) - 0.5, 0.0, 0.8);
     pixel = vec4(mix(mix(here, other, share), around, loneness), 1.0);
 }
