@@ -18,6 +18,7 @@ internal static class RateUsPopupBuilder
         frame.Root.Attach(new RateUsPopupView
         {
             _popupTransform = frame.Body,
+            _canvasGroup = frame.Group,
             _blackoutImage = frame.Blackout,
             _rateButton = window.AddButton(Theme.Primary, Icons.Star).Localized("RateUsRate").At(0, -350).Pulsing(),
             _closeButton = window.AddCloseButton(),

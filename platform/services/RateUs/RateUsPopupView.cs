@@ -7,6 +7,7 @@ public sealed class RateUsPopupView : Component
     public readonly Signal ClosePressed = new();
 
     [Wired] internal Node _popupTransform = null!;
+    [Wired] internal CanvasGroup _canvasGroup = null!;
     [Wired] internal Image _blackoutImage = null!;
     [Wired] internal Button _rateButton = null!;
     [Wired] internal Button _closeButton = null!;
@@ -17,12 +18,15 @@ public sealed class RateUsPopupView : Component
     public void Show()
     {
         Node.SetActive(true);
+        _canvasGroup.Interactable = true;
         StopAllRoutines();
         StartRoutine(Tweener.Tween(_showTime, t => Pose(Easing.SlowBackOut(t), t)));
     }
 
     public void Hide(bool immediate = false)
     {
+        // A further press would start the closing all over again.
+        _canvasGroup.Interactable = false;
         StopAllRoutines();
         if (immediate)
             Node.SetActive(false);

@@ -45,9 +45,8 @@ public sealed class GlobalEditionTests
         if (!isAsked)
             return;
 
-        game.Click(game.Get<RateUsPopupView>()._closeButton);
-        game.Click(game.Get<CanvasView>()._screenButton);
-        Assert.Equal(HeroState.Running, game.Model.HeroState);
+        // The bot presses the close button again and again, as an impatient player would.
+        game.Bot.PlayUntil(() => game.Model.HeroState == HeroState.Running, timeoutSeconds: 3);
     }
 
     [Fact]
