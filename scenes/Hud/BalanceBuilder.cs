@@ -16,7 +16,7 @@ internal static class BalanceBuilder
             _iconTransform = counter.Icon!.Rect,
             _iconAnimator = counter.Node.AttachSpring(counter.Icon.Node, "Bump", scale: 1.3f, seconds: 0.16f),
             _gemsContainer = burst,
-            _burstFx = CanvasEffects.Sparkle(burst, reach: 230),
+            _burstFx = CanvasEffects.Sparkle(burst, reach: 170),
             _defaultOrigin = root.AddRect("Hero's Place").At(0, -330),
             _gems = [.. Enumerable.Range(0, BurstSize).Select(index => AddGem(burst, index))],
 

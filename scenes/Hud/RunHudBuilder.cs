@@ -21,8 +21,12 @@ internal static class RunHudBuilder
 
         var column = hud.AddColumn(spacing: 28).Dock(Alignment.TopLeft, Theme.Margin + 10, HudParts.TopRow + Height / 2);
         var mobs = column.AddCounter(Icons.Mob, Width, Height);
+
+        // The figure takes the hero's colour, and a dark one needs something light behind it.
+        mobs.Icon!.Rect.Size *= 0.76f;
+        mobs.Background.Rect.AddIcon(Panels.Token, Height * 1.26f).At(Alignment.Left, Height * 0.36f).Node.SiblingIndex = 0;
         var gems = column.AddCounter(Icons.Gem, Width, Height);
-        column.AttachHidden(new CollectablesView { _mobIcon = mobs.Icon!, _mobsText = mobs.Label, _gemsText = gems.Label, _mobsCounter = mobs.Node });
+        column.AttachHidden(new CollectablesView { _mobIcon = mobs.Icon, _mobsText = mobs.Label, _gemsText = gems.Label, _mobsCounter = mobs.Node });
     }
 
     private static void AddEnergyBar(UiNode hud)

@@ -35,12 +35,12 @@ internal static class MobClips
             .LoopAt(1.4f);
     }
 
-    /// <summary>Hops up, puffs out and shrinks to nothing.</summary>
+    /// <summary>Leaps along with the hero as he shrinks to nothing, and so is taken in rather than left behind.</summary>
     public static AnimationClip Collapse(string name) => new Choreography(Waiting)
-        .Burst(0.1f, Cheer.Flipped(0, 0.25f, 0))
-        .To(0.28f, Tuck with { Spin = new(0, 160, 0), Travel = new(0, 0.55f, 0) })
+        .Burst(0.08f, Cheer.Flipped(0, 0.3f, -0.6f))
+        .To(0.2f, Tuck with { Spin = new(0, 160, 0), Travel = new(0, 0.7f, -1.6f) })
         .Describe(name)
-        .Scale(Root, (0, Vector3.One), (0.07f, new Vector3(1.2f)), (0.28f, new Vector3(0.01f)))
+        .Scale(Root, (0, Vector3.One), (0.05f, new Vector3(1.15f)), (0.2f, new Vector3(0.01f)))
         .Build();
 
     /// <summary>Trodden flat.</summary>

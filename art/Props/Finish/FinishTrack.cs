@@ -63,6 +63,8 @@ public static class FinishTrack
                 .RoundedBox(new Vector3((column + 0.5f) * pad.X - Width / 2f, (row + 0.5f) * pad.Y, pad.Z / 2f), pad, 0.16f, steps: 1);
         }
 
+        // A core, or the sky would show where the pads' corners meet.
+        mesh.RoundedBox(new Vector3(0f, WallHeight / 2f, pad.Z / 2f), new Vector3(Width, WallHeight, pad.Z / 2f), 0.05f, steps: 1);
         mesh.Painted(Ivory).RoundedBox(new Vector3(0f, -0.5f, 0.8f), new Vector3(Width + 2.4f, 1f, 1.6f), 0.15f, steps: 1);
         using (mesh.Place(new Vector3(0f, TargetHeight, 0f), new Vector3(-90f, 0f, 0f)))
         {

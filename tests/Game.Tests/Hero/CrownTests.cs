@@ -39,6 +39,21 @@ public sealed class CrownTests
     }
 
     [Fact]
+    public void A_hat_follows_his_head_when_a_blow_throws_it_back()
+    {
+        using var game = new Course().Mobs(2).Empty().Start();
+        WearHat(game, height: 0);
+        game.Model.HeroTargetLevel = 2;
+
+        game.Bot.RunToFight();
+        game.Bot.Skill = Skill.Idle;
+        game.Bot.PlayUntil(BossEvents.Punch);
+        game.Run(0.1f);
+
+        Assert.Equal(game.Get<HeroView>().CrownPosition.Z, game.Get<FlyingCrownView>().Node.Position.Z, 0.1f);
+    }
+
+    [Fact]
     public void The_hat_vanishes_for_the_big_boss_and_is_back_in_the_next_attempt()
     {
         using var game = new Course().Mobs(2).Start(level: 4);

@@ -21,6 +21,7 @@ public sealed class HudTests
         game.Bot.Play(0.6f);
         Assert.Equal(run, Shown());
         Assert.Equal("14", game.Get<CollectablesView>()._mobsText.Text);
+        Assert.Equal(game.Model.HeroColorPreset.BodyColor, game.Get<CollectablesView>()._mobIcon.Color);
         Assert.Equal((float)game.Model.HeroLevel / game.Model.HeroMaxLevel, game.Get<EnergyBarView>()._progressBar.Value, 0.02f);
 
         game.Bot.LetGo();
