@@ -16,9 +16,9 @@ public sealed class SkinShopTests
         Assert.Equal(HeroState.Idle, game.Model.HeroState);
 
         // The button takes a moment to slide away.
-        var button = ((UiNode)game.Get<SkinShopButtonView>().Node).ScreenRect.Center;
         game.Tap(Finger.RestingPlace);
-        game.Tap(button);
+        var button = game.Get<SkinShopButtonView>()._button.Rect.ScreenRect;
+        game.Tap(button.Center with { X = button.Min.X + button.Size.X / 4 });
         game.Run(1);
         Assert.Equal((HeroState.Running, false, false), (game.Model.HeroState, game.IsShown<SkinShopButtonView>(), shop.Node.ActiveSelf));
     }
