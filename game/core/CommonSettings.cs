@@ -5,10 +5,10 @@ public sealed class CommonSettings : SettingsRecord
 {
     public int MinLevelForInterstitial; // The first level counter with ads between levels.
     public int ShowEmojiesBeforeLevel; // Faces react to the run below this level counter.
-    public int ShowNoAdsAfterLevel; // The level counter after which a no-ads offer would be due.
+    public int ShowNoAdsAfterLevel; // The level counter after which a no-ads offer would be due. Not read.
     public string PolicyURL = ""; // The address of the privacy policy.
-    public string AttributionSdkToken = ""; // The attribution service's token for the global edition.
-    public string AttributionSdkTokenChina = ""; // Its token for the Chinese edition.
+    public string AttributionSdkToken = ""; // The attribution service's token for the global edition. Not read.
+    public string AttributionSdkTokenChina = ""; // Its token for the Chinese edition. Not read.
     public bool IsSocialButtonAvailable; // Set at start-up from the build and the A/B variables.
     public bool IsCrossPromoAvailable; // Set at start-up from the build.
 
@@ -20,7 +20,7 @@ public sealed class CommonSettings : SettingsRecord
     [Positive] public float ReviveTimeout; // The revive offer's countdown, in real seconds.
     public int BossCustomLevel; // Development builds: above 0, it replaces the boss's level.
     [Positive] public float MinSwipeDistance; // The shortest swipe, in pixels.
-    public float VideoRequestDelay; // The pause before a video is requested, in seconds.
+    public float VideoRequestDelay; // The pause before a video is requested, in seconds. Not read.
     [Positive] public float SmallGemScale; // The scale of gems on crowd levels.
     [Positive] public float SmallKeyScale; // The scale of the key on crowd levels.
 
@@ -35,7 +35,7 @@ public sealed class CommonSettings : SettingsRecord
     public Color FlashColor; // The screen flash at rest; its alpha must be 0.
     [Positive] public float FlashTime; // The flash's fade, in real seconds.
     public float LevelFailedDelay; // From the boss's victory to the lost level, in seconds.
-    public float SecondButtonDelay; // How long a popup's quiet button stays hidden, in seconds.
+    public float SecondButtonDelay; // How long a popup's quiet button stays hidden, in seconds. Not read.
 
     protected internal override void Check(SettingsCheck check)
     {

@@ -10,7 +10,8 @@ public sealed class RendererTests : IDisposable
 
     private readonly HeadlessHost _host = new();
     private readonly OffscreenRenderer _renderer = new();
-    private readonly Mesh _tile = new MeshBuilder().Quad(new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new Vector3(1, 0, -1), Vector3.UnitY).ToMesh("Tile");
+    private readonly Mesh _tile =
+        new MeshBuilder().Quad(new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new Vector3(1, 0, -1), Vector3.UnitY).ToMesh("Tile");
     private readonly Camera _camera = AddCamera();
 
     public void Dispose()

@@ -79,7 +79,8 @@ public sealed class PosingRigTests : IDisposable
     [InlineData(IKPivot.ToeLeft, IKPivot.ToeRight)]
     [InlineData(IKPivot.HandRight, IKPivot.HandLeft)]
     [InlineData(IKPivot.ArmPoleLeft, IKPivot.Unknown)]
-    public void Only_the_bones_of_limbs_have_a_mirror(IKPivot pivot, IKPivot mirror) => Assert.Equal(mirror, IKPivotConstants.GetMirroredPivot(pivot));
+    public void Only_the_bones_of_limbs_have_a_mirror(IKPivot pivot, IKPivot mirror) =>
+        Assert.Equal(mirror, IKPivotConstants.GetMirroredPivot(pivot));
 
     private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.InRange(Vector3.Distance(expected, actual), 0f, 0.005f);
 

@@ -5,8 +5,8 @@ public sealed class BigBossFightingSettings : SettingsRecord
 {
     private const int FewestPunchesWhileTired = 3;
 
-    public int FirstBigBossLevel; // The counter of the first big-boss level. The level cycle does not ask.
-    public int LevelsBetweenBigBoss; // The levels from one to the next. The level cycle does not ask.
+    public int FirstBigBossLevel; // The counter of the first big-boss level. Not read.
+    public int LevelsBetweenBigBoss; // The levels from one to the next. Not read.
     public float LevelFailedDelay; // From the hero's fall to the lost level, in real seconds.
     public float LevelCompletedDelay; // From his victory pose to the won level, in real seconds.
     public float FinishHimDelay; // From the boss being beaten to the timeout bar's start, in real seconds.

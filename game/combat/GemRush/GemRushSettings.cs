@@ -3,7 +3,7 @@ namespace Game.Configs;
 /// <summary>Gem-rush levels and the chest at their end.</summary>
 public sealed class GemRushSettings : SettingsRecord
 {
-    public int LevelsBetweenGemRush; // The levels from one rush to the next. The level cycle does not ask.
+    public int LevelsBetweenGemRush; // The levels from one rush to the next. Not read.
     [Positive] public int MaxChestPunches; // The punches that earn the full multiplier.
     [Positive] public float Timeout; // The time for punching the chest, in real seconds.
     public float StartMultiplier; // The reward multiplier before the first punch.

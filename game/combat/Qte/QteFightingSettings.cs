@@ -1,6 +1,6 @@
 namespace Game.Configs;
 
-/// <summary>The quick-time variant of the boss fight: its damage rules and its steps.</summary>
+/// <summary>The quick-time variant of the boss fight: its damage rules, and its steps, which no fight plays.</summary>
 public sealed class QteFightingSettings : SettingsRecord
 {
     public const float RightRotation = 0;

@@ -7,8 +7,8 @@ public sealed class RageSettings : SettingsRecord
     public bool IsPopupAvailable; // Whether it can be bought with a video.
     public int AvailableFromLevel; // The first level number with the bar; gem rushes always have it.
     public int PopupAvailableFromLevel; // The first level number with the offer.
-    public int AutoShowPopupOnLevel; // The level counter on which the offer opens by itself.
-    public float VideoRequestDelay; // The pause before its video is requested, in seconds.
+    public int AutoShowPopupOnLevel; // The level counter on which the offer opens by itself. Not read.
+    public float VideoRequestDelay; // The pause before its video is requested, in seconds. Not read.
     [Required] public Gradient BarGradient = null!; // The bar's colour, from empty to full.
     [Required] public Material RainbowMaterial = null!; // The raging hero's body.
     public float ProgressDecreaseStepMultiplier; // What a mistake takes from the bar, in mobs.
@@ -25,8 +25,8 @@ public sealed class RageSettings : SettingsRecord
     public FloatRange MagnetDistance; // Items are pulled from Max and taken at Min, in units along the road.
     public FloatRange MagnetLerpSpeed; // The share of the gap that a pulled item closes per frame.
     public float MagnetOffsetZ; // How far before him they gather, per unit of his scale.
-    public float BarDefaultOffsetY; // The bar's place on the canvas.
-    public float BarGemRushOffsetY; // Its place in a gem rush.
+    public float BarDefaultOffsetY; // The bar's place on the canvas. Not read.
+    public float BarGemRushOffsetY; // Its place in a gem rush. Not read.
 
     protected internal override void Check(SettingsCheck check) =>
         check.That(PopupAvailableFromLevel >= AvailableFromLevel, nameof(PopupAvailableFromLevel),

@@ -1,5 +1,6 @@
 namespace Game.Controllers.Gameplay;
 
+// Which controllers run on which type of level.
 public sealed partial class GameLoopController
 {
     private readonly List<Controller> _allControllers = [];

@@ -1,8 +1,8 @@
 namespace Game.Controllers.Gameplay;
 
+// The way from a won level to the next, through the popups that it has earned.
 public sealed partial class GameLoopController
 {
-    /// <summary>The popups that follow a won level, one after another.</summary>
     private IEnumerator ShowRewardPopups()
     {
         if (_skinTeasingService.IsAvailable() && _skinTeasingService.IsSkinClaimed())

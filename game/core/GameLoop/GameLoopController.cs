@@ -93,8 +93,7 @@ public sealed partial class GameLoopController : Controller
             return;
         }
 
-        _model.Level++;
-        _model.SavePlayerState();
+        _model.IncreaseLevelNumber();
         ResetState();
         DispatchEvent(LevelEvents.Load);
         if (!App.IsCreativeMode)

@@ -50,9 +50,6 @@ public class PlayerStateData
     {
         Debug.Log("Load player state...");
         CopyFrom(StorageUtil.LoadData<PlayerStateData>(PlayerStateKey));
-
-        // A negative counter has no difficulty row, so the hero would never move.
-        Level = Math.Max(0, Level);
     }
 
     public void CopyFrom(PlayerStateData? source)

@@ -7,7 +7,7 @@ public sealed class SlowMoSettings : SettingsRecord
     [Required] public SlowMoPreset BigBossDefeatedPreset = null!; // The hero finishes the big boss.
     [Required] public SlowMoPreset BigBossVictoryPreset = null!; // The big boss has won.
     [Required] public SlowMoPreset ChestOpenPreset = null!; // The chest bursts open.
-    [Required] public SlowMoPreset EnemyPreset = null!; // A roadside clash. Nothing plays it.
+    [Required] public SlowMoPreset EnemyPreset = null!; // A roadside clash. Not read.
     [NotEmpty] public SlowMoPreset[] HeroFatalityPresets = []; // The hero finishes the boss, by kick skin.
 
     protected internal override void Check(SettingsCheck check) =>

@@ -40,7 +40,8 @@ public sealed class CampaignTests
         Assert.Single(roads.Select(road => Rows(road, LevelObjectType.MobA)).Distinct());
         Assert.Empty(roads.Where(road => Rows(road, LevelObjectType.MobB) < Rows(road, LevelObjectType.MobA) - 2).Select(road => road.Id));
 
-        static int Rows(RoadData road, LevelObjectType type) => road.Objects.Where(each => each.Type == type).DistinctBy(each => each.GridPosition.Z).Count();
+        static int Rows(RoadData road, LevelObjectType type) =>
+            road.Objects.Where(each => each.Type == type).DistinctBy(each => each.GridPosition.Z).Count();
     }
 
     [Theory]

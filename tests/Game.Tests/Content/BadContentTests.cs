@@ -23,7 +23,8 @@ public sealed class BadContentTests : IDisposable
     }
 
     [Theory]
-    [InlineData("AnimationSettings", "_heroFatalities", """["Clips/Hero/Hurt"]""", "_heroFatalities[0]: the clip \"Hero/Hurt\" lacks the event OnFatalityDamage")]
+    [InlineData("AnimationSettings", "_heroFatalities", """["Clips/Hero/Hurt"]""",
+        "_heroFatalities[0]: the clip \"Hero/Hurt\" lacks the event OnFatalityDamage")]
     [InlineData("AnimationSettings", "_bossAnimationData", "[]", "_bossAnimationData: has no clip for IdleBoss")]
     [InlineData("BigBossFightingSettings", "SlowMotionDelay", "1.2", "SlowMotionDelay: with the slow motion and a dodge, must end before")]
     [InlineData("BigBossFightingSettings", "BossTiredDuration", "0.3", "BossTiredDuration: must leave time for 3 punches")]

@@ -42,7 +42,13 @@ public sealed class LevelRulesTests
     [Fact]
     public void Upgrades_add_more_and_more_steps_to_the_flight()
     {
-        var settings = new UpgradeSettings { MultiplierBase = 3.1f, MinMultiplier = 1, MultiplierIncrementValue = 0.5f, MultiplierIncrementSteps = 2 };
+        var settings = new UpgradeSettings
+        {
+            MultiplierBase = 3.1f,
+            MinMultiplier = 1,
+            MultiplierIncrementValue = 0.5f,
+            MultiplierIncrementSteps = 2,
+        };
         var rules = new UpgradeUtil(settings, new GameModel());
 
         Assert.Equal([3, 3.5f, 4, 5, 6, 7.5f], Enumerable.Range(0, 6).Select(rules.GetMultiplier));

@@ -27,7 +27,6 @@ public sealed class PlayerStateTests
     [InlineData("""{"Level":"two"}""", 0)]
     [InlineData("""{"Level":-1}""", 0)]
     [InlineData("""{"Level":2,"Retired":true}""", 2)]
-    [InlineData("""{"Level":-7}""", 0)]
     [InlineData("""{"Level":2147483647,"MultiplierLevel":2147483647}""", StoredLimitAttribute.MostCount)]
     public void The_game_starts_from_what_it_can_read(string stored, int level)
     {

@@ -131,7 +131,9 @@ public sealed class HudTests
         var view = game.Get<TutorialView>();
         (RirudEvent Moment, Node Hint)[] lessons =
         [
-            (BigBossEvents.Attack, view._swipeRightTutorial), (BigBossEvents.Attack, view._swipeLeftTutorial), (BigBossEvents.Tired, view._fastTappingTutorial),
+            (BigBossEvents.Attack, view._swipeRightTutorial),
+            (BigBossEvents.Attack, view._swipeLeftTutorial),
+            (BigBossEvents.Tired, view._fastTappingTutorial),
         ];
 
         foreach (var (moment, hint) in lessons)

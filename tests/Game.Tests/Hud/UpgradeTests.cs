@@ -58,7 +58,8 @@ public sealed class UpgradeTests
     {
         (string Name, Node Node)[] parts =
         [
-            ("price", item._priceBadgeActive), ("dimmed", item._priceBadgeDimmed), ("video", item._freeBadge), ("tip", item._tooltip), ("hand", item._hand),
+            ("price", item._priceBadgeActive), ("dimmed", item._priceBadgeDimmed), ("video", item._freeBadge),
+            ("tip", item._tooltip), ("hand", item._hand),
         ];
         return string.Join(' ', parts.Where(part => part.Node.ActiveInHierarchy).Select(part => part.Name));
     }

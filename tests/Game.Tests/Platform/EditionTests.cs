@@ -1,7 +1,6 @@
 using NX.Android;
 using NX.Platform;
 using Rirud.Android;
-using Zorvelkan.Harness;
 
 namespace Zorvelkan.Tests;
 

@@ -1,5 +1,3 @@
-using Zorvelkan.Harness;
-
 namespace Zorvelkan.Tests;
 
 public sealed class LocalizationTests

@@ -101,7 +101,8 @@ public sealed class SkinShopTests
         game.Tap(middle);
         game.Run(2 * move.Length);
         Assert.Equal(SkinState.Equipped, shop.GetItem(SkinType.Kick, 4).State);
-        Assert.Equal((move, false), game.WaitFor<KickPreviewSceneView>()._animationPlayer.Current is { } shown ? (shown.Clip, shown.HasEnded) : default);
+        var shown = game.WaitFor<KickPreviewSceneView>()._animationPlayer.Current!;
+        Assert.Equal((move, false), (shown.Clip, shown.HasEnded));
 
         game.Bot.PlayUntil(HeroEvents.Fatality);
         Assert.Same(move, game.Get<HeroView>()._animationPlayer.Current!.Clip);

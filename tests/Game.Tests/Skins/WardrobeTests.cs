@@ -26,11 +26,12 @@ public sealed class WardrobeTests
     {
         using var game = StartWith("""{"UnlockedSkins":2,"UnlockProgress":0.5,"ItemStates":[2,3,0],"PremiumItemStates":[0,1]}""", version: 0);
         Assert.StartsWith(
-            """{"UnlockedSkins":2,"UnlockProgress":0.5,"_bundles":[{"_type":0,"_rarity":0,"_skins":[{"_index":0,"_type":0,"_rarity":0,"State":2,"VideosWatched":0},""",
+            """{"UnlockedSkins":2,"UnlockProgress":0.5,"_bundles":[{"_type":0,"_rarity":0,"_skins":["""
+                + """{"_index":0,"_type":0,"_rarity":0,"State":2,"VideosWatched":0},""",
             Store.GetString("SkinShopModel"));
 
         game.Relaunch();
-        Assert.Equal((Bought, Equipped, Locked), (game.Skin(SkinType.Hat, 0).State, game.Skin(SkinType.Hat, 1).State, game.Skin(SkinType.Hat, 2).State));
+        Assert.Equal([Bought, Equipped, Locked], Enumerable.Range(0, 3).Select(hat => game.Skin(SkinType.Hat, hat).State));
         Assert.Equal(Unlocked, game.Skin(SkinType.Hat, 1, SkinRarity.Premium).State);
         Assert.Equal("PartyHat", game.Worn<HatSkinView>());
     }
@@ -70,13 +71,13 @@ public sealed class WardrobeTests
     public void Every_skin_has_its_picture_at_its_path_and_every_kick_previews_the_move_that_it_gives()
     {
         using var game = HeadlessGame.Start();
-        var settings = game.Get<SkinShopSettings>();
+        var (settings, moves) = (game.Get<SkinShopSettings>(), game.Get<AnimationSettings>().HeroFatalities);
         foreach (var skin in game.Get<SkinShopModel>().Bundles.SelectMany(bundle => bundle.Skins))
         {
             var item = settings.GetSkinSettingsData(skin);
             Assert.Same(item.Sprite, settings.GetSkinSprite(skin));
             if (skin.Type == SkinType.Kick)
-                Assert.Same(game.Get<AnimationSettings>().HeroFatalities[skin.Index], item.HighPolyPrefab.InstantiateNode().Get<KickPreviewView>()!._animation);
+                Assert.Same(moves[skin.Index], item.HighPolyPrefab.InstantiateNode().Get<KickPreviewView>()!._animation);
         }
     }
 

@@ -80,7 +80,8 @@ internal static class BalanceCommand
         Print($"{player}_levels_per_hat", levels.Average(level => level.HatPrice) / levels.Average(level => level.Income));
     }
 
-    private static double Percent(IEnumerable<LevelResult> levels, Func<LevelResult, bool> counts) => levels.Average(level => counts(level) ? 100 : 0);
+    private static double Percent(IEnumerable<LevelResult> levels, Func<LevelResult, bool> counts) =>
+        levels.Average(level => counts(level) ? 100 : 0);
 
     private static void Print(string name, double? value) => Console.WriteLine(FormattableString.Invariant($"{name} {value ?? double.NaN:0.#}"));
 }

@@ -19,7 +19,8 @@ public sealed class Career
     {
         (_game, _skill, _tries) = (game, skill, tries);
         _spendings = game.Record(GameEvents.GemsSpent);
-        _arrivals = [.. new[] { BossEvents.Reached, BigBossEvents.Reached, GemRushEvents.ChestReached, GameEvents.SpringReached }.Select(game.Record)];
+        RirudEvent[] arrivals = [BossEvents.Reached, BigBossEvents.Reached, GemRushEvents.ChestReached, GameEvents.SpringReached];
+        _arrivals = Array.ConvertAll(arrivals, game.Record);
         game.Bot.BuysUpgrades = true;
     }
 

@@ -13,7 +13,8 @@ internal sealed class ContactsSheet : FigureSheet
     protected override void Photograph()
     {
         using var sheet = Grid("contacts", 5, 380, 290);
-        string[] blows = ["Hero/PunchLeft", "Hero/PunchRight", .. FigureClips.Names.Where(name => name.StartsWith("Fatality", StringComparison.Ordinal))];
+        string[] blows =
+            ["Hero/PunchLeft", "Hero/PunchRight", .. FigureClips.Names.Where(name => name.StartsWith("Fatality", StringComparison.Ordinal))];
         foreach (var blow in blows)
             Duel(sheet, blow, "Boss/Attack", FighterScale, FightingDistance);
 

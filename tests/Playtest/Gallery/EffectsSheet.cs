@@ -64,7 +64,8 @@ internal sealed class EffectsSheet : Sheet
     private void AddStrip(ContactSheet sheet, MethodInfo effect, Node place)
     {
         const float size = 2.6f;
-        var built = effect.Invoke(null, [place, .. effect.GetParameters()[1..].Select(measure => measure.HasDefaultValue ? measure.DefaultValue : size)]);
+        var measures = effect.GetParameters()[1..].Select(measure => measure.HasDefaultValue ? measure.DefaultValue : size);
+        var built = effect.Invoke(null, [place, .. measures]);
         if (built is TintedEffect tinted)
             tinted.Main.StartColor = tinted.Dust.StartColor = tinted.Glow.StartColor = Color.Hex(0x6E9BFF);
         var emitter = built as ParticleEmitter ?? ((TintedEffect)built!).Main;

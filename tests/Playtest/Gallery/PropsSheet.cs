@@ -5,7 +5,8 @@ namespace Zorvelkan.Playtest;
 /// <summary>Every prop and obstacle, on the road's own paving.</summary>
 internal sealed class PropsSheet : Sheet
 {
-    private static readonly Color[] Rainbow = [.. new uint[] { 0xFF5A5A, 0xFF9A3C, 0xFFD83C, 0x6BE04A, 0x35D0E8, 0x4A86FF, 0xB062FF }.Select(hex => Color.Hex(hex))];
+    private static readonly Color[] Rainbow =
+        [.. new uint[] { 0xFF5A5A, 0xFF9A3C, 0xFFD83C, 0x6BE04A, 0x35D0E8, 0x4A86FF, 0xB062FF }.Select(hex => Color.Hex(hex))];
 
     private static readonly (string Name, Action<Node> Build)[] Props =
     [
@@ -66,7 +67,8 @@ internal sealed class PropsSheet : Sheet
         using (var sheet = Grid("obstacles", 3, 640, 500))
         {
             foreach (var kind in Enumerable.Range(0, Obstacles.KindCount))
-                Add(sheet, $"Obstacle {kind}", node => AddObstacle(node, kind), _ => studio.Look(new Vector3(0, 0.6f, -1.6f), 19, yaw: -14, pitch: 26));
+                Add(sheet, $"Obstacle {kind}", node => AddObstacle(node, kind),
+                    _ => studio.Look(new Vector3(0, 0.6f, -1.6f), 19, yaw: -14, pitch: 26));
         }
     }
 

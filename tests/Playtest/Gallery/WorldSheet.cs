@@ -76,7 +76,8 @@ internal sealed class WorldSheet : Sheet
     {
         using var sheet = Grid("world-scenery", 4, 480, 480);
         studio.Camera.FieldOfView = 30;
-        foreach (var renderer in Renderer.All.Where(renderer => renderer.Node is { Parent: not null, Position.Z: > 0 }).DistinctBy(renderer => renderer.Mesh).ToList())
+        var onRoad = Renderer.All.Where(renderer => renderer.Node is { Parent: not null, Position.Z: > 0 });
+        foreach (var renderer in onRoad.DistinctBy(renderer => renderer.Mesh).ToList())
         {
             studio.Frame(renderer.Node, yaw: 10, pitch: 16);
             sheet.Add($"{renderer.Mesh!.Name} {renderer.Mesh.TriangleCount}");

@@ -6,12 +6,14 @@ namespace Zorvelkan.Playtest;
 public static class CameraRehearsal
 {
     private const int RegularLevel = 1;
+    private const int BigBossLevel = 4;
+    private const int GemRushLevel = 5;
     private const float RoadZ = 14;
 
     /// <summary>Returns, once the camera has settled, the figures that it has to show.</summary>
     public static Node[] Stage(HeadlessGame game, GameCameraType type, float scale)
     {
-        game.Model.Level = LevelOf(game, type);
+        game.Model.Level = LevelOf(type);
         game.Dispatch(LevelEvents.Load);
         game.Step(2);
 
@@ -33,16 +35,12 @@ public static class CameraRehearsal
         return subjects;
     }
 
-    private static int LevelOf(HeadlessGame game, GameCameraType type)
+    private static int LevelOf(GameCameraType type) => type switch
     {
-        var bigBossLevel = game.Get<BigBossFightingSettings>().FirstBigBossLevel;
-        return type switch
-        {
-            BigBoss or Dodge or BigBossBeaten or BigBossDefeated or BigBossVictory => bigBossLevel,
-            GemRush or ChestOpen => bigBossLevel + 1,
-            _ => RegularLevel,
-        };
-    }
+        BigBoss or Dodge or BigBossBeaten or BigBossDefeated or BigBossVictory => BigBossLevel,
+        GemRush or ChestOpen => GemRushLevel,
+        _ => RegularLevel,
+    };
 
     private static (Vector3 Hero, Vector3 Pointer, Node[] Subjects) Arrange(HeadlessGame game, GameCameraType type, float scale)
     {

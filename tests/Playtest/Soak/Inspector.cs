@@ -1,5 +1,3 @@
-using NX.UI;
-
 namespace Zorvelkan.Playtest;
 
 /// <summary>Checks after every frame what must hold whatever the player does.</summary>

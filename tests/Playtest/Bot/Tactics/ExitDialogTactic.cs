@@ -1,5 +1,3 @@
-using NX.UI;
-
 namespace Zorvelkan.Playtest;
 
 /// <summary>Stays in the game.</summary>

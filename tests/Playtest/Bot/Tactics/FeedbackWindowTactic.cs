@@ -1,5 +1,3 @@
-using NX.UI;
-
 namespace Zorvelkan.Playtest;
 
 /// <summary>Closes the window with the makers' address.</summary>

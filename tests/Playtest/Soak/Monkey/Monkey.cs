@@ -1,6 +1,3 @@
-using NX.UI;
-using PublisherKit;
-
 namespace Zorvelkan.Playtest;
 
 /// <summary>Does at random whatever a player, his phone and the ad network can do.</summary>

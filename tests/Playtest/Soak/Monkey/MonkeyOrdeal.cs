@@ -1,5 +1,4 @@
 using System.Text.Json;
-using PublisherKit;
 using Zorvelkan.Scenes;
 
 namespace Zorvelkan.Playtest;
