@@ -83,6 +83,38 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(copies, _renderer.Renderer.Cache.CopyCount);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_slanting_edge_has_no_steps_with_or_without_multisampling(bool wantsMultisampling)
+    {
+        _camera.WantsMultisampling = wantsMultisampling;
+        var tile = AddTile(Flat(Red)).Node;
+        tile.SetUniformScale(3);
+        tile.Rotation = Rotations.Euler(0, 7, 0);
+
+        // The red in each column of the lower half tells how far down the tile reaches there. A step would be a whole pixel.
+        var picture = _renderer.Capture();
+        var reach = Enumerable.Range(Screen.Width / 2 - 20, 40)
+            .Select(x => Enumerable.Range(0, Screen.Height / 2).Sum(y => picture.ColorAt(new Vector2(x, y)).R)).ToArray();
+        Assert.All(reach.Zip(reach.Skip(1), (left, right) => MathF.Abs(right - left)), rise => Assert.InRange(rise, 0, 0.5f));
+    }
+
+    [Fact]
+    public void Long_ground_is_drawn_without_gaps_but_only_where_it_is_seen()
+    {
+        const int planks = 1000;
+        var ground = new MeshBuilder();
+        for (var z = -planks / 2; z < planks / 2; z++)
+            ground.Quad(new(-1, 0, z), new(-1, 0, z + 1), new(1, 0, z + 1), new Vector3(1, 0, z), Vector3.UnitY);
+        var material = Flat(Green);
+        material.ReceivesShadows = true;
+        AddTile(material).Mesh = ground.ToMesh("Ground");
+
+        Assert.All(ColorsAt([.. Enumerable.Range(-5, 11).Select(z => Vector3.UnitZ * z)]), color => Assert.Equal(Green, color));
+        Assert.InRange(_renderer.Stats.Triangles, 1, planks / 5);
+    }
+
     private static Material Flat(Color color) => new(Shaders.Unlit) { Color = color };
 
     /// <summary>Looks straight down on the origin.</summary>
