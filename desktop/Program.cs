@@ -12,10 +12,13 @@ static int Play(LaunchOptions options, WindowSize? size)
     Log.Written += ConsoleLog.Write;
     try
     {
+        // Reading the content takes about as long as opening the window.
+        var preparation = Task.Factory.StartNew(() => GameLauncher.Prepare(options), TaskCreationOptions.LongRunning);
         using var host = new WindowHost(size, takesAllKeys: options.IsDev || options.IsInEditor);
+        preparation.GetAwaiter().GetResult();
         Host.Language = Shell.Language();
         using (new MainThreadScope())
-            GameLauncher.Launch(options with { DataFolder = options.DataFolder ?? Shell.UserFolder() });
+            GameLauncher.Start(options with { DataFolder = options.DataFolder ?? Shell.UserFolder() });
         host.Run();
         return 0;
     }

@@ -8,12 +8,13 @@ public static class GameLauncher
     public static GameContent Launch(LaunchOptions options)
     {
         var content = Prepare(options);
-        SceneLoader.Load(App.IsChineseVersion ? SceneNames.Splash : SceneNames.Preloader);
+        Start(options);
         return content;
     }
 
-    /// <summary>Everything but the loading of a scene.</summary>
-    internal static GameContent Prepare(LaunchOptions options)
+    /// <summary>The first half of a launch: reads and checks the content. It makes no scene, so any thread may do it.</summary>
+    /// <inheritdoc cref="Launch" path="/exception"/>
+    public static GameContent Prepare(LaunchOptions options)
     {
         SetBuildFlags(options);
         GameAssets.Register();
@@ -27,10 +28,15 @@ public static class GameLauncher
         SceneLoader.Register(SceneNames.Sdk, SdkScene.Build);
         SceneLoader.Register(SceneNames.Main, () => MainScene.Build(content));
         SceneLoader.Register(SceneNames.Splash, SplashScene.Build);
+        return content;
+    }
 
+    /// <summary>The second half: opens the store and loads the first scene.</summary>
+    public static void Start(LaunchOptions options)
+    {
         if (options.DataFolder != null)
             Store.Open(options.DataFolder);
-        return content;
+        SceneLoader.Load(App.IsChineseVersion ? SceneNames.Splash : SceneNames.Preloader);
     }
 
     private static void SetBuildFlags(LaunchOptions options)
