@@ -27,6 +27,11 @@ internal sealed class PropsSheet : Sheet
         ("Turntable", node => Turntable.Build(node)),
         ("Track tile", node => AddTile(node.Add("Raised", Vector3.UnitY), 1)),
         ("Finish wall", node => FinishTrack.Wall(node)),
+        ("Record wall", node => RecordWall.Build(node, "Break")),
+        ("Giftbox", node => Giftbox.Build(node, 0)),
+        ("Podium", node => Giftbox.Podium(node.Add("Raised", Vector3.UnitY))),
+        ("Show stand", node => ShowStand.Build(node.Add("Raised", Vector3.UnitY))),
+        .. GiantHats.Names.Select(name => (name, (Action<Node>)(node => GiantHats.Build(node.Add("Raised", Vector3.UnitY), name)))),
     ];
 
     public static void Colour(MeshRenderer gate, string team)
