@@ -5,14 +5,14 @@ public static class LevelBadge
 {
     private const float TipHeight = 0.1f;
     private const float Rim = 0.028f;
-    private static readonly Vector2 Size = new(0.86f, 0.36f);
+    private static readonly Vector2 Size = new(0.78f, 0.34f);
 
     /// <summary>Shows the sign with its tip at the node, readable from −z, and returns its text.</summary>
     public static WorldLabel Build(Node node)
     {
         node.Show(Models.Cached("LevelBadge", BuildSign), new Material(Shaders.Unlit));
         return node.Add("Text", new Vector3(0, TipHeight + Size.Y / 2, -0.05f))
-            .Attach(new WorldLabel { FontSize = 0.29f, MaxWidth = Size.X - 0.16f, Color = Theme.Text });
+            .Attach(new WorldLabel { FontSize = 0.29f, MaxWidth = Size.X - 0.14f, Color = Theme.Text });
     }
 
     private static MeshBuilder BuildSign()

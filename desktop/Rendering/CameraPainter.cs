@@ -69,7 +69,7 @@ internal sealed class CameraPainter : IDisposable
     private void UploadView(Camera camera, in Matrix4x4 viewProjection)
     {
         var fogDensity = 1 / MathF.Max(Atmosphere.FogEnd - Atmosphere.FogStart, Maths.Epsilon);
-        var view = new ViewBlock(viewProjection, camera.Node.Position, Clock.Time, -Atmosphere.SunDirection,
+        var view = new ViewBlock(viewProjection, camera.Node.Position, Clock.Time, -(camera.SunDirection ?? Atmosphere.SunDirection),
             Atmosphere.FogStart, Atmosphere.FogColor.ToVector().AsVector3(), fogDensity);
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, _viewBuffer);
         _gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);

@@ -46,6 +46,9 @@ public sealed class Camera : Component
 
     public Color BackgroundColor { get; set; } = Color.Black;
 
+    /// <summary>The way that light travels in this camera's picture, if not that of the shared sun.</summary>
+    public Vector3? SunDirection { get; init; }
+
     public Rect PixelRect => Window switch
     {
         null => Rect.Between(Viewport.Min * Screen.Size, Viewport.Max * Screen.Size),

@@ -22,6 +22,7 @@ internal static class BigBossBuilder
         var node = world.Add("Big Boss", Vector3.Zero, Vector3.UnitY * 180);
         node.SetScale(scale);
         var figure = new Figure(node, FigureMaterials.BigBoss, FigureBuild.Boss);
+        node.Attach(new WithinReach(figure));
 
         // What hangs here is measured in the road's units rather than in his.
         var unscaled = node.Add("Unscaled");
@@ -32,7 +33,7 @@ internal static class BigBossBuilder
 
         var impact = unscaled.Add("Impact", Vector3.UnitZ * heroDistance);
         impact.SetScale(3);
-        var face = Shrunk(figure.HatAnchor.Add("Face", Vector3.UnitZ * Figure.HeadRadius), 0.4f);
+        var face = Shrunk(figure.HatAnchor.Add("Face", Vector3.UnitZ * Figure.HeadRadius), 0.26f);
         var stars = figure.CrownAnchor.Add("Stars");
         Effects.DizzyStars(stars);
         node.Attach(new BigBossView

@@ -20,6 +20,9 @@ internal sealed class PreviewStage
             Background = CameraBackground.None,
             FieldOfView = 30,
             FarClip = Spacing / 2,
+
+            // The world's sun stays turned after a big boss, until the next level loads.
+            SunDirection = Rotations.Euler(scene.Content.Get<EnvironmentSettings>().DefaultSunRotation).Rotate(Vector3.UnitZ),
         });
     }
 

@@ -67,7 +67,7 @@ internal static class CamerasBuilder
     {
         // The road. The camera settings give the running camera its sideways offset and its height.
         Idle => new(0, 0, Distance: (0, 0), AimHeight: (1.15f, 0.5f), AimAhead: (1, 0), Blend: 0),
-        Running => new(0, 19, Distance: (12.4f, 1.7f), AimHeight: (0.7f, 0.32f), AimAhead: (5.4f, 0.25f), Blend: 0.65f),
+        Running => new(0, 19, Distance: (12.4f, 1.8f), AimHeight: (1.35f, 0.13f), AimAhead: (5.4f, 0.25f), Blend: 0.65f),
 
         // He can be steered as soon as he lands, so this one keeps near the running camera's bearing and width.
         Jump => new(4, 20, Distance: (9.4f, 1.6f), AimHeight: (0.7f, 0.5f), AimAhead: (2.2f, 0.1f), Blend: 0.4f, FieldOfView: 62),
@@ -80,18 +80,18 @@ internal static class CamerasBuilder
         HeroFatality => new(50, 2, Distance: (2.5f, 2), AimHeight: (0.62f, 0.62f), AimAhead: (-0.45f, -0.45f), Blend: 0.45f, FieldOfView: 62),
         BossFatality => new(46, 8, Distance: (3.8f, 2.7f), AimHeight: (0.55f, 0.55f), AimAhead: (-0.6f, -0.6f), Blend: 0.5f, FieldOfView: 54),
         Losing => new(30, 14, Distance: (4.6f, 2.7f), AimHeight: (0.4f, 0.4f), AimAhead: (-0.5f, -0.5f), Blend: 0.8f, FieldOfView: 52),
-        GameCameraType.FinishTrack => new(11, 21, Distance: (5.2f, 2.3f), AimHeight: (1, 0.8f), AimAhead: (0.6f, 0), Blend: 0.55f, FieldOfView: 66),
-        WallBreaking => new(20, 12, Distance: (6.4f, 2), AimHeight: (1.2f, 0.8f), AimAhead: (0.4f, 0.2f), Blend: 0.35f, FieldOfView: 64),
+        GameCameraType.FinishTrack => new(11, 21, Distance: (3.7f, 2.6f), AimHeight: (0.85f, 0.82f), AimAhead: (0.6f, 0), Blend: 0.55f, FieldOfView: 66),
+        WallBreaking => new(20, 12, Distance: (4.8f, 2.35f), AimHeight: (1.05f, 0.82f), AimAhead: (0.4f, 0.2f), Blend: 0.35f, FieldOfView: 64),
 
         // The chest.
         GemRush => new(50, 19, Distance: (9, 1.9f), AimHeight: (2.7f, 0.3f), AimAhead: (1, -0.3f), Blend: 0.9f, FieldOfView: 54),
         ChestOpen => new(36, 14, Distance: (8.8f, 1.9f), AimHeight: (3.2f, 0.3f), AimAhead: (1.1f, -0.3f), Blend: 0.7f, FieldOfView: 54),
 
         // The big boss. The pointer lies on him, and the hero stands between him and the camera.
-        BigBoss => new(23, 11, Distance: (18, 0.35f), AimHeight: (3.8f, 0), AimAhead: (-2.8f, 0), Blend: 0.7f),
-        Dodge => new(15, 13, Distance: (19, 0.35f), AimHeight: (3.6f, 0), AimAhead: (-2.8f, 0), Blend: 0.3f, FieldOfView: 62),
-        BigBossBeaten => new(-44, 13, Distance: (13, 0.8f), AimHeight: (3, 0.2f), AimAhead: (-4.7f, -0.15f), Blend: 0.7f),
-        BigBossDefeated => new(-24, 12, Distance: (16.5f, 0.9f), AimHeight: (4.2f, 0.15f), AimAhead: (-3, -0.15f), Blend: 0.5f),
+        BigBoss => new(23, 11, Distance: (18, 0.45f), AimHeight: (3.8f, 0), AimAhead: (-2.8f, -0.3f), Blend: 0.7f, Swing: 12),
+        Dodge => new(15, 13, Distance: (19, 0.45f), AimHeight: (3.6f, 0), AimAhead: (-2.8f, -0.3f), Blend: 0.3f, FieldOfView: 62, Swing: 12),
+        BigBossBeaten => new(-48, 13, Distance: (12.5f, 1.2f), AimHeight: (2.8f, 0.2f), AimAhead: (-5.3f, 0.2f), Blend: 0.7f, Swing: -18),
+        BigBossDefeated => new(-22, 17, Distance: (17.5f, 1.1f), AimHeight: (3.2f, 0.15f), AimAhead: (-2.1f, 0), Blend: 0.5f, Swing: -9),
         BigBossVictory => new(-12, 10, Distance: (18, 0.7f), AimHeight: (3.8f, -0.1f), AimAhead: (-2, -0.2f), Blend: 0.7f),
 
         // A crowd, which trails behind the hero.

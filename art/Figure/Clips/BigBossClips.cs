@@ -29,11 +29,11 @@ internal static class BigBossClips
     /// <summary>Flat on his belly, arms spread, his head lolling.</summary>
     private static readonly Pose Floored = Winded with
     {
-        Hips = new(0, -0.2f, -0.01f),
-        Turn = new(88, 0, 0),
-        Bend = new(8, 0, 0),
+        Hips = new(0, -0.19f, -0.01f),
+        Turn = new(96, 0, 0),
+        Bend = new(16, 0, 0),
         Look = new(16, 0, 0),
-        Arms = new(0.29f, -0.08f, 0.1f, Flare: 60),
+        Arms = new(0.29f, -0.03f, 0.1f, Flare: 60),
         Legs = new(0.17f, 0, -0.28f, Tip: 110, Splay: 12),
     };
 
@@ -54,6 +54,7 @@ internal static class BigBossClips
         return new Choreography(squat).To(0.4f, rocking).To(0.8f, squat).To(1.2f, rocking.Mirrored()).LoopAt(1.6f);
     }
 
+    /// <summary>Left waiting, he stoops to leer at the hero, which brings his face within reach of the blow after a revive.</summary>
     public static Choreography Attack()
     {
         var swaying = Towering with
@@ -63,8 +64,13 @@ internal static class BigBossClips
             LeftArm = new(0.1f, -0.08f, 0.22f, Flare: 45),
             RightArm = new(0.13f, -0.16f, 0.14f, Flare: 45),
         };
+        var leering = Winded with { Look = new(8, 0, 12) };
 
-        return new Choreography(Towering).To(0.45f, swaying).To(0.9f, Towering).To(1.35f, swaying.Mirrored()).LoopAt(1.8f);
+        return new Choreography(Towering)
+            .To(0.4f, swaying).To(0.8f, Towering)
+            .To(1.3f, leering).To(1.8f, leering.Mirrored())
+            .To(2.4f, Towering).To(2.8f, swaying.Mirrored())
+            .LoopAt(3.2f);
     }
 
     /// <summary>The long wind-up is the player's time to dodge.</summary>
@@ -133,13 +139,13 @@ internal static class BigBossClips
         var reeling = Floored with { Look = new(12, 8, 18), LeftLeg = new(0.17f, 0.16f, -0.25f, Tip: 150) };
         return new Choreography(Floored)
             .To(0.5f, reeling)
-            .To(1, Floored with { Bend = new(3, 0, 0), Look = new(4, 0, 0) })
+            .To(1, Floored with { Bend = new(11, 0, 0), Look = new(4, 0, 0) })
             .To(1.5f, reeling.Mirrored())
             .LoopAt(2);
     }
 
     public static Choreography Hurt() => new Choreography(Floored)
-        .Burst(0.07f, Floored with { Bend = new(-14, 0, 0), Look = new(-18, -18, 8), Legs = new(0.19f, 0.12f, -0.3f, Tip: 140) })
+        .Burst(0.07f, Floored with { Bend = new(9, 0, 0), Look = new(-8, -22, 12), Legs = new(0.19f, 0.12f, -0.3f, Tip: 140) })
         .To(0.32f, Floored);
 
     public static Choreography Fall()

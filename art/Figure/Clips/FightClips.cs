@@ -27,7 +27,13 @@ internal static class FightClips
         RightLeg = Guard.RightLeg with { Tip = 45, Splay = 8 },
     };
 
-    private static readonly Pose OnHisBack = Sprawl.Grounded(-0.28f, pitch: -88);
+    /// <summary>Askew and with his knees up: laid out straight, a large hero would reach below the running camera's picture.</summary>
+    private static readonly Pose OnHisBack = (Sprawl with
+    {
+        Look = new(14, 22, -14),
+        LeftLeg = new(0.17f, 0.16f, -0.04f, Tip: 60, Splay: 25),
+        RightLeg = new(0.15f, 0.09f, -0.04f, Tip: 40, Splay: 30),
+    }).Grounded(-0.1f, pitch: -88, yaw: 14);
 
     public static Choreography Attack()
     {
@@ -83,11 +89,11 @@ internal static class FightClips
     public static Choreography DodgeLeft() => Dodge(pose => pose.Mirrored());
 
     public static Choreography Fall() => new Choreography(Recoil)
-        .Burst(0.2f, Hurled.Flipped(-50, 0.16f, -0.2f))
-        .Strike(0.42f, Hurled.Grounded(-0.25f, pitch: -96)).Raise(ClipEvents.Falling)
-        .Burst(0.57f, Hurled.Grounded(-0.27f, pitch: -108) with { Arms = new(0.27f, 0.1f, 0.13f), Bounce = 0.05f })
+        .Burst(0.2f, Hurled.Flipped(-50, 0.18f, -0.14f))
+        .Strike(0.42f, Hurled.Grounded(-0.12f, pitch: -96, yaw: 8)).Raise(ClipEvents.Falling)
+        .Burst(0.57f, Hurled.Grounded(-0.11f, pitch: -108, yaw: 12) with { Arms = new(0.27f, 0.1f, 0.13f), Bounce = 0.05f })
         .Strike(0.76f, OnHisBack)
-        .To(1, OnHisBack with { Look = new(6, -28, 0) });
+        .To(1, OnHisBack with { Look = new(14, -24, -18) });
 
     /// <summary>Rocks back and springs to his feet.</summary>
     public static Choreography GettingUp()
@@ -96,8 +102,8 @@ internal static class FightClips
         var arched = Stand with { Bend = new(-16, 0, 0), Arms = new(0.2f, 0.18f, 0.05f), Legs = new(0.11f, 0.06f, -0.05f, Tip: 30) };
 
         return new Choreography(OnHisBack)
-            .To(0.24f, coiled.Grounded(-0.3f, pitch: -122))
-            .To(0.43f, arched.Flipped(-42, 0.13f, -0.17f))
+            .To(0.24f, coiled.Grounded(-0.14f, pitch: -122))
+            .To(0.43f, arched.Flipped(-42, 0.13f, -0.09f))
             .To(0.58f, Crouch with { Arms = new(0.12f, -0.1f, 0.22f) })
             .To(0.8f, Stand);
     }

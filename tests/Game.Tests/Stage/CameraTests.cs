@@ -7,7 +7,7 @@ public sealed class CameraTests
     [InlineData(4.5f)]
     public void No_camera_loses_its_subject(float scale)
     {
-        using var game = HeadlessGame.Start();
+        using var game = HeadlessGame.Start(setup: BossMatch.Setup);
         var lost = new List<string>();
 
         // The hero waits for the first tap at his starting size only.

@@ -5,7 +5,7 @@ internal sealed class CamerasSheet : Sheet
 {
     protected override void Write()
     {
-        using var game = HeadlessGame.Start();
+        using var game = HeadlessGame.Start(setup: BossMatch.Setup);
         var sizes = game.Get<ScaleSettings>();
         foreach (var (name, scale) in new[] { ("cameras-small", sizes.MinScale), ("cameras-large", sizes.MaxScale) })
         {
