@@ -21,14 +21,13 @@ public static class FigureMaterials
     internal static void Register()
     {
         Register("Figure", Color.Hex(0x2F8CFF));
-        Register("TeamBlue", Color.Hex(0x2456F0));
-        Register("TeamYellow", Color.Hex(0xFFD21F));
-        Register("TeamRed", Color.Hex(0xF5364F));
-        Register("TeamGreen", Color.Hex(0x4FDB3A));
-        Register("Gray", Color.Hex(0x9AA0AB));
-        Register("Boss", Color.Hex(0x8A3FE0));
         Register("BigBoss", Color.Hex(0x7636C8));
         Register("Enemy", Color.Hex(0x5D5688), outline: 0.01f);
+
+        // The colour settings dye these.
+        foreach (var name in (string[])["TeamBlue", "TeamYellow", "TeamRed", "TeamGreen", "Gray", "Boss"])
+            Register(name, Color.White);
+
         RegisterMaterial("Rainbow", Shaders.Rainbow, Color.White, material =>
         {
             MakeRubber(material, OutlineWidth);

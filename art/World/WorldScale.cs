@@ -32,12 +32,6 @@ public static class WorldScale
     public const float ShaftRadius = 2.6f;
     public const float ShaftDepth = 8f;
 
-    public const float LavaCellWidth = RoadWidth / 3f;
-    public const float LavaDepth = 0.35f;
-
-    /// <summary>How far from a turntable's axis its mobs stand.</summary>
-    public const float TurntableMobDistance = 2.2f;
-
     /// <summary>How far before its obstacle a button lies.</summary>
     public const float ButtonDistance = 8f;
 
@@ -57,5 +51,4 @@ public static class WorldScale
 
     /// <summary>The hero at his largest, which every gate and obstacle leaves room for.</summary>
     public const float LargestHeroHeight = 4.5f;
-    public const float LargestHeroRadius = 0.75f;
 }

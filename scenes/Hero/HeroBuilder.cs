@@ -6,9 +6,6 @@ internal static class HeroBuilder
     private const float HitRadius = 0.165f;
     private const int HatSpinSpeed = 60;
 
-    private static readonly Vector3 Chest = new(0, 0.62f, 0);
-    private static readonly Vector3 PointOfContact = new(0, 0.66f, 0.62f);
-
     public static void Build(MainScene scene)
     {
         var hero = new Node("Hero", scene.World) { Tag = Tags.Hero, Layer = Layers.Hero };
@@ -27,9 +24,9 @@ internal static class HeroBuilder
             _crown = Treasures.Crown(figure.CrownAnchor, width: 0.19f).Node,
             _crownTransform = figure.CrownAnchor,
             _spineTransform = figure.Spine,
-            _punchFX = Effects.Punch(hero.Add("Fist", PointOfContact)),
-            _fatalityFX = Effects.Fatality(hero.Add("Foot", PointOfContact)),
-            _damageFX = Effects.Damage(hero.Add("Wound", Chest)),
+            _punchFX = Effects.Punch(hero.Add("Fist", BlowPoints.Fist)),
+            _fatalityFX = Effects.Fatality(hero.Add("Foot", BlowPoints.Fist)),
+            _damageFX = Effects.Damage(hero.Add("Wound", BlowPoints.Chest)),
             _lavaFx = Effects.LavaFeet(hero),
             _landingFx = Effects.LandingDust(hero),
             _raysMainFX = rays.Main,

@@ -21,6 +21,7 @@ public static class GameLauncher
 
         var folder = options.ContentFolder ?? GameContent.FindFolder();
         var content = new GameContent(folder);
+        content.Get<ColorSettings>().DyeMaterials();
         SdkScene.InstallKit(content, folder, options.KitFile);
 
         // The preloader counts on having build index 0.

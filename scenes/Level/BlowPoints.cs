@@ -1,6 +1,6 @@
 namespace Zorvelkan.Scenes;
 
-/// <summary>Where the effects of blows appear on an opponent who is 1 tall and faces +z.</summary>
+/// <summary>Where the effects of blows appear on a fighter who is 1 tall and faces +z.</summary>
 internal static class BlowPoints
 {
     public static readonly Vector3 Chest = new(0, 0.62f, 0.12f);

@@ -6,7 +6,12 @@ internal static class SurroundingsBuilder
     // In the start camera's view, so that the effects are really drawn, but hidden by the road.
     private static readonly Vector3 WarmUpPosition = new(0, -3, 6);
 
-    public static void Register() => Templates.Register("Water", BuildWaterTile);
+    public static void Register()
+    {
+        Templates.Register("Water", BuildWaterTile);
+        foreach (var region in Seascape.Regions)
+            Templates.RegisterNode($"Scenery/{region.Name}", tile => Seascape.AddScenery(tile, region));
+    }
 
     public static void Build(MainScene scene)
     {
@@ -27,9 +32,7 @@ internal static class SurroundingsBuilder
 
     private static WaterView BuildWaterTile(Node? parent)
     {
-        var tile = new Node("Water", parent);
-        var view = tile.Attach(new WaterView { _meshRenderer = Seascape.Build(tile) });
-        tile.SetLayerRecursively(Layers.Water);
-        return view;
+        var tile = new Node("Water", parent) { Layer = Layers.Water };
+        return tile.Attach(new WaterView { _meshRenderer = Seascape.AddWater(tile) });
     }
 }

@@ -21,7 +21,7 @@ public sealed class FixtureSceneTests : IDisposable
         var runner = AddFigure(FigureMaterials.Toon, new Vector3(-1, 0, -1.5f));
         runner.Player.Play(FigureClips.Load("Hero/Idle"));
         var bricks = AddLeaningStack();
-        var doll = AddFigure(FigureMaterials.Boss, new Vector3(1.1f, 0.6f, -1));
+        var doll = AddFigure(FigureMaterials.BigBoss, new Vector3(1.1f, 0.6f, -1));
         LetFall(new Ragdoll(doll));
         var sparks = Effects.KeyPickup(new Node("Sparks") { Position = new Vector3(1.4f, 3.4f, 3) });
         var button = Canvas.Create("Canvas").Rect.AddButton(Theme.Primary, null, 940, 190, "开始 Играть Play").At(0, -760);
@@ -59,7 +59,8 @@ public sealed class FixtureSceneTests : IDisposable
         WorldArt.Register();
         FigureArt.Register();
         Atmosphere.Sky = WorldMaterials.Sky;
-        Seascape.Build(new Node("Water") { Position = new Vector3(0, WorldScale.WaterLevel, 80) });
+        var water = Seascape.AddWater(new Node("Water") { Position = new Vector3(0, WorldScale.WaterLevel, 80) });
+        Seascape.AddScenery(water.Node, Seascape.Regions[0]);
         var road = new Node("Road") { Position = Vector3.UnitZ * -10, Layer = Layers.Roads };
         Platforms.Piece(road, RoadMeshes.Road("Flat"));
         road.Attach(new MeshCollider { Mesh = RoadMeshes.Collider("Flat") });

@@ -17,11 +17,11 @@ internal static class BigBossClips
     /// <summary>Sunk on his elbows, his chin just above the ground.</summary>
     private static readonly Pose Winded = new()
     {
-        Hips = new(0, -0.1f, 0),
-        Turn = new(92, 0, 0),
+        Hips = new(0, -0.115f, 0),
+        Turn = new(98, 0, 0),
         Bend = new(22, 0, 0),
-        Look = new(22, 0, 0),
-        Arms = new(0.17f, -0.12f, 0.14f, Flare: 60),
+        Look = new(14, 0, 0),
+        Arms = new(0.19f, -0.06f, 0.14f, Flare: 60),
         Legs = new(0.19f, 0, -0.1f, Tip: 25, Splay: 30),
         Travel = new(0, 0, 0.06f),
     };
@@ -106,7 +106,7 @@ internal static class BigBossClips
 
     public static Choreography Tired()
     {
-        var panting = Winded with { Bend = new(11, 0, 0), Look = new(10, 0, 9), Arms = Winded.LeftArm with { Up = -0.15f } };
+        var panting = Winded with { Bend = new(14, 0, 0), Look = new(4, 0, 9), Arms = Winded.LeftArm with { Up = -0.085f } };
         return new Choreography(Winded).To(0.35f, panting).To(0.7f, Winded).To(1.05f, panting.Mirrored()).LoopAt(1.4f);
     }
 

@@ -16,7 +16,7 @@ public sealed class EnvironmentController : Controller, IUpdatable
     private readonly GameModel _model;
     private readonly EnvironmentSettings _settings;
     private readonly EnvironmentPreset[] _presets;
-    private readonly List<(Node Tile, int GridZ)> _waterSamples = [];
+    private readonly List<(WaterView Tile, int GridZ)> _waterSamples = [];
     private readonly Material _waterMaterial;
     private WaterPreset _currentWaterPreset;
     private SkyPreset _currentSkyPreset;
@@ -49,7 +49,7 @@ public sealed class EnvironmentController : Controller, IUpdatable
 
         _waterRow = row;
         foreach (var (tile, gridZ) in _waterSamples)
-            tile.SetZ(GetRowZ(row + gridZ));
+            tile.Node.SetZ(GetRowZ(row + gridZ));
     }
 
     protected override void OnApplicationQuit()
@@ -79,7 +79,7 @@ public sealed class EnvironmentController : Controller, IUpdatable
                 tile.Node.Name = WaterObjectName;
                 tile.Node.Position = new Vector3(x, _settings.WaterPositionY, GetRowZ(row));
                 tile.MeshRenderer.SharedMaterial = _waterMaterial;
-                _waterSamples.Add((tile.Node, row));
+                _waterSamples.Add((tile, row));
             }
         }
     }
@@ -97,6 +97,9 @@ public sealed class EnvironmentController : Controller, IUpdatable
     private void SetPreset(EnvironmentPreset preset)
     {
         (_currentWaterPreset, _currentSkyPreset, _currentPathPreset) = preset;
+        foreach (var (tile, _) in _waterSamples)
+            tile.SetScenery(_currentWaterPreset.Scenery);
+
         ResetState();
     }
 

@@ -22,7 +22,7 @@ public sealed class EnvironmentSettings : SettingsRecord
     [Required] public WaterPreset BlueWaterPreset; // The open sea.
     [Required] public WaterPreset DarkWaterPreset; // Deep water at dusk.
     [Required] public WaterPreset LavaWaterPreset; // Under the big boss.
-    [Required] public WaterPreset AcidWaterPreset; // A green swamp.
+    [Required] public WaterPreset AcidWaterPreset; // A green sea off the desert.
     [Required] public WaterPreset GemRushWaterPreset; // Gem rushes and rage.
 
     [Required] public SkyPreset DefaultSkyPreset; // Noon.

@@ -1,6 +1,6 @@
 namespace Game.DataTypes;
 
-/// <summary>The colours and motion of the water.</summary>
+/// <summary>The colours and motion of the water, and what stands in it.</summary>
 public struct WaterPreset
 {
     public Color FirstColor; // The water.
@@ -8,6 +8,7 @@ public struct WaterPreset
     public float SpeedX; // How fast the ripples drift sideways.
     public float SpeedY; // How fast they drift along the road.
     public float WaveSpeed; // How fast they swell.
+    [Required] public Template Scenery; // The islets on one tile. Rage recolours the water and leaves them standing.
 
     /// <summary>Blends the two colours and keeps this preset's speeds.</summary>
     public void LerpPresets(WaterPreset first, WaterPreset second, float t)

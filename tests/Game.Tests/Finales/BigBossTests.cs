@@ -1,3 +1,5 @@
+using Zorvelkan.Art;
+
 namespace Zorvelkan.Tests;
 
 public sealed class BigBossTests
@@ -41,6 +43,25 @@ public sealed class BigBossTests
         Assert.Single(misses);
         Assert.Equal(side, MathF.Sign(hero.Position.X));
         Assert.Equal(game.Get<BigBossFightingSettings>().BossOffsetZ, Vector3.Distance(hero.Position, game.Model.BossPosition), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void The_blow_after_a_revive_and_the_punches_that_follow_reach_his_head_whatever_the_heros_size(int mobs)
+    {
+        var taught = new Dictionary<string, object> { [BigBossTutorialController.TutorialCompletedKey] = 1 };
+        using var game = HeadlessGame.Start(Level, new Course().Empty().Mobs(mobs).Setup() with { Stored = taught });
+        var (hero, giant) = (game.Get<HeroView>(), game.Get<BigBossView>());
+        (game.Bot.Skill, game.Bot.WatchesVideos) = (Skill.Idle, true);
+
+        foreach (var blow in new[] { HeroEvents.FatalityCompleted, HeroEvents.Punch, HeroEvents.Punch })
+        {
+            game.Bot.PlayUntil(blow);
+            game.Bot.Skill = Skill.Expert;
+            var fromCentre = Vector3.Distance(hero._punchFX.Node.Position, giant._skinTransform.Position);
+            Assert.InRange(fromCentre - Figure.HeadRadius * giant.Node.LocalScale.Y, -0.3f, 0.6f);
+        }
     }
 
     [Fact]

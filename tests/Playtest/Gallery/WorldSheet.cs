@@ -74,13 +74,15 @@ internal sealed class WorldSheet : Sheet
 
     private void WriteScenery(Studio studio)
     {
-        using var sheet = Grid("world-scenery", 4, 480, 480);
+        using var sheet = Grid("world-scenery", 7, 280, 280);
         studio.Camera.FieldOfView = 30;
-        var onRoad = Renderer.All.Where(renderer => renderer.Node is { Parent: not null, Position.Z: > 0 });
-        foreach (var renderer in onRoad.DistinctBy(renderer => renderer.Mesh).ToList())
+        foreach (var mesh in Seascape.Regions.SelectMany(region => region.Meshes))
         {
-            studio.Frame(renderer.Node, yaw: 10, pitch: 16);
-            sheet.Add($"{renderer.Mesh!.Name} {renderer.Mesh.TriangleCount}");
+            var stand = new Node(mesh.Name) { Position = Vector3.UnitY * WorldScale.WaterLevel };
+            stand.Show(mesh, Models.LoadMaterial("Scenery"));
+            studio.Frame(stand, yaw: 0, pitch: 16);
+            sheet.Add($"{mesh.Name} {mesh.TriangleCount}");
+            stand.DestroyNow();
         }
     }
 

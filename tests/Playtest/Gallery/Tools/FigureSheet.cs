@@ -1,4 +1,5 @@
 using Zorvelkan.Art;
+using Zorvelkan.Scenes;
 
 namespace Zorvelkan.Playtest;
 
@@ -9,8 +10,7 @@ internal abstract class FigureSheet : Sheet
 
     protected sealed override void Write()
     {
-        WorldArt.Register();
-        FigureArt.Register();
+        GameLauncher.Prepare(new LaunchOptions());
         Studio = new Studio();
         Photograph();
     }

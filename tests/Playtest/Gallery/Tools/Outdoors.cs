@@ -1,4 +1,5 @@
 using Zorvelkan.Art;
+using Zorvelkan.Scenes;
 
 namespace Zorvelkan.Playtest;
 
@@ -7,8 +8,7 @@ internal sealed class Outdoors
 {
     public Outdoors()
     {
-        WorldArt.Register();
-        FigureArt.Register();
+        GameLauncher.Prepare(new LaunchOptions());
         Studio.Floor.SetActive(false);
         Studio.Camera.Background = CameraBackground.Sky;
         Atmosphere.Sun = new Node("Sun") { Rotation = Rotations.Euler(52, -32, 0) };
@@ -16,7 +16,8 @@ internal sealed class Outdoors
         for (var i = 0; i < 9; i++)
         {
             var centre = new Vector3(i % 3 - 1, 0, i / 3 - 0.5f) * WorldScale.WaterTileSize;
-            Seascape.Build(new Node("Water") { Position = centre with { Y = WorldScale.WaterLevel } });
+            var water = Seascape.AddWater(new Node("Water") { Position = centre with { Y = WorldScale.WaterLevel } });
+            Seascape.AddScenery(water.Node, Seascape.Regions[0]);
         }
     }
 

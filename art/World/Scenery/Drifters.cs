@@ -7,8 +7,6 @@ internal static class Drifters
 {
     private static readonly (Color First, Color Second)[] BalloonColours = [(Ruby, Ivory), (Gold, Color.Hex(0xFF7A3D)), (Color.Hex(0x9B6BFF), Ivory)];
 
-    public static Mesh Sailboat => Models.Cached("Sailboat", BuildSailboat);
-
     public static Mesh Cloud => Models.Cached("Cloud", roughFrom: 70, AddCloud);
 
     /// <summary>The colours repeat.</summary>
@@ -26,9 +24,8 @@ internal static class Drifters
         return mesh.Around(4, () => mesh.Tube([new(0f, 0.5f, 0.4f), new(0f, 1.35f, 0.45f)], 0.04f, sides: 3), startDegrees: 45f);
     }
 
-    private static MeshBuilder BuildSailboat()
+    public static void AddSailboat(MeshBuilder mesh)
     {
-        var mesh = new MeshBuilder();
         using (mesh.Place(scale: new Vector3(1.7f, 1f, 0.7f)))
         {
             mesh.Painted(Color.White).Lathe([new(1.15f, 0.2f), new(0f, 0.2f)], 10)
@@ -37,7 +34,7 @@ internal static class Drifters
                 .Painted(Wood).Lathe([new(0.85f, 0.76f), new(0f, 0.7f)], 10);
         }
 
-        return mesh.Tube([Vector3.UnitY * 0.7f, Vector3.UnitY * 4.1f], 0.06f, sides: 4)
+        mesh.Tube([Vector3.UnitY * 0.7f, Vector3.UnitY * 4.1f], 0.06f, sides: 4)
             .Painted(Color.White).Extrude([new(-0.1f, 4f), new(-1.1f, 2.6f), new(-1.6f, 1.1f), new(-0.1f, 1.1f)], 0.06f)
             .Painted(Gold).Extrude([new(0.1f, 3.5f), new(0.1f, 1.1f), new(1.5f, 1.1f)], 0.06f);
     }

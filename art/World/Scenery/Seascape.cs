@@ -6,9 +6,15 @@ public static class Seascape
 {
     private const int Rows = 6;
 
-    /// <summary>Shows a tile centred on the node, which is to lie at the water level, and returns the water's renderer.</summary>
-    public static MeshRenderer Build(Node tile)
+    public static IReadOnlyList<Region> Regions { get; } =
+        [Tropics.Region, Gardens.Region, Desert.Region, Arctic.Region, Volcanoes.Region, Crystals.Region];
+
+    /// <summary>Shows the water centred on the node, which is to lie at the water level.</summary>
+    public static MeshRenderer AddWater(Node tile) => tile.Show(Models.Cached("Water", BuildWater), WorldMaterials.Water);
+
+    public static Node AddScenery(Node? tile, Region region)
     {
+        var scenery = new Node(region.Name, tile);
         var random = new RandomSource(4);
         for (var place = 0; place < 2 * Rows; place++)
         {
@@ -17,33 +23,33 @@ public static class Seascape
             {
                 var along = ((row + shift + side * 0.22f + random.Range(-0.1f, 0.1f)) / Rows - 0.5f) * WorldScale.WaterTileSize;
                 var position = new Vector3(side * random.Range(away.Min, away.Max), random.Range(height.Min, height.Max), along);
-                var node = tile.Add(mesh.Name, position, Vector3.UnitY * (random.Range(-35f, 35f) + row % 2 * 180f));
+                var node = scenery.Add(mesh.Name, position, Vector3.UnitY * (random.Range(-35f, 35f) + row % 2 * 180f));
                 node.SetUniformScale(random.Range(scale.Min, scale.Max));
                 node.Show(mesh, material);
             }
 
             // What is near stays below the road, and what is tall stays clear of the widest arena and its cameras.
-            Add(Islets.Shape(place), WorldMaterials.Scenery, away: (12, 18), height: 0, shift: 0.5f, scale: (0.8f, 1));
+            Add(region.Islet(place), WorldMaterials.Scenery, away: (12, 18), height: 0, shift: 0.5f, scale: (0.8f, 1));
             switch ((row + (side + 1)) % 4)
             {
                 case 0:
-                    Add(Islets.Lighthouse, WorldMaterials.Scenery, away: (26, 36), height: 0, shift: 0.1f, scale: (1.3f, 1.6f));
+                    Add(region.Landmark, WorldMaterials.Scenery, away: (26, 36), height: 0, shift: 0.1f, scale: (1.3f, 1.6f));
                     break;
                 case 1:
                     Add(Drifters.Balloon(place), WorldMaterials.Drifting, away: (19, 25), height: (14, 22), shift: 0.9f, scale: (1, 1.2f));
-                    Add(Drifters.Sailboat, WorldMaterials.Drifting, away: (8, 13), height: 0, shift: 0, scale: 1);
+                    Add(region.Floater, WorldMaterials.Drifting, away: (8, 13), height: 0, shift: 0, scale: 1);
                     break;
                 case 2:
-                    Add(Islets.Shape(row), WorldMaterials.Scenery, away: (32, 58), height: 0, shift: 0.2f, scale: (1.7f, 2.3f));
+                    Add(region.Islet(row), WorldMaterials.Scenery, away: (32, 58), height: 0, shift: 0.2f, scale: (1.7f, 2.3f));
                     break;
                 default:
                     Add(Drifters.Cloud, WorldMaterials.Drifting, away: (40, 52), height: (6, 11), shift: 0.3f, scale: (1.3f, 1.9f));
-                    Add(Drifters.Sailboat, WorldMaterials.Drifting, away: (14, 24), height: 0, shift: 0, scale: 1.2f);
+                    Add(region.Floater, WorldMaterials.Drifting, away: (14, 24), height: 0, shift: 0, scale: 1.2f);
                     break;
             }
         }
 
-        return tile.Show(Models.Cached("Water", BuildWater), WorldMaterials.Water);
+        return scenery;
     }
 
     private static MeshBuilder BuildWater()
