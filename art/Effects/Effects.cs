@@ -185,9 +185,9 @@ public static class Effects
 
     public static ParticleEmitter GemPickup(Node parent) => Build(parent,
     [
-        Shockwave(0.85f, Gem, 0.3f),
-        Debris(ParticleLooks.Gem, 7, 1.3f, Gems) with { Lifetime = (0.4f, 0.55f) },
-        Sparkles(7, 1.1f, Color.White, Gem),
+        Shockwave(0.6f, Gem, 0.22f),
+        Debris(ParticleLooks.Gem, 4, 1.3f, Gems) with { Lifetime = (0.4f, 0.55f) },
+        Sparkles(4, 1, Color.White, Gem),
     ]);
 
     public static ParticleEmitter KeyPickup(Node parent) => Build(parent,

@@ -4,8 +4,8 @@ namespace Zorvelkan.Scenes;
 /// <remarks>The hero always stands on the same circle, and the giant's clips are posed for one size of hero.</remarks>
 internal sealed class WithinReach(Figure giant) : Component
 {
-    private const float PosedHeroScale = 3.1f;
-    private const float ReachPerScale = 0.7f;
+    private const float PosedHeroScale = 3.3f;
+    private const float ReachPerScale = 0.82f;
 
     // Of his head's centre, as a share of his height.
     private const float UprightHeight = 0.5f;

@@ -88,9 +88,9 @@ internal static class CamerasBuilder
         ChestOpen => new(36, 14, Distance: (8.8f, 1.9f), AimHeight: (3.2f, 0.3f), AimAhead: (1.1f, -0.3f), Blend: 0.7f, FieldOfView: 54),
 
         // The big boss. The pointer lies on him, and the hero stands between him and the camera.
-        BigBoss => new(23, 11, Distance: (18, 0.45f), AimHeight: (3.8f, 0), AimAhead: (-2.8f, -0.3f), Blend: 0.7f, Swing: 12),
-        Dodge => new(15, 13, Distance: (19, 0.45f), AimHeight: (3.6f, 0), AimAhead: (-2.8f, -0.3f), Blend: 0.3f, FieldOfView: 62, Swing: 12),
-        BigBossBeaten => new(-48, 13, Distance: (12.5f, 1.2f), AimHeight: (2.8f, 0.2f), AimAhead: (-5.3f, 0.2f), Blend: 0.7f, Swing: -18),
+        BigBoss => new(23, 11, Distance: (18, 0.45f), AimHeight: (4.5f, -0.1f), AimAhead: (-2.8f, -0.3f), Blend: 0.7f, Swing: 12),
+        Dodge => new(15, 13, Distance: (19, 0.45f), AimHeight: (4.3f, -0.1f), AimAhead: (-2.8f, -0.3f), Blend: 0.3f, FieldOfView: 62, Swing: 12),
+        BigBossBeaten => new(-42, 13, Distance: (13.5f, 1.4f), AimHeight: (3, 0.15f), AimAhead: (-4.8f, 0.15f), Blend: 0.7f, Swing: -19),
         BigBossDefeated => new(-22, 17, Distance: (17.5f, 1.1f), AimHeight: (3.2f, 0.15f), AimAhead: (-2.1f, 0), Blend: 0.5f, Swing: -9),
         BigBossVictory => new(-12, 10, Distance: (18, 0.7f), AimHeight: (3.8f, -0.1f), AimAhead: (-2, -0.2f), Blend: 0.7f),
 

@@ -15,7 +15,7 @@ internal static class HeroLevelBuilder
         root.Attach(new HeroLevelView
         {
             _transform = badge,
-            _levelText = LevelBadge.Build(badge),
+            _levelText = LevelBadge.BuildSeeThrough(badge),
             _showTween = badge.Attach(new TweenScaleFloat
             {
                 _transform = badge,

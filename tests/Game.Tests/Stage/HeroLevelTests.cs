@@ -14,8 +14,9 @@ public sealed class HeroLevelTests
         game.Dispatch(HeroEvents.ScaleChanged);
         game.Run(0.5f);
         Assert.Equal(("lv.21", Vector3.One), (badge._levelText.Text, badge._transform.LocalScale));
-        Assert.True(badge.Node.Position.Y > game.Get<CharacterScaleUtil>().GetScale(20));
-        Assert.Equal(game.Model.HeroPosition.Z, badge.Node.Position.Z, 1e-3f);
+        var height = game.Get<CharacterScaleUtil>().GetScale(20);
+        Assert.True(badge.Node.Position.Y > height);
+        Assert.Equal(game.Model.HeroPosition.Z + game.Get<HeroLevelSettings>().Offset.Z * height, badge.Node.Position.Z, 1e-3f);
 
         game.Dispatch(LevelEvents.Restart);
         Assert.Equal(Vector3.Zero, badge._transform.LocalScale);
