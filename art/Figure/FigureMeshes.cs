@@ -8,6 +8,9 @@ public static class FigureMeshes
 
     public static Mesh Skinned(FigureBuild build, FigureDetail detail) => StartMeshing()[(int)build].Result[(int)detail];
 
+    /// <summary>Smooth enough to fill a poster, and too heavy for play.</summary>
+    public static Mesh MakePortrait(FigureBuild build) => new BodyMesher(build).MakePortrait();
+
     /// <summary>A mob frozen in the first pose of its clips, for a plain mesh renderer.</summary>
     public static Mesh StillMob(FigureDetail detail)
     {

@@ -11,7 +11,7 @@ internal static class UpgradesBuilder
     public static void Build(MainScene scene)
     {
         var root = scene.Hud.AddRect("Upgrades").Stretch().Hidden();
-        var row = root.AddRow(spacing: 60).Dock(Alignment.Bottom, 0, 44);
+        var row = root.AddRow(spacing: 60).Dock(Alignment.Bottom, 0, 44 + KitScreens.AdClearance);
         root.Attach(new UpgradeButtonsView
         {
             _kickItem = AddItem(row, Icons.Kick, Theme.Blue, "UpgradeKick", "UpgradeKickTip"),

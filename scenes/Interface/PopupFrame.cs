@@ -14,7 +14,11 @@ internal sealed class PopupFrame
         Root = layer.AddRect(name).Stretch().Hidden();
         Group = Root.Attach<CanvasGroup>();
         Blackout = Root.AddBlackout();
-        Body = Root.AddRect("Body", Canvas.PortraitSize.X, Canvas.PortraitSize.Y);
+
+        // Some popups reach down to the screen's edge, and the banner must not cover their way out.
+        var room = Root.AddRect("Room").At(0, KitScreens.AdClearance / 2);
+        room.SetUniformScale(1 - KitScreens.AdClearance / Canvas.PortraitSize.Y);
+        Body = room.AddRect("Body", Canvas.PortraitSize.X, Canvas.PortraitSize.Y);
     }
 
     /// <summary>Takes the popup's view.</summary>

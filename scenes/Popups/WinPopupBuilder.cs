@@ -10,6 +10,9 @@ internal static class WinPopupBuilder
         var frame = new PopupFrame(scene.Popups, "Win Popup");
         var view = new WinPopupView { _canvasGroup = frame.Group, _blackoutImage = frame.Blackout, _counterTime = 1.4f };
         AddShades(frame.Blackout.Rect);
+
+        // Behind the cards, so that the results can be read while they count up.
+        view._effects = PrizeParts.AddConfetti(frame.Body);
         frame.AddTitle("LevelComplete");
 
         // The face fills the wheel's place whenever there is no wheel.
@@ -32,7 +35,7 @@ internal static class WinPopupBuilder
         view._claimMultipliedButton._button.Pulsing();
         CtaWheelBuilder.Build(wheel, view._claimMultipliedButton, scene.Content.Get<CtaWheelSettings>());
 
-        AddEffects(frame.Body, view);
+        AddFireworks(frame.Body, view);
         frame.Root.Attach(view);
     }
 
@@ -41,8 +44,8 @@ internal static class WinPopupBuilder
     {
         var top = blackout.AddImage(Glows.Fade, tint: Theme.Night).Stretch().Rect;
         var bottom = blackout.AddImage(Glows.Fade, tint: Theme.Night).Stretch().Tilted(180).Rect;
-        top.AnchorMin = new Vector2(0, 0.5f);
-        bottom.AnchorMax = new Vector2(1, 0.6f);
+        top.AnchorMin = new Vector2(0, 0.1f);
+        bottom.AnchorMax = new Vector2(1, 0.9f);
     }
 
     private static void AddResults(UiNode cards, WinPopupView view)
@@ -80,11 +83,10 @@ internal static class WinPopupBuilder
         return rays.Node;
     }
 
-    private static void AddEffects(UiNode body, WinPopupView view)
+    private static void AddFireworks(UiNode body, WinPopupView view)
     {
         UiNode Spot(float x, float y) => body.AddRect("Effect").At(x, y);
 
-        view._effects = PrizeParts.AddConfetti(body);
         view._bestPrizeEffects =
         [
             CanvasEffects.Explosion(Spot(-300, 420)),

@@ -54,7 +54,7 @@ internal static class ChestRoomBuilder
         showcase.AddSparkles(400);
 
         var tag = showcase.AddIcon(Glows.Burst, 250, Theme.Red).At(-320, -10).Tilted(10).Pulsing().Rect;
-        tag.AddParagraph(TextStyle.Body.Sized(50), 170, 140).Localized("BestPrize");
+        tag.AddParagraph(TextStyle.Body.Sized(50), 152, 140).Localized("BestPrize");
     }
 
     /// <summary>The card lies behind its chest, and all that comes out of the chest in front.</summary>

@@ -34,9 +34,9 @@ internal static class GiftboxBuilder
         (view._bestPrize, view._bestPrizeCanvasGroup) = (card, card.Attach<CanvasGroup>());
 
         var rays = card.AddRays(380).At(-210, 8);
-        view._bestPrizeImage = card.AddIcon(Icons.Shoe, 216).At(-210, 8).Bobbing(5);
+        view._bestPrizeImage = card.AddIcon(Icons.Shoe, 200).At(-210, 8).Bobbing(5);
         card.AddLabel(TextStyle.Body.Sized(50), maxWidth: 390).Localized("GiftboxChance").At(135, 72);
-        view._chanceText = card.AddLabel(TextStyle.Huge.Sized(130)).At(135, -20);
+        view._chanceText = card.AddLabel(TextStyle.Huge.Sized(120)).At(135, -26);
         return rays.Node;
     }
 

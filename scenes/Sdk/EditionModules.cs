@@ -31,25 +31,29 @@ internal static class EditionModules
 
     private static NxMiniVideo AddMiniVideoSlot(UiNode host)
     {
-        var slot = host.AddRect("Mini Video", 230, 170).Dock(Alignment.TopRight, -Theme.Margin, -170);
+        var slot = host.AddRect("Mini Video", 196, KitScreens.AdStripHeight).Dock(Alignment.BottomRight, -12);
         return slot.Attach(new NxMiniVideo { itemType = NxCanvasType.miniVideo, target = slot });
     }
 
     private static NxNativeAd AddNativeAdSlot(UiNode host)
     {
-        var slot = host.AddRect("Native Ad", 900, 170).Dock(Alignment.Top, 0, -Theme.Margin);
+        // Beside the balance, to which the gems of the popup underneath fly.
+        var slot = host.AddRect("Native Ad", 690, 140).Dock(Alignment.TopLeft, Theme.Margin, -Theme.Margin);
         return slot.Attach(new NxNativeAd { itemType = NxCanvasType.nativeAd, rect = slot, rootRect = host });
     }
 
     private static NxTips AddTips(UiNode host)
     {
         var tips = host.AddRect("Tips");
-        return tips.Attach(new NxTips { itemType = NxCanvasType.tips, template = AddTip(tips), templateCopy = Tip });
+        return tips.Attach(new NxTips { itemType = NxCanvasType.tips, template = AddTip(tips), templateCopy = Tip, translate = Translate });
     }
+
+    // The platform's tips are in Chinese, and each is its own id in the table of texts.
+    private static string Translate(string tip) => new LocalizationService([]).GetLocalizedText(tip) is { Length: > 0 } text ? text : tip;
 
     private static Label AddTip(UiNode parent)
     {
-        var plate = parent.AddImage(Panels.Pill, 600, 124, Theme.Ink).Rect.Hidden();
+        var plate = parent.AddImage(Panels.Pill, 660, 124, Theme.Ink).Rect.Hidden();
         plate.Attach(new CanvasGroup { TakesHits = false });
         return plate.Attach(new Label { FontSize = Theme.BodyText, Color = Theme.Text });
     }

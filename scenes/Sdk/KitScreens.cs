@@ -3,6 +3,14 @@ namespace Zorvelkan.Scenes;
 /// <summary>What the stand-in kit shows in place of ads.</summary>
 internal static class KitScreens
 {
+    /// <summary>The banner lies along the bottom edge, and leaves the corner beside it to the mini video.</summary>
+    public const float AdStripHeight = 110;
+
+    private const float BannerWidth = 640;
+
+    /// <summary>How far what stands on the screen's bottom edge must rise to stay clear of the ads.</summary>
+    public static float AdClearance => LocalKit.Config is { HasBannerFill: true } or { HasMiniVideoFill: true } ? AdStripHeight - Theme.Margin : 0;
+
     public static void Register()
     {
         Assets.Register(ADManager.VideoCardKey, () => new Template<VideoCard>(nameof(VideoCard), BuildVideoCard));
@@ -37,10 +45,10 @@ internal static class KitScreens
     private static AdPanel BuildPanel(Node? parent)
     {
         var screen = Canvas.Create("Ad Panel", Depths.KitPanels, parent).Rect;
-        var body = screen.AddCard(900, 130).Dock(Alignment.Bottom).Rect;
+        var body = screen.AddCard(BannerWidth, AdStripHeight).Dock(Alignment.Bottom).Rect;
         var texts = body.AddColumn(spacing: 0).At(Alignment.Center, 0, 6);
-        texts.AddLabel(TextStyle.Print.Sized(Theme.SmallText), maxWidth: 190).Localized("AdPanelTitle");
-        var name = texts.AddLabel(TextStyle.Print.Sized(Theme.SmallText).In(Theme.Slate), maxWidth: 190);
+        texts.AddLabel(TextStyle.Print.Sized(36), maxWidth: 160).Localized("AdPanelTitle");
+        var name = texts.AddLabel(TextStyle.Print.Sized(30).In(Theme.Slate), maxWidth: 160);
         screen.FillTexts();
         return screen.Attach(new AdPanel { _body = body, _nameText = name });
     }

@@ -10,9 +10,9 @@ internal static class RateUsPopupBuilder
 
         var well = window.AddWell(780, 480).At(0, 130);
         well.AddRays(440).At(0, -10).Spinning();
-        well.AddIcon(Faces.StarStruck, 230).At(0, -85).Rocking();
+        well.AddIcon(Faces.StarStruck, 230).At(0, -70).Rocking();
         for (var i = -2; i <= 2; i++)
-            well.AddIcon(Icons.Star, 160 - 18 * Math.Abs(i)).At(i * 142, 135 - 24 * i * i).Tilted(-14 * i).Pulsing(0.05f);
+            well.AddIcon(Icons.Star, 160 - 18 * Math.Abs(i)).At(300 * MathF.Sin(i * 0.52f), 300 * MathF.Cos(i * 0.52f) - 160).Tilted(-14 * i).Pulsing(0.05f);
 
         window.AddParagraph(TextStyle.Small, 740, 120).Localized("RateUsMessage").At(0, -185);
         frame.Root.Attach(new RateUsPopupView

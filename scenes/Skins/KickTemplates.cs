@@ -13,8 +13,8 @@ internal static class KickTemplates
     {
         // Side on to whoever looks at a preview's front, and small enough that his highest leap stays in its space.
         var root = new Node(name, parent);
-        var stage = root.Add("Stage", new Vector3(0.06f, -0.4f, -0.03f), new Vector3(0, SkinPictures.Yaw + Kicks.TurnFromViewer, 0));
-        stage.SetUniformScale(0.62f);
+        var stage = root.Add("Stage", new Vector3(0.06f, -0.35f, -0.03f), new Vector3(0, SkinPictures.Yaw + Kicks.TurnFromViewer, 0));
+        stage.SetUniformScale(0.59f);
         Kicks.AddPodium(stage);
         var figure = Kicks.AddPerformer(stage, Kicks.ColourOf(name));
         root.Attach(new KickPreviewView { _animation = Kicks.Clip(name), _animationPlayer = figure.Player });

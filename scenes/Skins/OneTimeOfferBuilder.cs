@@ -7,7 +7,7 @@ internal static class OneTimeOfferBuilder
     {
         var frame = new PopupFrame(scene.Popups, "One-Time Offer Popup");
         var (showcase, rays) = frame.AddShowcase("KickOfferTitle", "KickOffer", Theme.Red, Theme.Purple);
-        frame.AttachAnimated(new OneTimeOfferPopupView { _ctaButtons = frame.AddCtaPair(Showcases.ButtonsY, "KickOfferTake"), _raysTransform = rays });
+        frame.AttachAnimated(new OneTimeOfferPopupView { _ctaButtons = frame.AddShowcaseButtons("KickOfferTake"), _raysTransform = rays });
 
         var stage = new PreviewStage(scene, "One-Time Offer Preview", showcase);
         stage.Root.Attach(new OneTimeOfferPopupSceneView { _skinCamera = stage.Camera, _container = stage.AddSkinStand() });

@@ -12,7 +12,8 @@ internal static class SkinPopupBuilder
         prize.AddSparkles(860);
         frame.AddTitle("NewSkin");
 
-        var buttons = frame.AddPair(-520, pair => pair.AddVideoButton().Localized("TakeSkin").Pulsing().AsCtaButton(), AddUnseenButton);
+        var buttons = frame.AddPair(
+            -540, pair => pair.AddVideoButton(Theme.WideButtonWidth).Localized("TakeSkin").Pulsing().AsCtaButton(), AddUnseenButton);
         var cancel = buttons._secondButton._button.Rect.AddQuietButton().Localized("NoThanks").Floating().AsCtaButton();
         frame.Root.Attach(new SkinPopupView { _ctaButtons = buttons, _cancelButton = cancel, _raysTransform = rays.Node });
 

@@ -50,7 +50,7 @@ internal static class SkinShopBuilder
         {
             _background = card,
             _text = row.AddLabel(TextStyle.Body.Sized(52), maxWidth: 156).Localized(captionId),
-            _normalButtonColor = Theme.Quiet,
+            _normalButtonColor = Theme.Locked,
             _selectedButtonColor = Theme.Gold,
             _normalTextColor = Theme.MutedText,
             _selectedTextColor = Theme.Text,

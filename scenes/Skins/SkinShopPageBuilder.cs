@@ -59,7 +59,7 @@ internal sealed class SkinShopPageBuilder
         var slot = card.Rect;
         var border = slot.AddImage(Panels.Frame).Stretch(new Insets(8, 28, 8, 6));
         var (dimmed, picture) = (slot.AddIcon(null, PictureSize, Theme.Dimmed).At(0, 12), slot.AddIcon(null, PictureSize).At(0, 12));
-        var counter = slot.AddCounter(Icons.Video, width: 160, height: 62).At(Alignment.BottomRight, -96, 62);
+        var counter = slot.AddCounter(Icons.Video, width: 140, height: 54).At(Alignment.BottomRight, -84, 54);
         return slot.Attach(new SkinShopItemView
         {
             _button = slot.Attach<Button>(),

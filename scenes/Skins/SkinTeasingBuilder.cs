@@ -25,7 +25,7 @@ internal static class SkinTeasingBuilder
         picture.Node.SetUniformScale(PictureScale);
         frame.AttachAnimated(new SkinTeasingPopupView
         {
-            _ctaButtons = frame.AddCtaPair(Showcases.ButtonsY, "TeasingKeep"),
+            _ctaButtons = frame.AddShowcaseButtons("TeasingKeep"),
             _raysTransform = rays,
             _skinImage = picture,
         });

@@ -7,9 +7,9 @@ internal static class PreloaderScene
     {
         var screen = Canvas.Create("Preloader", Depths.Preloader).Rect;
         screen.Attach(new Image { Sprite = Branding.Backdrop, Covers = true, TakesHits = true });
-        screen.AddLogo().At(Alignment.Top, y: -430).Bobbing();
+        screen.AddLogo().At(Alignment.Top, y: -320).Bobbing();
 
-        var holder = screen.AddRect("Progress").At(Alignment.Bottom, y: 170);
+        var holder = screen.AddRect("Progress").At(Alignment.Bottom, y: 150);
         var bar = holder.AddBar(Theme.Gold, width: 780, height: 72);
 
         screen.Attach(new Preloader

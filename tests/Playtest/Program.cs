@@ -8,6 +8,7 @@ var root = new RootCommand("Drives the game and its art without a window.")
     SoakCommand.Create(),
     EndlessSaver.Create(),
     GalleryCommand.Create(),
+    PostersCommand.Create(),
     RecordCommand.Create(),
     ShotsCommand.Create(),
 };

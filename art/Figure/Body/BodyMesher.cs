@@ -11,8 +11,7 @@ internal sealed class BodyMesher(FigureBuild build)
 
     public Mesh[] MakeLevels()
     {
-        var net = new SurfaceNet(_physique.Distance, new Vector3(-0.61f, -0.03f, -0.21f), new Vector3(0.61f, 1.04f, 0.23f), Cell);
-        var simplifier = new Simplifier(net.Positions, net.Triangles);
+        var simplifier = Sculpt();
 
         // Coarser meshes take their normals from a wider patch, or small folds would blotch their large triangles.
         return
@@ -23,6 +22,14 @@ internal sealed class BodyMesher(FigureBuild build)
             Make(FigureDetail.Low, simplifier.Reduce(200), smoothing: 0.035f),
             Make(FigureDetail.Distant, simplifier.Reduce(100), smoothing: 0.05f),
         ];
+    }
+
+    public Mesh MakePortrait() => Make(FigureDetail.High, Sculpt().Reduce(16000), smoothing: 0.012f);
+
+    private Simplifier Sculpt()
+    {
+        var net = new SurfaceNet(_physique.Distance, new Vector3(-0.61f, -0.03f, -0.21f), new Vector3(0.61f, 1.04f, 0.23f), Cell);
+        return new Simplifier(net.Positions, net.Triangles);
     }
 
     private Mesh Make(FigureDetail detail, (Vector3[] Positions, int[] Triangles) body, float smoothing)

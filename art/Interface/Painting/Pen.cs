@@ -113,6 +113,13 @@ public sealed class Pen(SKCanvas canvas)
         canvas.Restore();
     }
 
+    /// <summary>Paints one of the <see cref="Posters"/> into a box.</summary>
+    public void Poster(string name, float x, float y, float width, float height)
+    {
+        using var image = Posters.Load(name);
+        canvas.DrawImage(image, SKRect.Create(x, y, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
+    }
+
     internal static SKPaint Stroke(SKColor color, float width) => new()
     {
         IsAntialias = true,

@@ -50,7 +50,7 @@ public static class Panels
     /// <summary>The glossy white filling of a bar, to be tinted.</summary>
     public static Sprite BarFill { get; } = Pen.Picture(nameof(BarFill), 68, 68, pen =>
     {
-        pen.Gradient(Box(0, 0, 68, 68, 32), Grey(0.92f), Grey(0.9f), Grey(0.7f));
+        pen.Gradient(Box(0, 0, 68, 68, 32), Grey(0.96f), Grey(0.96f), Grey(0.84f));
         pen.Fill(Box(15, 8, 53, 24, 8), Theme.Text);
     }, new Insets(32));
 

@@ -33,7 +33,7 @@ public static class Placement
     /// <summary>Keeps the parent's row or column from placing it.</summary>
     public static T Floating<T>(this T widget) where T : UiComponent
     {
-        widget.Rect.Attach(new LayoutElement { IsIgnored = true });
+        (widget.Node.Get<LayoutElement>() ?? widget.Node.Attach<LayoutElement>()).IsIgnored = true;
         return widget;
     }
 

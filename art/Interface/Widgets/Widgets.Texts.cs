@@ -26,7 +26,7 @@ public static partial class Widgets
 
         var sprite = Panels.Ribbon(color);
         var banner = parent.AddImage(sprite, width, sprite.Size.Y);
-        return Captioned(banner, banner.Rect.AddLabel(TextStyle.Title, text, width - Tails).At(0, 22));
+        return Captioned(banner, banner.Rect.AddLabel(TextStyle.Title, text, width - Tails).At(0, 19));
     }
 
     /// <summary>A number on a dark pill, with an icon over its left end.</summary>

@@ -13,6 +13,9 @@ public sealed class NxTips : NxItems
     /// <summary>Makes another tip like the first.</summary>
     [Wired] internal Template<Label> templateCopy = null!;
 
+    /// <summary>Puts a tip into the player's language.</summary>
+    [Wired] internal Func<string, string> translate = null!;
+
     private readonly Queue<Label> queue = [];
     private Vector2 templateAnchorPos;
     private Vector2 templateSizeDelta;
@@ -37,7 +40,7 @@ public sealed class NxTips : NxItems
             tip.Rect.SizeDelta = templateSizeDelta;
         }
 
-        tip.Text = objs.FirstOrDefault() as string ?? "";
+        tip.Text = objs.FirstOrDefault() is string text ? translate(text) : "";
         StartRoutine(Rise(tip));
     }
 

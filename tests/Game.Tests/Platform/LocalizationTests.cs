@@ -28,6 +28,18 @@ public sealed class LocalizationTests
         Assert.Equal([expected, "OK", ""], new[] { "yes", "ok", "Header" }.Select(texts.GetLocalizedText));
     }
 
+    [Theory]
+    [InlineData("播放未完成", "Video not finished")]
+    [InlineData("a tip that the table lacks", "a tip that the table lacks")]
+    public void The_platform_s_tips_are_translated_where_the_table_has_them(string tip, string expected)
+    {
+        using var game = HeadlessGame.Start(new GameSetup { Options = new() { Edition = Edition.Global } });
+        Host.Language = SystemLanguage.English;
+        NxUIModules.ShowTips(tip);
+
+        Assert.Equal(expected, game.Get<NxTips>().template.Text);
+    }
+
     [Fact]
     public void A_repeated_id_and_a_label_without_a_text_are_reported()
     {

@@ -26,6 +26,18 @@ internal sealed class HudShots : ShotList
 
         if (!App.IsChineseVersion)
             ShootStartScreen(SystemLanguage.Russian, "-russian");
+
+        ShootLargeNumbers();
+    }
+
+    private void ShootLargeNumbers()
+    {
+        Start(level: 603, new GameSetup { Player = new() { GemsBalance = 1_234_567, MultiplierLevel = 240, KickLevel = 240 } });
+        Game.Click(Game.Get<LimitedOfferPopupView>()._closeButton);
+        ShootIn(1, "veteran-start");
+        ShootAfter(9, "veteran-run");
+        Bot.PlayUntilShown<WinPopupView>();
+        ShootIn(3, "veteran-win");
     }
 
     private void ShootStartScreen(SystemLanguage language, string suffix)

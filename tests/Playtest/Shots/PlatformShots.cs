@@ -28,6 +28,13 @@ internal sealed class PlatformShots : ShotList
         Game.Step();
         Shoot("feedback");
 
+        foreach (var popup in new[] { PopupType.Win, PopupType.ChestRoom })
+        {
+            Start(level: 2, new GameSetup { Kit = GenerousKit });
+            Game.Get<IPopupsManager>().ShowPopup(popup);
+            ShootIn(3, $"ads-{popup}".ToLowerInvariant());
+        }
+
         if (App.IsChineseVersion)
             return;
 

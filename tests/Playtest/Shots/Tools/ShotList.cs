@@ -18,6 +18,7 @@ internal abstract class ShotList
     private ContactSheet? _overview;
     private string _folder = "";
     private Edition _edition;
+    private int _width;
 
     /// <summary>The class's name without "Shots", in lower case.</summary>
     public string Name => GetType().Name.Replace("Shots", "").ToLowerInvariant();
@@ -29,9 +30,9 @@ internal abstract class ShotList
     protected GameModel Model => Game.Model;
 
     /// <summary>Writes each shot as NAME-MOMENT.png, and all of them side by side as overview/NAME.png.</summary>
-    public void Write(string folder, Edition edition)
+    public void Write(string folder, Edition edition, int width)
     {
-        (_folder, _edition) = (folder, edition);
+        (_folder, _edition, _width) = (folder, edition, width);
         try
         {
             Play();
@@ -51,6 +52,8 @@ internal abstract class ShotList
         _game?.Dispose();
         setup ??= new GameSetup();
         _game = HeadlessGame.Start(level, setup with { Renders = true, Options = setup.Options with { Edition = _edition } });
+        Screen.Resize(_width, _width * 16 / 9);
+        _game.Step();
     }
 
     protected void Shoot(string moment)
