@@ -5,7 +5,7 @@ public static class LevelBadge
 {
     private const float TipHeight = 0.1f;
     private const float Rim = 0.028f;
-    private const float GlassOpacity = 0.3f;
+    private const float GlassOpacity = 0.4f;
     private static readonly Vector2 Size = new(0.78f, 0.34f);
     private static readonly Vector3 Middle = new(0, TipHeight + Size.Y / 2, 0);
 

@@ -80,7 +80,7 @@ internal static class CamerasBuilder
         HeroFatality => new(50, 2, Distance: (2.5f, 2), AimHeight: (0.62f, 0.62f), AimAhead: (-0.45f, -0.45f), Blend: 0.45f, FieldOfView: 62),
         BossFatality => new(46, 8, Distance: (3.8f, 2.7f), AimHeight: (0.55f, 0.55f), AimAhead: (-0.6f, -0.6f), Blend: 0.5f, FieldOfView: 54),
         Losing => new(30, 14, Distance: (4.6f, 2.7f), AimHeight: (0.4f, 0.4f), AimAhead: (-0.5f, -0.5f), Blend: 0.8f, FieldOfView: 52),
-        GameCameraType.FinishTrack => new(11, 21, Distance: (3.7f, 2.6f), AimHeight: (0.85f, 0.82f), AimAhead: (0.6f, 0), Blend: 0.55f, FieldOfView: 66),
+        GameCameraType.FinishTrack => new(11, 21, Distance: (3.7f, 2.6f), AimHeight: (0.95f, 0.95f), AimAhead: (0.6f, 0), Blend: 0.55f, FieldOfView: 66),
         WallBreaking => new(20, 12, Distance: (4.8f, 2.35f), AimHeight: (1.05f, 0.82f), AimAhead: (0.4f, 0.2f), Blend: 0.35f, FieldOfView: 64),
 
         // The chest.

@@ -31,8 +31,8 @@ internal static class FightClips
     private static readonly Pose OnHisBack = (Sprawl with
     {
         Look = new(14, 22, -14),
-        LeftLeg = new(0.17f, 0.16f, -0.04f, Tip: 60, Splay: 25),
-        RightLeg = new(0.15f, 0.09f, -0.04f, Tip: 40, Splay: 30),
+        LeftLeg = new(0.17f, 0.15f, 0.035f, Tip: 45, Splay: 25),
+        RightLeg = new(0.15f, 0.08f, 0.02f, Tip: 30, Splay: 30),
     }).Grounded(-0.1f, pitch: -88, yaw: 14);
 
     public static Choreography Attack()
