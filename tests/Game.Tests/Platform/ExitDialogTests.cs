@@ -42,6 +42,7 @@ public sealed class ExitDialogTests
         using var game = HeadlessGame.Start();
         Clock.TimeScale = 0.3f;
         game.PressKey(Key.Escape);
+        Assert.Equal(0, Clock.TimeScale);
         if (endsMeanwhile)
             Clock.TimeScale = 1;
         game.Step();

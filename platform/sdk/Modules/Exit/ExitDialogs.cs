@@ -19,13 +19,22 @@ internal static class ExitDialogs
         SetVisible(dialog, true);
     }
 
-    /// <summary>Not by the time scale, which a slow motion goes on setting in real time.</summary>
-    public static void Freeze() => Clock.IsPaused = true;
+    public static void Freeze()
+    {
+        TimerManager.Instance.ChangeTimeScale(0);
+
+        // The scale alone would not hold: a slow motion goes on setting it in real time.
+        Clock.IsPaused = true;
+    }
 
     public static void Close(CanvasGroup dialog)
     {
         SetVisible(dialog, false);
         Clock.IsPaused = false;
+
+        // A slow motion that ended meanwhile has set the scale itself; the remembered one would leave the game slow.
+        if (Clock.TimeScale == 0)
+            TimerManager.Instance.RecoveryTimeScale();
     }
 
     private static void SetVisible(CanvasGroup dialog, bool isVisible) =>
