@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Zorvelkan.Engine;
@@ -96,7 +97,9 @@ internal sealed class StoreFile(string folder)
 
     private static void WriteJson(Stream stream, Dictionary<string, object> values)
     {
-        using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        // Most values are JSON texts themselves, which the default escaping would make unreadable.
+        var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using var writer = new Utf8JsonWriter(stream, options);
         writer.WriteStartObject();
         foreach (var (key, value) in values)
         {

@@ -73,8 +73,20 @@ public static class FinishTrack
                 mesh.Painted(rings[i].Colour).Cylinder(Vector3.Zero, Vector3.UnitY * (0.08f + 0.03f * i), rings[i].Radius, 0.03f, 48);
         }
 
+        AddPadlock(mesh, new Vector3(0f, TargetHeight + 1.25f, -0.2f));
         mesh.Into(1).Painted(Gold).RoundedBox(new Vector3(0f, WallHeight, 0.6f), new Vector3(Width, 0.5f, 1.5f), 0.18f, steps: 1);
         return mesh.Mirrored(() => AddGatePost(mesh, WallHeight, z: 0.6f));
+    }
+
+    /// <summary>The wall's label is the multiplier that the next upgrade opens, not one that hitting it pays.</summary>
+    private static void AddPadlock(MeshBuilder mesh, Vector3 centre)
+    {
+        using var place = mesh.Place(centre);
+        mesh.Painted(Steel).Tube(Sweeps.Bend(new(-0.32f, 0.3f, 0f), new(-0.36f, 0.85f, 0f), new(0f, 0.85f, 0f)), 0.1f)
+            .Tube(Sweeps.Bend(new(0.32f, 0.3f, 0f), new(0.36f, 0.85f, 0f), new(0f, 0.85f, 0f)), 0.1f)
+            .Painted(Iron).RoundedBox(Vector3.Zero, new Vector3(1.1f, 0.85f, 0.3f), 0.14f)
+            .Painted(PaleGold).Ellipsoid(new Vector3(0f, 0.08f, -0.15f), new Vector3(0.14f, 0.14f, 0.03f), sides: 10)
+            .RoundedBox(new Vector3(0f, -0.1f, -0.15f), new Vector3(0.12f, 0.32f, 0.06f), 0.02f, steps: 1);
     }
 
     /// <summary>A striped post under a star at the track's right edge, in submeshes 0 (plastic) and 1 (metal).</summary>
