@@ -39,24 +39,16 @@ internal sealed unsafe class WindowHost : IDisposable
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
-        SDL_Event next;
-        while (!Host.IsQuitRequested)
+        try
         {
-            if (!World.HasFocus)
-            {
-                if (SDL_WaitEvent(&next))
-                    Handle(next);
-                continue;
-            }
-
-            // The wait comes before the input, which is then as fresh as it can be.
-            var seconds = _pacer.NextFrame(PacedRate());
-            while (SDL_PollEvent(&next))
-                Handle(next);
-            World.Step(seconds, _draw);
+            while (!Host.IsQuitRequested)
+                Advance();
         }
-
-        World.Quit();
+        finally
+        {
+            // After a crash too, or the last save might never reach the disk.
+            World.Quit();
+        }
     }
 
     public void Dispose()
@@ -67,6 +59,23 @@ internal sealed unsafe class WindowHost : IDisposable
         _speaker?.Dispose();
         _renderer.Dispose();
         _window.Dispose();
+    }
+
+    private void Advance()
+    {
+        SDL_Event next;
+        if (!World.HasFocus)
+        {
+            if (SDL_WaitEvent(&next))
+                Handle(next);
+            return;
+        }
+
+        // The wait comes before the input, which is then as fresh as it can be.
+        var seconds = _pacer.NextFrame(PacedRate());
+        while (SDL_PollEvent(&next))
+            Handle(next);
+        World.Step(seconds, _draw);
     }
 
     private static void CloseOnSignal(PosixSignalContext signal)
