@@ -106,10 +106,10 @@ public static class Effects
         Debris(ParticleLooks.Chip, 7, 0.5f, Color.Hex(0xB9B4C9)) with { InWorldSpace = true },
     ]);
 
-    /// <summary>A red throb on the ground where a blow is about to land, for as long as its node is active.</summary>
+    /// <summary>A hot amber throb on the ground where a blow is about to land, for as long as its node is active.</summary>
     public static ParticleEmitter Alarm(Node parent, float radius)
     {
-        var throb = GroundWave(1.9f * radius, PropColours.Danger, 0.6f) with { Material = ParticleLooks.Glow, Rate = 4, AlphaOverLifetime = Envelopes.Fade };
+        var throb = GroundWave(1.9f * radius, PropColours.Warning, 0.6f) with { Material = ParticleLooks.Glow, Rate = 4, AlphaOverLifetime = Envelopes.Fade };
         return parent.Add(nameof(Alarm)).Attach(new ParticleEmitter(throb) { PlaysWhenEnabled = true });
     }
 

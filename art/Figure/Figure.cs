@@ -62,8 +62,29 @@ public sealed class Figure
         return seat;
     }
 
+    /// <summary>Sets two short curved horns on the head, which mark a villain at a glance.</summary>
+    public Node AddHorns()
+    {
+        var seat = HatAnchor.Add("Horns");
+        seat.Show(Models.Cached("Horns", roughFrom: 20, AddHorns), PropMaterials.Toy);
+        return seat;
+    }
+
     /// <summary>From now on the run quickens and slows with the figure's speed and size.</summary>
     public void MatchStrideToGround() => Root.Attach(new Stride(Player));
+
+    private static void AddHorns(MeshBuilder mesh)
+    {
+        // Dark at the root and bone-pale at the tip, in three tapering pieces that bend outwards and up.
+        var horn = Paint.Rising(Color.Hex(0x2A1836), Skeleton.HeadRadius * 0.6f, Color.Hex(0xF6ECF2), Skeleton.HeadRadius * 1.45f);
+        mesh.Painted(horn).Mirrored(() =>
+        {
+            Vector3[] spine = [new(0.07f, 0.1f, 0.03f), new(0.115f, 0.15f, 0.035f), new(0.135f, 0.2f, 0.03f), new(0.12f, 0.235f, 0.02f)];
+            float[] radii = [0.042f, 0.03f, 0.018f];
+            for (var i = 0; i < radii.Length; i++)
+                mesh.Cone(spine[i], spine[i + 1] + (spine[i + 1] - spine[i]) * (i < radii.Length - 1 ? 0.35f : 0f), radii[i], sides: 9);
+        });
+    }
 
     private Node Anchor(string name, Bone bone, Vector3 restingPlace) => this[bone].Add(name, restingPlace - Skeleton.Rest(bone));
 }

@@ -21,8 +21,8 @@ public static class FigureMaterials
     internal static void Register()
     {
         Register("Figure", Color.Hex(0x2F8CFF));
-        Register("BigBoss", Color.Hex(0x7636C8));
-        Register("Enemy", Color.Hex(0x5D5688), outline: 0.01f);
+        Register("BigBoss", Color.Hex(0xA02CC8));
+        Register("Enemy", Color.Hex(0x7A2A90));
 
         // The colour settings dye these.
         foreach (var name in (string[])["TeamBlue", "TeamYellow", "TeamRed", "TeamGreen", "Gray", "Boss"])

@@ -48,7 +48,7 @@ public sealed record Chest(Node Body, Node Lid, Node Hoard, Node Gems)
             using (mesh.Place(new Vector3(Size.X / 2f + 0.06f, 0.75f, 0f), new Vector3(0f, 0f, 90f)))
                 mesh.Painted(DeepGold).Torus(Vector3.Zero, 0.26f, 0.06f, sides: 14, tubeSides: 6);
         });
-        return mesh.Into(0).Painted(DeepDanger).RoundedBox(Vector3.UnitY * Size.Y, new Vector3(Size.X - 0.3f, 0.08f, Size.Z - 0.3f), 0.03f, steps: 1);
+        return mesh.Into(0).Painted(Crimson).RoundedBox(Vector3.UnitY * Size.Y, new Vector3(Size.X - 0.3f, 0.08f, Size.Z - 0.3f), 0.03f, steps: 1);
     }
 
     private static MeshBuilder BuildGems()
@@ -82,7 +82,7 @@ public sealed record Chest(Node Body, Node Lid, Node Hoard, Node Gems)
             }
         }
 
-        mesh.Painted(DeepDanger).RoundedBox(Vector3.Zero, new Vector3(Size.X - 0.3f, 0.08f, Size.Z - 0.3f), 0.03f, steps: 1)
+        mesh.Painted(Crimson).RoundedBox(Vector3.Zero, new Vector3(Size.X - 0.3f, 0.08f, Size.Z - 0.3f), 0.03f, steps: 1)
             .Into(1).Painted(Gold).RoundedBox(Vector3.UnitY * 0.12f, new Vector3(Size.X + 0.18f, 0.22f, Size.Z + 0.18f), 0.08f)
             .Mirrored(() =>
             {

@@ -7,15 +7,15 @@ public static class GroundMarks
 
     private const float Thickness = 0.04f;
 
-    /// <summary>A ring round a dot.</summary>
-    public static Mesh Target => Models.Cached("Target", () => new MeshBuilder { Paint = PropColours.Danger }
+    /// <summary>A ring round a dot, striped black and amber like every other danger.</summary>
+    public static Mesh Target => Models.Cached("Target", () => new MeshBuilder { Paint = Paint.Wedges(PropColours.Warning, PropColours.DeepGunmetal, 16) }
         .Lathe([new(TargetRadius, Thickness), new(1.5f, Thickness)], 32)
-        .Lathe([new(0.55f, Thickness), new(0, Thickness)], 20));
+        .Painted(PropColours.Warning).Lathe([new(0.55f, Thickness), new(0, Thickness)], 20));
 
     /// <summary>Four arrows that point at the middle; at scale 1 they reach from 13 to 19.</summary>
     public static Mesh TargetArrows => Models.Cached("TargetArrows", () =>
     {
-        var mesh = new MeshBuilder { Paint = PropColours.Danger };
+        var mesh = new MeshBuilder { Paint = PropColours.Warning };
         return mesh.Around(4, () => mesh.Slab([new(0, 13), new(3.5f, 19), new(0, 17.5f), new(-3.5f, 19)], 0.3f));
     });
 

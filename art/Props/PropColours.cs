@@ -11,11 +11,17 @@ public static class PropColours
     public static readonly Color Ivory = Color.Hex(0xFFF9EE);
     public static readonly Color Wood = Color.Hex(0xC96B32);
     public static readonly Color DarkWood = Color.Hex(0x9A4622);
-    public static readonly Color Danger = Color.Hex(0xFF3524);
-    public static readonly Color DeepDanger = Color.Hex(0xC21B28);
-    public static readonly Color Warning = Color.Hex(0xFFC61F);
+    public static readonly Color Crimson = Color.Hex(0xC21B28);
+    public static readonly Color Safe = Color.Hex(0x3FE05A);
+
+    // What hurts is dark metal with chrome spikes, striped black and amber: never a team's colour.
+    public static readonly Color Gunmetal = Color.Hex(0x4A5163);
+    public static readonly Color DeepGunmetal = Color.Hex(0x2C303C);
+    public static readonly Color Warning = Color.Hex(0xF08C20);
     public static readonly Color Iron = Color.Hex(0x38344F);
     public static readonly Color LightIron = Color.Hex(0x625E80);
     public static readonly Color Steel = Color.Hex(0xB4BED6);
-    public static readonly Color Safe = Color.Hex(0x3FE05A);
+
+    /// <summary>Every paint of the hazards.</summary>
+    public static Color[] Hazards => [Gunmetal, DeepGunmetal, Warning, Iron, LightIron, Steel, Color.White];
 }

@@ -47,7 +47,7 @@ public static class PropMaterials
         RegisterMaterial("Flag", "Flag", Color.White, material => material.IsDoubleSided = true);
         RegisterMaterial("TrackTile", Shaders.Lit, Color.White, material => material.ReceivesShadows = true);
         RegisterMaterial("Obstacle", Shaders.Lit, Color.White);
-        RegisterMaterial("ObstacleArmed", Shaders.Lit, PropColours.Danger);
+        RegisterMaterial("ObstacleArmed", Shaders.Lit, PropColours.Warning);
         RegisterMaterial("ObstacleDisabled", Shaders.Lit, PropColours.Steel);
         RegisterMaterial("Button", Shaders.Lit, PropColours.Safe);
         RegisterMaterial("ButtonDisabled", Shaders.Lit, PropColours.LightIron);

@@ -40,7 +40,7 @@ public static class WorldMaterials
         });
         RegisterMaterial("SimpleSky", "Sky", Color.White);
         RegisterMaterial("Floor", "Floor", FloorColour, material => material.ReceivesShadows = true);
-        RegisterMaterial("Borders", "Borders", Color.Hex(0xFF7A59), material => material.ReceivesShadows = true);
+        RegisterMaterial("Borders", "Borders", Color.Hex(0xD14FE6), material => material.ReceivesShadows = true);
         RegisterMaterial("Shaft", "Stone", FloorColour);
         RegisterMaterial("Scenery", "Scenery", Color.White);
         RegisterMaterial("Drifting", "Scenery", Color.White, material => material.SetFloat("_Bob", 0.16f));

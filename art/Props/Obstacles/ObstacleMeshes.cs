@@ -37,7 +37,7 @@ internal static class ObstacleMeshes
         mesh.Around(2, () =>
         {
             using var arm = mesh.Aim(Up * BarHeight, Vector3.UnitZ);
-            mesh.StripedRod(Vector3.Zero, Up * SweeperReach, 0.3f, Danger, Warning)
+            mesh.StripedRod(Vector3.Zero, Up * SweeperReach, 0.3f, Warning, Iron)
                 .Painted(Iron).Cylinder(Up * (SweeperReach - 0.15f), Up * (SweeperReach + 0.05f), 0.36f, bevel: 0.05f, sides: 12);
             AddSpike(mesh, Up * SweeperReach, Up, 0.2f);
             for (var ring = 0; ring < 4; ring++)
@@ -79,7 +79,7 @@ internal static class ObstacleMeshes
     {
         AddHandle(mesh, 0.18f);
         using var head = mesh.Aim(Up * ArmLength, Vector3.UnitX);
-        mesh.Painted(Danger).Cylinder(-Up * 0.6f, Up * 0.6f, MalletRadius - 0.06f, sides: 18)
+        mesh.Painted(Gunmetal).Cylinder(-Up * 0.6f, Up * 0.6f, MalletRadius - 0.06f, sides: 18)
             .Painted(Warning).Cylinder(-Up * 0.14f, Up * 0.14f, MalletRadius - 0.02f, bevel: 0.04f, sides: 18);
         foreach (var end in (ReadOnlySpan<float>)[-1f, 1f])
             mesh.Painted(Iron).Cylinder(Up * end * 0.5f, Up * end * HingeHeight, MalletRadius + 0.04f, bevel: 0.1f, sides: 18);
@@ -106,7 +106,7 @@ internal static class ObstacleMeshes
     {
         const int bars = 3;
         mesh.Painted(Iron).Cylinder(Vector3.Zero, Up * (PaddleHeight + 0.1f), 0.3f, bevel: 0.06f, sides: 12)
-            .Painted(Danger).Sphere(Up * (PaddleHeight + 0.15f), 0.34f, sides: 12);
+            .Painted(Warning).Sphere(Up * (PaddleHeight + 0.15f), 0.34f, sides: 12);
         mesh.Around(2, () =>
         {
             for (var i = 0; i < bars; i++)
@@ -117,7 +117,7 @@ internal static class ObstacleMeshes
                 AddSpike(mesh, end + Vector3.UnitZ * 0.05f, Vector3.UnitZ, 0.17f);
             }
 
-            mesh.Painted(Danger).RoundedBox(new Vector3(0f, 0.94f, PaddleReach - 0.25f), new Vector3(0.5f, 1.6f, 0.32f), 0.1f, steps: 1);
+            mesh.Painted(Gunmetal).RoundedBox(new Vector3(0f, 0.94f, PaddleReach - 0.25f), new Vector3(0.5f, 1.6f, 0.32f), 0.1f, steps: 1);
         });
     });
 
@@ -141,12 +141,12 @@ internal static class ObstacleMeshes
             .ToArray();
         mesh.StripedRod(Vector3.Zero, Up * 1.7f, 0.26f, Warning, Iron)
             .Painted(Iron).Cylinder(Vector3.Zero, Up * 0.18f, 0.45f, bevel: 0.05f, sides: 12)
-            .Painted(Danger).Sphere(Up * 1.7f, 0.3f, sides: 10);
+            .Painted(Warning).Sphere(Up * 1.7f, 0.3f, sides: 10);
         for (var level = 0; level < 3; level++)
         {
             using var placed = mesh.Place(Up * (0.34f + level * 0.5f), Up * level * 14f);
             mesh.Painted(Steel).Slab(blade, 0.1f)
-                .Painted(Danger).Cylinder(-Up * 0.06f, Up * 0.18f, 0.54f, bevel: 0.06f, sides: 14);
+                .Painted(Gunmetal).Cylinder(-Up * 0.06f, Up * 0.18f, 0.54f, bevel: 0.06f, sides: 14);
         }
     });
 
@@ -178,8 +178,8 @@ internal static class ObstacleMeshes
     private static void AddHub(MeshBuilder mesh)
     {
         mesh.Painted(Iron).Cylinder(Vector3.Zero, Up * 1.2f, 0.42f, bevel: 0.08f, sides: 14)
-            .Painted(Danger).Sphere(Up * 1.2f, 0.38f, sides: 12)
-            .Painted(Warning).Torus(Up * 1.15f, 0.42f, 0.08f, sides: 14, tubeSides: 6);
+            .Painted(Warning).Sphere(Up * 1.2f, 0.38f, sides: 12)
+            .Painted(Iron).Torus(Up * 1.15f, 0.42f, 0.08f, sides: 14, tubeSides: 6);
         AddSpike(mesh, Up * 1.5f, Up, 0.16f);
     }
 
@@ -197,7 +197,7 @@ internal static class ObstacleMeshes
     {
         const int rings = 3;
         var spike = 0.1f + 0.11f * radius;
-        mesh.Painted(Paint.Rising(DeepDanger, 0f, Danger, DrumHeight * 0.7f)).Cylinder(Up * 0.1f, Up * DrumHeight, radius, sides: 24);
+        mesh.Painted(Paint.Rising(DeepGunmetal, 0f, Gunmetal, DrumHeight * 0.7f)).Cylinder(Up * 0.1f, Up * DrumHeight, radius, sides: 24);
         foreach (var y in (ReadOnlySpan<float>)[0.06f, DrumHeight - 0.2f])
             mesh.Painted(Paint.Wedges(Warning, Iron, 12)).Lathe([new(radius, y), new(radius + 0.1f, y + 0.06f), new(radius + 0.1f, y + 0.26f), new(radius * 0.7f, y + 0.34f)], 24);
 
@@ -210,7 +210,7 @@ internal static class ObstacleMeshes
     private static void AddMace(MeshBuilder mesh, float radius, int sides, float[] rings)
     {
         var spike = radius * 0.26f;
-        mesh.Painted(Danger).Sphere(Vector3.Zero, radius, sides)
+        mesh.Painted(Paint.Rising(DeepGunmetal, -radius, Gunmetal, radius)).Sphere(Vector3.Zero, radius, sides)
             .Painted(Iron).Cylinder(-Up * radius * 1.1f, -Up * radius * 0.7f, radius * 0.5f, sides: 10);
         AddSpike(mesh, Up * radius * 0.94f, Up, spike);
         for (var i = 0; i < rings.Length; i++)

@@ -89,7 +89,7 @@ public sealed class EnvironmentController : Controller, IUpdatable
         if (_model.IsGemRushMode)
             return new EnvironmentPreset(_settings.GemRushWaterPreset, _settings.GemRushSkyPreset, _settings.GemRushPathPreset);
         if (_model.IsBigBossMode)
-            return new EnvironmentPreset(_settings.LavaWaterPreset, _settings.YellowSkyPreset, _settings.DefaultPathPreset);
+            return new EnvironmentPreset(_settings.LavaWaterPreset, _settings.YellowSkyPreset, _settings.LavaPathPreset);
 
         return _presets.GetLooped(App.IsLevelEditorMode ? 0 : _model.Level / _settings.ChangePresetLevelStep);
     }

@@ -32,13 +32,14 @@ public sealed class EnvironmentSettings : SettingsRecord
     [Required] public SkyPreset PurpleSkyPreset; // Late evening.
     [Required] public SkyPreset GemRushSkyPreset; // Gem rushes and rage.
 
-    [Required] public PathPreset DefaultPathPreset; // White, with coral borders.
-    [Required] public PathPreset NavyBluePathPreset; // Ice blue, with navy borders.
-    [Required] public PathPreset OrangePathPreset; // Sand, with orange borders.
-    [Required] public PathPreset BrightPathPreset; // White, with mint borders.
-    [Required] public PathPreset BluePathPreset; // Pale lilac, with sky-blue borders.
-    [Required] public PathPreset PinkPathPreset; // Pale rose, with pink borders.
+    [Required] public PathPreset DefaultPathPreset; // White, with orchid borders.
+    [Required] public PathPreset NavyBluePathPreset; // Ice blue, with plum borders.
+    [Required] public PathPreset OrangePathPreset; // Sand, with turquoise borders.
+    [Required] public PathPreset BrightPathPreset; // White, with dark teal borders.
+    [Required] public PathPreset BluePathPreset; // Lilac bands across, with magenta borders.
+    [Required] public PathPreset PinkPathPreset; // Pale rose, with orchid borders.
     [Required] public PathPreset GemRushPathPreset; // Gem rushes.
+    [Required] public PathPreset LavaPathPreset; // Ash, with obsidian borders, above the big boss's lava.
 
     [Required] public Material FloorMaterial = null!; // The top of the road; takes the floor colour.
     [Required] public Material ShaftMaterial = null!; // The arena shaft; takes the floor colour.

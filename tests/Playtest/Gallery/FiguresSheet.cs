@@ -19,12 +19,18 @@ internal sealed class FiguresSheet : FigureSheet
             Portrait(sheet, Cast(clip, FigureDetail.Low), 200);
         }
 
-        foreach (var material in new[] { "TeamBlue", "TeamRed", "TeamGreen", "Rainbow", "Enemy" })
+        foreach (var material in new[] { "TeamBlue", "TeamRed", "TeamGreen", "Rainbow" })
         {
             var figure = Hold(new Figure(null, Models.LoadMaterial(material)), "Hero/Attack", 0);
             Studio.Look(Middle, 2.5f, 205, 10);
             Shoot(sheet, material, figure.Root);
         }
+
+        // A roadside enemy as the level builds him.
+        var enemy = Hold(new Figure(null, FigureMaterials.Enemy, FigureBuild.Boss), "Enemy/Attack", 0);
+        enemy.AddHorns();
+        Studio.Look(Middle, 2.5f, 205, 10);
+        Shoot(sheet, "Enemy", enemy.Root);
 
         Crowd(sheet);
     }

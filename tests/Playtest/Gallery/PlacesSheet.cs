@@ -24,7 +24,7 @@ internal sealed class PlacesSheet : Sheet
     private static IEnumerable<(string Name, EnvironmentPreset Preset)> Places(EnvironmentSettings settings) =>
     [
         .. settings.GetEnvironmentPresets().Select((preset, index) => ($"Regular {index + 1}", preset)),
-        ("Big boss", new(settings.LavaWaterPreset, settings.YellowSkyPreset, settings.DefaultPathPreset)),
+        ("Big boss", new(settings.LavaWaterPreset, settings.YellowSkyPreset, settings.LavaPathPreset)),
         ("Gem rush", new(settings.GemRushWaterPreset, settings.GemRushSkyPreset, settings.GemRushPathPreset)),
         ("Spare: purple, bright", new(settings.DarkWaterPreset, settings.PurpleSkyPreset, settings.BrightPathPreset)),
         ("Spare: pink", new(settings.DefaultWaterPreset, settings.PinkSkyPreset, settings.PinkPathPreset)),
