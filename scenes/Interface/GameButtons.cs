@@ -38,7 +38,9 @@ internal static class GameButtons
         {
             var spinner = widget.Rect.AddIcon(Icons.Spinner, sign.Rect.Size.X).Hidden().Node;
             spinner.SiblingIndex = 0;
-            (button._videoIcon, button._spinnerTransform, button._spinnerSpeed) = (sign, spinner, SpinnerSpeed);
+            var gift = widget.Rect.AddIcon(Icons.Gift, sign.Rect.Size.X).Hidden();
+            gift.Node.SiblingIndex = sign.Node.SiblingIndex + 1;
+            (button._videoIcon, button._giftIcon, button._spinnerTransform, button._spinnerSpeed) = (sign, gift, spinner, SpinnerSpeed);
         }
 
         return Wire(widget, button);

@@ -1,10 +1,11 @@
 namespace Game.Components;
 
-/// <summary>A button that may stand for a video: it then shows the video sign, or a spinner while it is disabled.</summary>
+/// <summary>A button that may stand for a video: it then shows the video sign, or a spinner while it is disabled. A free bonus shows a gift instead.</summary>
 public class CtaButton : TextButton
 {
     [Wired(Optional = true)] internal Node? _spinnerTransform;
     [Wired(Optional = true)] internal Image? _videoIcon;
+    [Wired(Optional = true)] internal Image? _giftIcon;
     internal float _spinnerSpeed = -25;
     internal bool _isAdsAvailable = true;
 
@@ -35,6 +36,9 @@ public class CtaButton : TextButton
     public void RefreshUI()
     {
         _spinnerTransform?.SetActive(IsWaitingForVideo);
+
+        // So that a bonus that plays no video never promises one.
+        _giftIcon?.Node.SetActive(!_isAdsAvailable && IsEnabled);
         if (_videoIcon == null)
             return;
 

@@ -31,6 +31,7 @@ public sealed class WinPopupTests
         var popup = Win(game);
         Assert.Equal("30", popup._claimMultipliedButton._rewardsText.Text);
         Assert.False(popup._skinContainer.ActiveSelf);
+        Assert.Equal((false, true), Signs(popup._claimMultipliedButton));
 
         game.Click(popup._claimMultipliedButton);
         Assert.Equal(32, Assert.Single(claims).Amount);
@@ -65,6 +66,10 @@ public sealed class WinPopupTests
         Assert.Empty(shows);
         Assert.False(game.Get<WinPopupController>().IsShowed);
     }
+
+    /// <summary>Whether the video sign and the gift show.</summary>
+    private static (bool Video, bool Gift) Signs(CtaButton button) =>
+        (button._videoIcon!.Node.ActiveInHierarchy, button._giftIcon!.Node.ActiveInHierarchy);
 
     private static WinPopupView Win(HeadlessGame game, LevelType type = LevelType.Regular)
     {
