@@ -171,6 +171,28 @@ public static class Effects
         return parent.Add(nameof(DizzyStars)).Attach(new ParticleEmitter(stars) { PlaysWhenEnabled = true });
     }
 
+    /// <summary>Soft puffs that rise, swell and thin out for as long as the node is active, as from a volcano some 3 across.</summary>
+    public static ParticleEmitter Smoke(Node parent)
+    {
+        var puffs = new ParticleRecipe
+        {
+            Material = ParticleLooks.Puff,
+            Rate = 2.2f,
+            Shape = EmitterShape.Sphere(0.7f),
+            Speed = (0.2f, 0.5f),
+            Gravity = -0.45f,
+            Drag = 0.15f,
+            Lifetime = (5, 7),
+            Size = (2, 3),
+            Angle = (0, 360),
+            Spin = (-12, 12),
+            Palette = [Color.Hex(0xF4EAF0), Color.Hex(0xDCCBD8), Color.Hex(0xFFE3CC)],
+            SizeOverLifetime = Envelopes.Expand,
+            AlphaOverLifetime = Envelopes.Swell,
+        };
+        return parent.Add(nameof(Smoke)).Attach(new ParticleEmitter(puffs) { PlaysWhenEnabled = true });
+    }
+
     /// <summary>Clouds left behind by something that slides along, until stopped.</summary>
     public static ParticleEmitter SmokeTrail(Node parent) => Build(parent,
     [

@@ -4,11 +4,14 @@ namespace Zorvelkan.Art;
 /// <param name="islets">Up to 4 in radius and 8 tall, so that they stay below the road.</param>
 /// <param name="landmark">Stands further off, and may tower.</param>
 /// <param name="floater">Bobs on the water.</param>
-public sealed class Region(string name, Action<MeshBuilder>[] islets, Action<MeshBuilder> landmark, Action<MeshBuilder> floater)
+/// <param name="smoke">Where smoke rises from the landmark, if it smokes.</param>
+public sealed class Region(string name, Action<MeshBuilder>[] islets, Action<MeshBuilder> landmark, Action<MeshBuilder> floater, Vector3? smoke = null)
 {
     private const float RoughFrom = 70;
 
     public string Name => name;
+
+    public Vector3? Smoke => smoke;
 
     public IEnumerable<Mesh> Meshes => [.. islets.Select(Build), Landmark, Floater];
 

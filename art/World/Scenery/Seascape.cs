@@ -19,13 +19,14 @@ public static class Seascape
         for (var place = 0; place < 2 * Rows; place++)
         {
             var (row, side) = (place / 2, place % 2 * 2 - 1);
-            void Add(Mesh mesh, Material material, Spread away, Spread height, float shift, Spread scale)
+            Node Add(Mesh mesh, Material material, Spread away, Spread height, float shift, Spread scale)
             {
                 var along = ((row + shift + side * 0.22f + random.Range(-0.1f, 0.1f)) / Rows - 0.5f) * WorldScale.WaterTileSize;
                 var position = new Vector3(side * random.Range(away.Min, away.Max), random.Range(height.Min, height.Max), along);
                 var node = scenery.Add(mesh.Name, position, Vector3.UnitY * (random.Range(-35f, 35f) + row % 2 * 180f));
                 node.SetUniformScale(random.Range(scale.Min, scale.Max));
                 node.Show(mesh, material);
+                return node;
             }
 
             // What is near stays below the road, and what is tall stays clear of the widest arena and its cameras.
@@ -33,7 +34,9 @@ public static class Seascape
             switch ((row + (side + 1)) % 4)
             {
                 case 0:
-                    Add(region.Landmark, WorldMaterials.Scenery, away: (26, 36), height: 0, shift: 0.1f, scale: (1.3f, 1.6f));
+                    var landmark = Add(region.Landmark, WorldMaterials.Scenery, away: (26, 36), height: 0, shift: 0.1f, scale: (1.3f, 1.6f));
+                    if (region.Smoke is { } vent)
+                        Effects.Smoke(landmark.Add("Smoke", vent));
                     break;
                 case 1:
                     Add(Drifters.Balloon(place), WorldMaterials.Drifting, away: (19, 25), height: (14, 22), shift: 0.9f, scale: (1, 1.2f));

@@ -9,7 +9,10 @@ internal static class Volcanoes
     private static readonly Color Basalt = Color.Hex(0x4A3550);
     private static readonly Terrain Ground = new(Glow, Color.Hex(0x5E2A30), [Color.Hex(0x7A3038), Basalt, Ember, Basalt, Color.Hex(0x6E5673)]);
 
-    public static Region Region { get; } = new(nameof(Volcanoes), [AddFangs, AddColumns, AddVent], AddVolcano, AddCrust);
+    private const float VolcanoHeight = 8.5f;
+
+    public static Region Region { get; } =
+        new(nameof(Volcanoes), [AddFangs, AddColumns, AddVent], AddVolcano, AddCrust, smoke: Vector3.UnitY * (VolcanoHeight + 0.4f));
 
     private static void AddFangs(MeshBuilder mesh)
     {
@@ -32,15 +35,8 @@ internal static class Volcanoes
 
     private static void AddVent(MeshBuilder mesh) => AddCone(mesh, radius: 3.2f, height: 3.6f);
 
-    private static void AddVolcano(MeshBuilder mesh)
-    {
-        const float height = 8.5f;
-        AddCone(mesh, radius: 6.5f, height);
-        mesh.IsFaceted = false;
-        mesh.Painted(Paint.Rising(Glow, height, Color.Hex(0x9C8494), height + 2f));
-        for (var puff = 0; puff < 3; puff++)
-            mesh.Sphere(new Vector3(0.35f * puff * puff, height + 0.7f + 1.5f * puff, 0f), 0.9f + 0.35f * puff, sides: 8);
-    }
+    /// <summary>Its smoke is a particle effect of the scenery's, so that it can rise.</summary>
+    private static void AddVolcano(MeshBuilder mesh) => AddCone(mesh, radius: 6.5f, VolcanoHeight);
 
     private static void AddCrust(MeshBuilder mesh) => Ground.AddRock(mesh, Vector3.UnitY * -0.2f, 1.5f, 0.9f);
 
