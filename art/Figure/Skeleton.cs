@@ -5,8 +5,8 @@ internal static class Skeleton
 {
     public const float HipHeight = 0.385f;
     public const float AnkleHeight = 0.06f;
-    public const float HeadRadius = 0.155f;
-    public const float FistRadius = 0.08f;
+    public const float HeadRadius = 0.18f;
+    public const float FistRadius = 0.093f;
 
     public static readonly Vector3 HeadCentre = new(0, 1 - HeadRadius, 0.012f);
 

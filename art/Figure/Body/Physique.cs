@@ -63,10 +63,11 @@ internal sealed class Physique
 
     private static IEnumerable<Muscle> Torso(float bulk)
     {
-        yield return Muscle.Egg(Bone.Pelvis, new(0, 0.372f, -0.004f), new Vector3(0.098f, 0.062f, 0.078f) * bulk, 0.04f);
-        yield return Muscle.Egg(Bone.Spine, new(0, 0.47f, 0.004f), new Vector3(0.095f, 0.09f, 0.08f) * bulk, 0.04f);
-        yield return Muscle.Egg(Bone.Chest, new(0, 0.59f, 0), new(0.165f * bulk, 0.112f + 0.08f * (bulk - 1), 0.112f * bulk), 0.07f);
-        yield return new Muscle(Bone.Chest, new(-0.12f, 0.645f, -0.008f), new(0.12f, 0.645f, -0.008f), 0.064f * bulk, 0.064f * bulk, 0.03f);
+        // A wedge: broad at the shoulders, pinched at the waist, and seated on round hips.
+        yield return Muscle.Egg(Bone.Pelvis, new(0, 0.356f, -0.004f), new Vector3(0.11f, 0.082f, 0.086f) * bulk, 0.04f);
+        yield return Muscle.Egg(Bone.Spine, new(0, 0.47f, 0.004f), new Vector3(0.084f, 0.085f, 0.074f) * bulk, 0.035f);
+        yield return Muscle.Egg(Bone.Chest, new(0, 0.595f, 0.004f), new(0.19f * bulk, 0.118f + 0.08f * (bulk - 1), 0.122f * bulk), 0.06f);
+        yield return new Muscle(Bone.Chest, new(-0.14f, 0.648f, -0.008f), new(0.14f, 0.648f, -0.008f), 0.074f * bulk, 0.074f * bulk, 0.03f);
     }
 
     private static Muscle[] BossExtras() =>
@@ -83,8 +84,8 @@ internal sealed class Physique
         var fist = Skeleton.Rest(arm.End);
         var cuff = Vector3.Lerp(elbow, fist, 0.6f);
 
-        yield return new Muscle(arm.Upper, shoulder + arm.Sided(0.008f, -0.008f, 0), elbow, 0.073f * bulk, 0.05f * bulk, 0.014f);
-        yield return new Muscle(arm.Lower, elbow, cuff, 0.048f * bulk, 0.055f * bulk, 0.008f);
+        yield return new Muscle(arm.Upper, shoulder + arm.Sided(0.008f, -0.008f, 0), elbow, 0.078f * bulk, 0.052f * bulk, 0.014f);
+        yield return new Muscle(arm.Lower, elbow, cuff, 0.05f * bulk, 0.062f * bulk, 0.008f);
         yield return Muscle.Ball(arm.End, fist, Skeleton.FistRadius * bulk, 0.016f);
 
         var thumb = fist + arm.Sided(-0.02f, 0.012f, 0.052f) * bulk;
@@ -97,8 +98,9 @@ internal sealed class Physique
         var knee = Skeleton.Rest(leg.Lower);
         var ankle = Skeleton.Rest(leg.End);
 
-        yield return new Muscle(leg.Upper, hip - new Vector3(0, 0.02f, 0), knee, 0.064f * bulk, 0.055f * bulk, 0.02f);
-        yield return new Muscle(leg.Lower, knee, ankle, 0.053f * bulk, 0.046f * bulk, 0.006f);
-        yield return new Muscle(leg.End, ankle with { Y = 0.032f }, ankle + new Vector3(0, -0.032f, 0.068f), 0.048f, 0.055f, 0.016f);
+        // Thick, so that the legs read short and strong.
+        yield return new Muscle(leg.Upper, hip - new Vector3(0, 0.02f, 0), knee, 0.082f * bulk, 0.066f * bulk, 0.02f);
+        yield return new Muscle(leg.Lower, knee, ankle, 0.062f * bulk, 0.054f * bulk, 0.006f);
+        yield return new Muscle(leg.End, ankle with { Y = 0.034f }, ankle + new Vector3(0, -0.03f, 0.072f), 0.052f, 0.06f, 0.016f);
     }
 }
