@@ -12,6 +12,11 @@ public static class PropColours
     public static readonly Color Wood = Color.Hex(0xC96B32);
     public static readonly Color DarkWood = Color.Hex(0x9A4622);
     public static readonly Color Crimson = Color.Hex(0xC21B28);
+
+    // The end wall's pads and target, in a hue that neither the teams nor the boss have.
+    public static readonly Color Turquoise = Color.Hex(0x17B3C6);
+    public static readonly Color PaleTurquoise = Color.Hex(0x5AD3E0);
+    public static readonly Color DeepTeal = Color.Hex(0x0E7C8C);
     public static readonly Color Safe = Color.Hex(0x3FE05A);
 
     // What hurts is dark metal with chrome spikes, striped black and amber: never a team's colour.
@@ -21,6 +26,9 @@ public static class PropColours
     public static readonly Color Iron = Color.Hex(0x38344F);
     public static readonly Color LightIron = Color.Hex(0x625E80);
     public static readonly Color Steel = Color.Hex(0xB4BED6);
+
+    /// <summary>Every paint of the end wall's pads and target.</summary>
+    public static Color[] Targets => [Turquoise, PaleTurquoise, DeepTeal, Ivory];
 
     /// <summary>Every paint of the hazards.</summary>
     public static Color[] Hazards => [Gunmetal, DeepGunmetal, Warning, Iron, LightIron, Steel, Color.White];

@@ -59,7 +59,7 @@ public static class FinishTrack
         for (var i = 0; i < columns * rows; i++)
         {
             var (column, row) = (i % columns, i / columns);
-            mesh.Painted((column + row) % 2 == 0 ? Color.Hex(0x2F9BFF) : Color.Hex(0x62BBFF))
+            mesh.Painted((column + row) % 2 == 0 ? Turquoise : PaleTurquoise)
                 .RoundedBox(new Vector3((column + 0.5f) * pad.X - Width / 2f, (row + 0.5f) * pad.Y, pad.Z / 2f), pad, 0.16f, steps: 1);
         }
 
@@ -68,7 +68,7 @@ public static class FinishTrack
         mesh.Painted(Ivory).RoundedBox(new Vector3(0f, -0.5f, 0.8f), new Vector3(Width + 2.4f, 1f, 1.6f), 0.15f, steps: 1);
         using (mesh.Place(new Vector3(0f, TargetHeight, 0f), new Vector3(-90f, 0f, 0f)))
         {
-            ReadOnlySpan<(float Radius, Color Colour)> rings = [(2.6f, Ivory), (2.4f, Ruby), (1.95f, Ivory), (1.5f, Gold)];
+            ReadOnlySpan<(float Radius, Color Colour)> rings = [(2.6f, Ivory), (2.4f, Turquoise), (1.95f, Ivory), (1.5f, DeepTeal)];
             for (var i = 0; i < rings.Length; i++)
                 mesh.Painted(rings[i].Colour).Cylinder(Vector3.Zero, Vector3.UnitY * (0.08f + 0.03f * i), rings[i].Radius, 0.03f, 48);
         }

@@ -13,7 +13,7 @@ public sealed class PaletteTests
     private const float GreyChroma = 0.06f;
 
     [Fact]
-    public void No_trim_ring_hazard_painter_or_villain_looks_like_a_team()
+    public void No_trim_ring_target_hazard_painter_or_villain_looks_like_a_team()
     {
         using var game = HeadlessGame.Start();
         var environment = game.Get<EnvironmentSettings>();
@@ -22,6 +22,7 @@ public sealed class PaletteTests
         var paths = environment.GetPathPresets().Append(environment.GemRushPathPreset).Append(environment.LavaPathPreset);
         var others = paths.SelectMany(path => new[] { ("road edge and ring", path.BordersColor), ("road", path.FloorColor) })
             .Concat(PropColours.Hazards.Select(colour => ("hazard", colour)))
+            .Concat(PropColours.Targets.Select(colour => ("end wall", colour)))
             .Concat(colours.Presets.Select(team => ("painter frame", team.PainterBaseColor)))
             .Concat([
                 ("roadside enemy", FigureMaterials.Enemy.Color),
