@@ -17,6 +17,7 @@ public static class PropColours
     public static readonly Color Turquoise = Color.Hex(0x17B3C6);
     public static readonly Color PaleTurquoise = Color.Hex(0x5AD3E0);
     public static readonly Color DeepTeal = Color.Hex(0x0E7C8C);
+    public static readonly Color Orchid = Color.Hex(0xD946EF);
     public static readonly Color Safe = Color.Hex(0x3FE05A);
 
     // What hurts is dark metal with chrome spikes, striped black and amber: never a team's colour.
@@ -29,6 +30,9 @@ public static class PropColours
 
     /// <summary>Every paint of the end wall's pads and target.</summary>
     public static Color[] Targets => [Turquoise, PaleTurquoise, DeepTeal, Ivory];
+
+    /// <summary>The two colours of the flags on the platforms, where no race gives them others.</summary>
+    public static Color[] Bunting => [Orchid, Turquoise];
 
     /// <summary>Every paint of the hazards.</summary>
     public static Color[] Hazards => [Gunmetal, DeepGunmetal, Warning, Iron, LightIron, Steel, Color.White];

@@ -44,7 +44,12 @@ public static class PropMaterials
         RegisterMaterial("Gem", "Gem", Color.Hex(0xE44BFF));
         RegisterMaterial("Brick", Shaders.Lit, Color.Hex(0xFF8A4F), material => material.SetFloat("_Gloss", 0.2f));
         RegisterMaterial("GateFrame", "GateFrame", Color.White);
-        RegisterMaterial("Flag", "Flag", Color.White, material => material.IsDoubleSided = true);
+        RegisterMaterial("Flag", "Flag", Color.White, material =>
+        {
+            material.IsDoubleSided = true;
+            material.SetColor("_ColorR", PropColours.Bunting[0]);
+            material.SetColor("_ColorG", PropColours.Bunting[1]);
+        });
         RegisterMaterial("TrackTile", Shaders.Lit, Color.White, material => material.ReceivesShadows = true);
         RegisterMaterial("Obstacle", Shaders.Lit, Color.White);
         RegisterMaterial("ObstacleArmed", Shaders.Lit, PropColours.Warning);

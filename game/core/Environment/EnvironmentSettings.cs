@@ -33,7 +33,7 @@ public sealed class EnvironmentSettings : SettingsRecord
     [Required] public SkyPreset GemRushSkyPreset; // Gem rushes and rage.
 
     [Required] public PathPreset DefaultPathPreset; // White, with orchid borders.
-    [Required] public PathPreset NavyBluePathPreset; // Ice blue, with plum borders.
+    [Required] public PathPreset NavyBluePathPreset; // Ice blue, with deep teal borders.
     [Required] public PathPreset OrangePathPreset; // Sand, with turquoise borders.
     [Required] public PathPreset BrightPathPreset; // White, with dark teal borders.
     [Required] public PathPreset BluePathPreset; // Lilac bands across, with magenta borders.

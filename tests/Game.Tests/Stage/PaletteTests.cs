@@ -23,6 +23,7 @@ public sealed class PaletteTests
         var others = paths.SelectMany(path => new[] { ("road edge and ring", path.BordersColor), ("road", path.FloorColor) })
             .Concat(PropColours.Hazards.Select(colour => ("hazard", colour)))
             .Concat(PropColours.Targets.Select(colour => ("end wall", colour)))
+            .Concat(PropColours.Bunting.Select(colour => ("flag", colour)))
             .Concat(colours.Presets.Select(team => ("painter frame", team.PainterBaseColor)))
             .Concat([
                 ("roadside enemy", FigureMaterials.Enemy.Color),
