@@ -18,7 +18,8 @@ public static class PropColours
     public static readonly Color PaleTurquoise = Color.Hex(0x5AD3E0);
     public static readonly Color DeepTeal = Color.Hex(0x0E7C8C);
     public static readonly Color Orchid = Color.Hex(0xD946EF);
-    public static readonly Color Safe = Color.Hex(0x3FE05A);
+    /// <summary>The arrows to the safe way and the buttons that open it: aqua, since green is a team's.</summary>
+    public static readonly Color Safe = Color.Hex(0x36D6F0);
 
     // What hurts is dark metal with chrome spikes, striped black and amber: never a team's colour.
     public static readonly Color Gunmetal = Color.Hex(0x4A5163);

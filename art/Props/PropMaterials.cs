@@ -52,7 +52,9 @@ public static class PropMaterials
         });
         RegisterMaterial("TrackTile", Shaders.Lit, Color.White, material => material.ReceivesShadows = true);
         RegisterMaterial("Obstacle", Shaders.Lit, Color.White);
-        RegisterMaterial("ObstacleArmed", Shaders.Lit, PropColours.Warning);
+        // Armed, the barrier glows hot.
+        RegisterMaterial("ObstacleArmed", Shaders.Lit, PropColours.Warning, material =>
+            material.SetColor("_EmissionColor", (PropColours.Warning * 0.3f).WithAlpha(1)));
         RegisterMaterial("ObstacleDisabled", Shaders.Lit, PropColours.Steel);
         RegisterMaterial("Button", Shaders.Lit, PropColours.Safe);
         RegisterMaterial("ButtonDisabled", Shaders.Lit, PropColours.LightIron);

@@ -24,6 +24,7 @@ public sealed class PaletteTests
             .Concat(PropColours.Hazards.Select(colour => ("hazard", colour)))
             .Concat(PropColours.Targets.Select(colour => ("end wall", colour)))
             .Concat(PropColours.Bunting.Select(colour => ("flag", colour)))
+            .Append(("arrow to the safe way", PropColours.Safe))
             .Concat(colours.Presets.Select(team => ("painter frame", team.PainterBaseColor)))
             .Concat([
                 ("roadside enemy", FigureMaterials.Enemy.Color),
