@@ -13,11 +13,12 @@ public static class PropColours
     public static readonly Color DarkWood = Color.Hex(0x9A4622);
     public static readonly Color Crimson = Color.Hex(0xC21B28);
 
-    // The end wall's pads and target, in a hue that neither the teams nor the boss have.
+    // Trims in hues that no team has, and that stand apart from the boss's violet.
     public static readonly Color Turquoise = Color.Hex(0x17B3C6);
     public static readonly Color PaleTurquoise = Color.Hex(0x5AD3E0);
     public static readonly Color DeepTeal = Color.Hex(0x0E7C8C);
     public static readonly Color Orchid = Color.Hex(0xD946EF);
+
     /// <summary>The arrows to the safe way and the buttons that open it: aqua, since green is a team's.</summary>
     public static readonly Color Safe = Color.Hex(0x36D6F0);
 

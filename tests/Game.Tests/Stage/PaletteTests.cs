@@ -20,7 +20,8 @@ public sealed class PaletteTests
         var colours = game.Get<ColorSettings>();
 
         var paths = environment.GetPathPresets().Append(environment.GemRushPathPreset).Append(environment.LavaPathPreset);
-        var others = paths.SelectMany(path => new[] { ("road edge and ring", path.BordersColor), ("road", path.FloorColor) })
+        IEnumerable<(string What, Color Colour)> others = paths
+            .SelectMany(path => new[] { ("road edge and ring", path.BordersColor), ("road", path.FloorColor) })
             .Concat(PropColours.Hazards.Select(colour => ("hazard", colour)))
             .Concat(PropColours.Targets.Select(colour => ("end wall", colour)))
             .Concat(PropColours.Bunting.Select(colour => ("flag", colour)))
@@ -34,8 +35,8 @@ public sealed class PaletteTests
 
         var clashes = (from team in colours.Presets
                        from other in others
-                       where !AreFarApart(team.BodyColor, other.Item2)
-                       select $"{other.Item1} {Hex(other.Item2)} is near the team colour {Hex(team.BodyColor)}").Distinct().ToList();
+                       where !AreFarApart(team.BodyColor, other.Colour)
+                       select $"{other.What} {Hex(other.Colour)} is near the team colour {Hex(team.BodyColor)}").Distinct().ToList();
 
         Assert.True(clashes.Count == 0, string.Join('\n', clashes));
     }
