@@ -177,13 +177,13 @@ public static class Effects
         var puffs = new ParticleRecipe
         {
             Material = ParticleLooks.Puff,
-            Rate = 2.2f,
+            Rate = 2.6f,
             Shape = EmitterShape.Sphere(0.7f),
             Speed = (0.2f, 0.5f),
             Gravity = -0.45f,
             Drag = 0.15f,
             Lifetime = (5, 7),
-            Size = (2, 3),
+            Size = (2.6f, 4),
             Angle = (0, 360),
             Spin = (-12, 12),
             Palette = [Color.Hex(0xF4EAF0), Color.Hex(0xDCCBD8), Color.Hex(0xFFE3CC)],

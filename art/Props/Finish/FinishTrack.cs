@@ -93,7 +93,7 @@ public static class FinishTrack
     internal static void AddGatePost(MeshBuilder mesh, float height, float z)
     {
         using var foot = mesh.Place(new Vector3(Width / 2f + 0.45f, 0f, z));
-        mesh.Into(0).StripedRod(Vector3.Zero, Vector3.UnitY * height, 0.45f, Ruby, Ivory)
+        mesh.Into(0).StripedRod(Vector3.Zero, Vector3.UnitY * height, 0.45f, Orchid, Ivory)
             .Into(1).Painted(Gold)
             .Cylinder(-Vector3.UnitY, Vector3.UnitY * 0.6f, 0.65f, bevel: 0.12f, sides: 12)
             .Cylinder(Vector3.UnitY * (height - 0.1f), Vector3.UnitY * (height + 0.3f), 0.6f, bevel: 0.12f, sides: 12);
