@@ -1,6 +1,6 @@
 namespace Zorvelkan.Art;
 
-/// <summary>The painter gates: arches with a shimmering field. A gate's first material is the field, its second the frame.</summary>
+/// <summary>The painter gates: arches with a shimmering field. A gate's materials are the field, the frame, and the drop of paint on its badge.</summary>
 public static class Gates
 {
     public const float Height = 5.7f;
@@ -25,7 +25,7 @@ public static class Gates
         return (Half("Left", -1f), Half("Right", 1f));
     }
 
-    private static Material[] OwnMaterials() => [PropMaterials.GateField.Copy(), PropMaterials.GateFrame.Copy()];
+    private static Material[] OwnMaterials() => [PropMaterials.GateField.Copy(), PropMaterials.GateFrame.Copy(), PropMaterials.GateFrame.Copy()];
 
     private static void AddArch(MeshBuilder mesh, float width)
     {
@@ -65,12 +65,13 @@ public static class Gates
         });
     }
 
-    /// <summary>A drop of paint on a white disc crowns the arch.</summary>
+    /// <summary>A drop of paint on a white disc crowns the arch; the drop has a material of its own, so that it shows the paint.</summary>
     private static MeshBuilder AddBadge(MeshBuilder mesh, Color detail)
     {
         using var top = mesh.Place(Vector3.UnitY * (Height + 0.1f));
         return mesh.Painted(Color.White).Extrude(Outlines.Circle(0.66f, mesh.SidesFor(20)), 0.56f, bevel: 0.08f)
             .Painted(detail).Extrude(Outlines.Circle(0.52f, mesh.SidesFor(20)), 0.62f, bevel: 0.03f)
-            .Painted(Color.White).Extrude([.. Outlines.Arc(new Vector2(0f, -0.1f), 0.26f, 150f, 390f, 10), new(0f, 0.41f)], 0.72f, bevel: 0.05f);
+            .Into(2).Painted(Color.White).Extrude([.. Outlines.Arc(new Vector2(0f, -0.1f), 0.26f, 150f, 390f, 10), new(0f, 0.41f)], 0.72f, bevel: 0.05f)
+            .Into(1);
     }
 }

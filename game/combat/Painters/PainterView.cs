@@ -5,6 +5,7 @@ public sealed class PainterView : Component, ITriggerListener
 {
     private const int FieldMaterial = 0;
     private const int FrameMaterial = 1;
+    private const int SignMaterial = 2;
 
     public readonly Signal<ColorPreset> TriggerEnter = new();
 
@@ -17,6 +18,9 @@ public sealed class PainterView : Component, ITriggerListener
         _preset = preset;
         _meshRenderer.Materials[FieldMaterial].Color = preset.PainterFieldColor;
         _meshRenderer.Materials[FrameMaterial].Color = preset.PainterBaseColor;
+
+        // The frame is neutral, so the drop on its badge carries the paint.
+        _meshRenderer.Materials[SignMaterial].Color = preset.BodyColor;
         _particleSystem.StartColor = preset.PainterFieldColor;
     }
 

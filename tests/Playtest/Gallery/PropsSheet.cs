@@ -34,10 +34,11 @@ internal sealed class PropsSheet : Sheet
         .. GiantHats.Names.Select(name => (name, (Action<Node>)(node => GiantHats.Build(node.Add("Raised", Vector3.UnitY), name)))),
     ];
 
+    /// <summary>As the game paints a gate: its field and its badge's drop in the team's colour, its frame left white.</summary>
     public static void Colour(MeshRenderer gate, string team)
     {
-        foreach (var material in gate.Materials)
-            material.Color = Models.LoadMaterial(team).Color;
+        foreach (var part in (int[])[0, 2])
+            gate.Materials[part].Color = Models.LoadMaterial(team).Color;
     }
 
     public static void AddWall(Node parent, int rows)
