@@ -35,7 +35,7 @@ internal static class Volcanoes
 
     private static void AddVent(MeshBuilder mesh) => AddCone(mesh, radius: 3.2f, height: 3.6f);
 
-    /// <summary>Its smoke is a particle effect of the scenery's, so that it can rise.</summary>
+    /// <summary>The cone alone: its smoke is made of particles, so that it can rise, and the seascape adds it.</summary>
     private static void AddVolcano(MeshBuilder mesh) => AddCone(mesh, radius: 6.5f, VolcanoHeight);
 
     private static void AddCrust(MeshBuilder mesh) => Ground.AddRock(mesh, Vector3.UnitY * -0.2f, 1.5f, 0.9f);

@@ -39,7 +39,7 @@ public sealed class EnvironmentSettings : SettingsRecord
     [Required] public PathPreset BluePathPreset; // Lilac bands across, with magenta borders.
     [Required] public PathPreset PinkPathPreset; // Pale rose, with orchid borders.
     [Required] public PathPreset GemRushPathPreset; // Gem rushes.
-    [Required] public PathPreset LavaPathPreset; // Ash, with obsidian borders, above the big boss's lava.
+    [Required] public PathPreset LavaPathPreset; // Basalt, with obsidian borders, across the big boss's lava.
 
     [Required] public Material FloorMaterial = null!; // The top of the road; takes the floor colour.
     [Required] public Material ShaftMaterial = null!; // The arena shaft; takes the floor colour.
