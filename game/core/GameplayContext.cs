@@ -38,7 +38,7 @@ public sealed class GameplayContext : ContextBase
         BindRateUs();
 
         if (App.IsDevVersion)
-            App.Initialize(Settings<DebugSettings>());
+            BindDebugFeature();
     }
 
     protected override void OnInitialized()
@@ -375,6 +375,13 @@ public sealed class GameplayContext : ContextBase
         BindFromHierarchy<OneTimeOfferPopupSceneView>();
         BindController<OneTimeOfferController>();
         BindController<OneTimeOfferPopupController>().NonLazy();
+    }
+
+    /// <summary>Development builds only: the editors' levels reach the game through this, and the panel sits on the canvas.</summary>
+    private void BindDebugFeature()
+    {
+        App.Initialize(Settings<DebugSettings>());
+        BindController<DebugController>();
     }
 
     private void BindRateUs()
