@@ -29,6 +29,7 @@ public sealed class GameplayContext : ContextBase
         BindPopups();
         BindPlatformServices();
 
+        BindCrowdMode();
         BindSkinShop();
         BindChestRoom();
         BindRewardWheel();
@@ -297,6 +298,18 @@ public sealed class GameplayContext : ContextBase
         BindController<InterstitialController>();
         BindController<PerformanceController>();
         BindController<RewardedVideoController>();
+    }
+
+    /// <summary>Bound and registered even while the mode is off, so that the editor and the debug panel can play its levels.</summary>
+    private void BindCrowdMode()
+    {
+        BindInstance(new CrowdActiveMembers());
+
+        // The object factory and the member factory fill these with the live views.
+        BindEmptyList<CrowdColumnsView>();
+        BindEmptyList<CrowdMemberView>();
+        BindEmptyList<CrowdMultiplierView>();
+        BindEmptyList<CrowdPainterView>();
     }
 
     private void BindSkinShop()
