@@ -8,6 +8,9 @@ public static class Store
 
     public static IReadOnlyCollection<string> Keys => _values.Keys;
 
+    /// <summary>The data folder that the store was opened in, if any; tools keep their own files below it.</summary>
+    public static string? Folder => _file?.Folder;
+
     /// <summary>Reads the store in that folder, and saves there from now on.</summary>
     public static void Open(string folder)
     {

@@ -11,6 +11,8 @@ internal sealed class StoreFile(string folder)
     private Task _writing = Task.CompletedTask;
     private bool _mustNotOverwrite;
 
+    public string Folder => folder;
+
     public Dictionary<string, object> Read()
     {
         if (!File.Exists(_path))
