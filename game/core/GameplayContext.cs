@@ -304,12 +304,18 @@ public sealed class GameplayContext : ContextBase
     private void BindCrowdMode()
     {
         BindInstance(new CrowdActiveMembers());
+        Bind<CrowdMemberFactory>();
+        Bind<CrowdSortingUtil>();
+        Bind<CrowdUtil>();
 
         // The object factory and the member factory fill these with the live views.
         BindEmptyList<CrowdColumnsView>();
         BindEmptyList<CrowdMemberView>();
         BindEmptyList<CrowdMultiplierView>();
         BindEmptyList<CrowdPainterView>();
+
+        BindController<CrowdMembersController>().NonLazy();
+        BindController<CrowdMovingController>().NonLazy();
     }
 
     private void BindSkinShop()
