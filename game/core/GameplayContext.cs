@@ -316,6 +316,7 @@ public sealed class GameplayContext : ContextBase
 
         BindController<CrowdMembersController>().NonLazy();
         BindController<CrowdMovingController>().NonLazy();
+        BindController<CrowdColumnsController>().AsMultiply();
     }
 
     private void BindSkinShop()

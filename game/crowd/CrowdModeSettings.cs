@@ -26,7 +26,7 @@ public sealed class CrowdModeSettings : SettingsRecord
     [Positive] public int CrowdCols; // The columns of the formation.
     [Positive] public int CrowdMaxActiveRows; // The rows that are moved.
     public int CrowdMaxPhysicsRows; // The rows that collide.
-    public float CrowdLerpX; // The share of the sideways gap to the row ahead that a row closes per step.
+    public float CrowdLerpX; // The share of the sideways gap to the row ahead that a row closes per second.
     public float CrowdSpacingX; // Between columns.
     public float CrowdSpacingZ; // Between rows.
     public float CrowdMergeDelay; // Before a beaten column joins the crowd.
@@ -44,7 +44,7 @@ public sealed class CrowdModeSettings : SettingsRecord
     public float WallDepth; // The wall's thickness.
     public float WallHeight; // Its height.
     public float WallPushDistance; // How far it must be pushed.
-    public float WallAssembleLerp; // The share of the gap to his place at the wall that a member closes per step.
+    public float WallAssembleLerp; // The share of the gap to his place at the wall that a member closes per second.
     public float WallSpeedMultiplier; // The factor on the speed while pushing the wall.
 
     public float MultiplierMaxAngle; // How far a moving gate swings, in degrees.
