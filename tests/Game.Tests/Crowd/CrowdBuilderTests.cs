@@ -51,4 +51,16 @@ public sealed class CrowdBuilderTests
 
         Assert.Equal((wall, wall, boss), (game.Model.CrowdTargetLevel, game.Get<CrowdWallView>().Amount, game.Model.BossLevel));
     }
+
+    [Fact]
+    public void A_crowd_level_after_a_regular_one_leaves_none_of_its_end_standing()
+    {
+        using var game = HeadlessGame.Start(level: 0);
+        Assert.True(game.Get<ArenaShaftView>().Node.ActiveSelf);
+
+        game.LoadCrowdLevel(1);
+
+        Assert.False(game.Get<ArenaShaftView>().Node.ActiveSelf);
+        Assert.True(game.Get<BossView>().Node.ActiveSelf);
+    }
 }
