@@ -8,7 +8,7 @@ public static class CrowdSigns
 
     public const float GatePanelLift = 0.55f;
 
-    public static readonly Vector2 CounterSize = new(0.9f, 0.5f);
+    public static readonly Vector2 CounterSize = new(1.15f, 0.62f);
 
     private const float PostRadius = 0.07f;
 

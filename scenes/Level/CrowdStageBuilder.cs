@@ -4,8 +4,9 @@ namespace Zorvelkan.Scenes;
 internal static class CrowdStageBuilder
 {
     private const float ZoneDepth = 0.6f;
-    private const float BlockHeight = 0.8f;
-    private const float CounterHeight = 1.45f;
+    private const float BlockHeight = 0.45f; // Low, so that the members behind it show.
+    private const float AmountHeight = 1.7f; // Low enough to sink out of sight with the block.
+    private const float CounterHeight = 2.05f; // Above the hero's own sign.
     private const float CounterLean = 25;
 
     public static void Build(MainScene scene)
@@ -30,8 +31,8 @@ internal static class CrowdStageBuilder
         block.Show(CrowdSigns.WallBlock(WorldScale.RoadWidth, settings.WallDepth, BlockHeight), PropMaterials.Toy).WithShadow();
         var members = node.Add("Members", Vector3.UnitZ * (settings.WallDepth + 0.35f));
 
-        // The number rides on the block, above the members behind it, and sinks with it.
-        var amount = block.Add("Amount", new Vector3(0, 2.4f, settings.WallDepth + 0.5f), new Vector3(CounterLean, 0, 0)).Attach(new WorldLabel
+        // The number rides on the block, above the members behind it, and goes down with it.
+        var amount = block.Add("Amount", new Vector3(0, AmountHeight, settings.WallDepth + 0.5f), new Vector3(CounterLean, 0, 0)).Attach(new WorldLabel
         {
             FontSize = 1.1f,
             OutlineWidth = 0.1f,
@@ -56,8 +57,8 @@ internal static class CrowdStageBuilder
         var plate = badge.Show(CrowdSigns.CounterPlate, new Material(Shaders.Unlit));
         var value = badge.Add("Value", -Vector3.UnitZ * 0.05f).Attach(new WorldLabel
         {
-            FontSize = 0.4f,
-            MaxWidth = CrowdSigns.CounterSize.X - 0.12f,
+            FontSize = 0.52f,
+            MaxWidth = CrowdSigns.CounterSize.X - 0.14f,
             OutlineWidth = 0.1f,
             OutlineColor = Theme.Ink,
             Color = Theme.Text,

@@ -61,5 +61,20 @@ public sealed class CrowdCourse
         };
     }
 
+    /// <summary>Adds these roads as one more crowd level, after those of the content.</summary>
+    public void Append(GameContent content)
+    {
+        var catalogue = content.CrowdLevels;
+        var firstId = catalogue._roads.Max(road => road.Id) + 1;
+        foreach (var (i, road) in _roads.Index())
+            road.Id = firstId + i;
+
+        catalogue._roads.AddRange(_roads);
+        catalogue._levels.Add(new CrowdLevelData
+        {
+            Segments = [.. _roads.Select(road => new CrowdLevelSegmentData(CrowdLevelSegmentType.Road, road.Id))],
+        });
+    }
+
     public HeadlessGame Start(int number = 0, GameSetup? setup = null) => HeadlessGame.StartCrowd(number, Setup(setup));
 }
