@@ -40,15 +40,20 @@ public sealed class DebugPanelTests
         var loads = game.Record(LevelEvents.Loaded);
         game.Click(panel._openButton);
 
-        game.Click(panel._oldLevelButtons[3]);
+        game.Click(panel._oldLevelButtons[20]);
         game.RunUntil(() => loads.Count == 1, timeoutSeconds: 2);
-        Assert.Equal((true, 3, LevelType.Regular), (App.IsLevelEditorMode, game.Model.Level, game.Model.LevelType));
+        Assert.Equal((true, 20, LevelType.Regular), (App.IsLevelEditorMode, game.Model.Level, game.Model.LevelType));
+
+        // Opened again, the panel lights the level picked, which the level cycle would number otherwise.
+        game.Click(panel._closeButton);
+        game.Click(panel._openButton);
+        Assert.Equal(20, LitButton(panel._oldLevelButtons));
 
         // A reward saves the player state; the next level replays this one.
         game.Dispatch(GameEvents.ClaimRewards, new ClaimRewardsData(RewardType.Gems, 25, Vector3.Zero));
         game.RunUntil(() => game.Model.GemsBalance == 25);
         game.Dispatch(LevelEvents.Next);
-        Assert.Equal(3, game.Model.Level);
+        Assert.Equal(20, game.Model.Level);
 
         game.Relaunch();
         Assert.Equal((7, 25), (game.Model.Level, game.Model.GemsBalance));
