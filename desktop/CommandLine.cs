@@ -22,10 +22,16 @@ internal static class CommandLine
         var dev = new Option<bool>("--dev") { Description = "Be a development build, which also takes the keyboard." };
         var inEditor = new Option<bool>("--in-editor") { Description = "Have the engine report that it runs inside its editor." };
         var kit = PathOption("--kit", "FILE", "The stand-in publisher kit's configuration. [default: content/kit.json]");
+        var toolNames = Enum.GetNames<CaptureTool>().Select(name => name.ToLowerInvariant()).ToArray();
+        var tool = new Option<string>("--tool")
+        {
+            HelpName = string.Join('|', toolNames),
+            Description = "Open a designer's capture tool instead of the game; it writes below the data folder.",
+        }.AcceptOnlyFromAmong(toolNames);
 
         var command = new RootCommand("A 3D arcade runner. The mouse is your finger, and Escape the back key.")
         {
-            data, size, edition, device, dev, inEditor, kit,
+            data, size, edition, device, dev, inEditor, kit, tool,
         };
         command.SetAction(result => play(new LaunchOptions
         {
@@ -35,6 +41,7 @@ internal static class CommandLine
             Device = Enum.Parse<Device>(result.GetRequiredValue(device), ignoreCase: true),
             IsDev = result.GetValue(dev),
             IsInEditor = result.GetValue(inEditor),
+            Tool = result.GetValue(tool) is { } toolName ? Enum.Parse<CaptureTool>(toolName, ignoreCase: true) : null,
         }, result.GetValue(size)));
         return command.Parse(args).Invoke(console);
     }

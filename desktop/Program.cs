@@ -14,7 +14,7 @@ static int Play(LaunchOptions options, WindowSize? size)
     {
         // Reading the content takes about as long as opening the window.
         var preparation = Task.Factory.StartNew(() => GameLauncher.Prepare(options), TaskCreationOptions.LongRunning);
-        using var host = new WindowHost(size, takesAllKeys: options.IsDev || options.IsInEditor);
+        using var host = new WindowHost(size, takesAllKeys: options.IsDev || options.IsInEditor || options.Tool != null);
         preparation.GetAwaiter().GetResult();
         Host.Language = Shell.Language();
         using (new MainThreadScope())

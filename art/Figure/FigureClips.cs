@@ -22,6 +22,8 @@ public static class FigureClips
         Add("BigBoss", BigBossClips.Idle, BigBossClips.Attack, BigBossClips.Punch, BigBossClips.Tired, BigBossClips.Rage);
         Add("BigBoss", BigBossClips.Hurt, BigBossClips.Beaten, BigBossClips.Fall, EnemyClips.Victory);
         Add("Enemy", BossClips.Attack, EnemyClips.Fatality, EnemyClips.Victory);
+        Add("Member", MemberClips.Running, MemberClips.Standing, MemberClips.Pushing, MemberClips.PushingBack);
+        Add("Member", MemberClips.Dead, MemberClips.Drown, MemberClips.Flying);
 
         // A mob's view asks for its clips by these names.
         Catalogue["Mob/Idle"] = new(() => MobClips.Idle().Bake("Idle_Mob"));

@@ -10,6 +10,7 @@ public sealed class OffscreenRenderer : IDisposable
     {
         Renderer = new WorldRenderer(_window.Gl);
         Snapshot.Photographer = Renderer.Photograph;
+        Snapshot.PngEncoder = Pictures.EncodePng;
     }
 
     /// <summary>Of the last frame.</summary>
@@ -33,7 +34,7 @@ public sealed class OffscreenRenderer : IDisposable
 
     public void Dispose()
     {
-        Snapshot.Photographer = null;
+        (Snapshot.Photographer, Snapshot.PngEncoder) = (null, null);
         Renderer.Dispose();
         _window.Dispose();
     }

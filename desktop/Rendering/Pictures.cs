@@ -14,6 +14,13 @@ public static class Pictures
         image.SavePng(path);
     }
 
+    public static byte[] EncodePng(this Texture texture)
+    {
+        using var image = texture.ToImage();
+        using var png = image.Encode();
+        return png.ToArray();
+    }
+
     public static void SavePng(this SKImage image, string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -29,6 +29,7 @@ internal sealed unsafe class WindowHost : IDisposable
         _input = new PhoneInput(takesAllKeys);
         _draw = Draw;
         Snapshot.Photographer = _renderer.Photograph;
+        Snapshot.PngEncoder = Pictures.EncodePng;
         Host.LinkRequested += Shell.OpenLink;
         Host.ScreenshotRequested += SaveScreenshot;
         FitPicture();
@@ -55,7 +56,7 @@ internal sealed unsafe class WindowHost : IDisposable
     {
         Host.LinkRequested -= Shell.OpenLink;
         Host.ScreenshotRequested -= SaveScreenshot;
-        Snapshot.Photographer = null;
+        (Snapshot.Photographer, Snapshot.PngEncoder) = (null, null);
         _speaker?.Dispose();
         _renderer.Dispose();
         _window.Dispose();

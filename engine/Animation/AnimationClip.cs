@@ -32,7 +32,10 @@ public sealed class AnimationClip
     public void ClearEvents() => _events = [];
 
     /// <summary>The same motion with a list of events of its own.</summary>
-    public AnimationClip Copy() => new(Name, Length, IsLooping, Tracks) { _events = _events };
+    public AnimationClip Copy() => Copy(Name);
+
+    /// <summary>The same clip under another name, by which a player asks for it.</summary>
+    public AnimationClip Copy(string name) => new(name, Length, IsLooping, Tracks) { _events = _events };
 
     public override string ToString() => Name;
 }

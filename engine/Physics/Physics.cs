@@ -9,7 +9,10 @@ public static class Physics
     private static readonly List<Collider> Solids = [];
     private static readonly List<Collider> Triggers = [];
     private static readonly List<RigidBody> Bodies = [];
-    private static TriggerTracker _triggerTracker = new(Bodies, Solids, Triggers);
+    private static QueryTree _solidsTree = new();
+    private static QueryTree _triggersTree = new();
+    private static long _registrations;
+    private static TriggerTracker _triggerTracker = new(Bodies);
     private static Simulation _simulation = new(Bodies, Solids);
 
     public static Vector3 Gravity { get; set; } = DefaultGravity;
@@ -30,22 +33,15 @@ public static class Physics
     public static bool Raycast(
         Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.MaxValue, int layerMask = Layers.Everything)
     {
-        hit = default;
         direction = Vector3.Normalize(direction);
-        foreach (var collider in Solids)
-        {
-            if (!Layers.Contains(layerMask, collider.Node.Layer) || !collider.IsLive || !MayHit(origin, direction, collider.Bounds))
-                continue;
-
-            if (!collider.Raycast(origin, direction, out var distance, out var normal) || distance > maxDistance)
-                continue;
-
-            maxDistance = distance;
-            hit = new RaycastHit(collider, origin + direction * distance, normal, distance);
-        }
-
-        return hit.Collider is not null;
+        var isHit = _solidsTree.Raycast(origin, direction, maxDistance, layerMask, out var collider, out var normal, out var distance);
+        hit = isHit ? new RaycastHit(collider!, origin + direction * distance, normal, distance) : default;
+        return isHit;
     }
+
+    /// <summary>Adds the triggers, or the solids, whose bounds may touch the box.</summary>
+    internal static void FindNear(in Bounds box, bool triggers, List<Collider> results) =>
+        (triggers ? _triggersTree : _solidsTree).Query(box, results);
 
     internal static void Step(float deltaTime)
     {
@@ -56,9 +52,20 @@ public static class Physics
     /// <summary>Moves the nodes of loose bodies on by the time since the last step, which keeps slow motion smooth.</summary>
     internal static void ShowBodies(float timeSinceStep) => _simulation.Show(timeSinceStep);
 
-    internal static void Add(Collider collider) => ListOf(collider).Add(collider);
+    internal static void Add(Collider collider)
+    {
+        collider.Sequence = _registrations++;
+        ListOf(collider).Add(collider);
+        TreeOf(collider).Add(collider);
+    }
 
-    internal static void Remove(Collider collider) => ListOf(collider).Remove(collider);
+    internal static void Remove(Collider collider)
+    {
+        ListOf(collider).Remove(collider);
+        TreeOf(collider).Remove(collider);
+    }
+
+    internal static void MarkMoved(Collider collider) => TreeOf(collider).MarkMoved(collider);
 
     internal static void Add(RigidBody body) => Bodies.Add(body);
 
@@ -71,18 +78,20 @@ public static class Physics
     internal static void Reset()
     {
         _simulation.Dispose();
+        foreach (var collider in Solids.Concat(Triggers))
+            collider.TreeEntry = null;
         Solids.Clear();
         Triggers.Clear();
         Bodies.Clear();
+        _solidsTree = new QueryTree();
+        _triggersTree = new QueryTree();
         Array.Clear(IgnoredLayers);
         Gravity = DefaultGravity;
-        _triggerTracker = new TriggerTracker(Bodies, Solids, Triggers);
+        _triggerTracker = new TriggerTracker(Bodies);
         _simulation = new Simulation(Bodies, Solids);
     }
 
     private static List<Collider> ListOf(Collider collider) => collider.IsTrigger ? Triggers : Solids;
 
-    /// <summary>Whether the ray's line passes through the sphere around the bounds.</summary>
-    private static bool MayHit(Vector3 origin, Vector3 direction, Bounds bounds) =>
-        Vector3.Cross(bounds.Center - origin, direction).LengthSquared() <= bounds.Extents.LengthSquared();
+    private static QueryTree TreeOf(Collider collider) => collider.IsTrigger ? _triggersTree : _solidsTree;
 }

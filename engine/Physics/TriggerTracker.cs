@@ -1,11 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Zorvelkan.Engine;
 
 /// <summary>Finds which triggers the kinematic bodies overlap at each step, and tells the listeners what changed.</summary>
-internal sealed class TriggerTracker(List<RigidBody> bodies, List<Collider> solids, List<Collider> triggers)
+internal sealed class TriggerTracker(List<RigidBody> bodies)
 {
     private readonly List<ConvexCollider> _movers = [];
     private readonly List<Overlap> _found = [];
     private readonly List<Overlap> _open = [];
+    private readonly List<Collider> _near = [];
 
     private enum Phase
     {
@@ -55,41 +58,45 @@ internal sealed class TriggerTracker(List<RigidBody> bodies, List<Collider> soli
         if (_movers.Count == 0)
             return;
 
-        var reach = _movers[0].Bounds;
         var isAnyMoverTrigger = false;
         foreach (var mover in _movers)
-        {
-            reach = reach.Including(mover.Bounds);
             isAnyMoverTrigger |= mover.IsTrigger;
-        }
 
-        FindOverlapsWith(triggers, reach);
+        FindOverlapsWith(triggers: true);
         if (isAnyMoverTrigger)
-            FindOverlapsWith(solids, reach);
+            FindOverlapsWith(triggers: false);
     }
 
-    private void FindOverlapsWith(List<Collider> colliders, Bounds reach)
+    /// <summary>Asks the tree for what lies about each mover, and reports in the order of registration, then of the movers.</summary>
+    private void FindOverlapsWith(bool triggers)
     {
-        foreach (var collider in colliders)
+        var first = _found.Count;
+        for (var i = 0; i < _movers.Count; i++)
         {
-            if (!collider.IsLive || collider.Body is { IsKinematic: false })
-                continue;
-
-            var bounds = collider.Bounds;
-            if (!bounds.Intersects(reach) || collider is not ConvexCollider volume)
-                continue;
-
-            foreach (var mover in _movers)
+            var mover = _movers[i];
+            var bounds = mover.Bounds;
+            _near.Clear();
+            Physics.FindNear(bounds, triggers, _near);
+            foreach (var collider in _near)
             {
-                if (!CanMeet(mover, volume) || !mover.Bounds.Intersects(bounds) || !mover.Overlaps(volume))
+                if (!collider.IsLive || collider.Body is { IsKinematic: false } || collider is not ConvexCollider volume)
                     continue;
 
-                // Two moving triggers find each other twice.
-                var overlap = new Overlap(volume, mover);
-                if (!_found.Contains(overlap))
+                if (!CanMeet(mover, volume) || !bounds.Intersects(volume.Bounds) || !mover.Overlaps(volume))
+                    continue;
+
+                // Two moving triggers find each other twice; the one met first in that order tells of it.
+                var overlap = new Overlap(volume, mover, i);
+                var known = _found.IndexOf(overlap);
+                if (known < 0)
                     _found.Add(overlap);
+                else if (known >= first && OverlapOrder.Compare(overlap, _found[known]) < 0)
+                    _found[known] = overlap;
             }
         }
+
+        if (_found.Count - first > 1)
+            CollectionsMarshal.AsSpan(_found)[first..].Sort(OverlapOrder.Compare);
     }
 
     private static bool CanMeet(Collider mover, Collider other) =>
@@ -136,12 +143,18 @@ internal sealed class TriggerTracker(List<RigidBody> bodies, List<Collider> soli
         }
     }
 
-    /// <summary>Two colliders, in either order.</summary>
-    private readonly record struct Overlap(Collider First, Collider Second)
+    /// <summary>Two colliders, in either order, and the mover among them that found the other.</summary>
+    private readonly record struct Overlap(Collider First, Collider Second, int MoverIndex = 0)
     {
         public bool Equals(Overlap other) =>
             (First == other.First && Second == other.Second) || (First == other.Second && Second == other.First);
 
         public override int GetHashCode() => First.GetHashCode() ^ Second.GetHashCode();
+    }
+
+    private static class OverlapOrder
+    {
+        public static readonly Comparison<Overlap> Compare = static (x, y) =>
+            x.First.Sequence != y.First.Sequence ? x.First.Sequence.CompareTo(y.First.Sequence) : x.MoverIndex.CompareTo(y.MoverIndex);
     }
 }

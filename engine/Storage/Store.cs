@@ -8,6 +8,9 @@ public static class Store
 
     public static IReadOnlyCollection<string> Keys => _values.Keys;
 
+    /// <summary>The data folder that the store was opened in, if any; tools keep their own files below it.</summary>
+    public static string? Folder => _file?.Folder;
+
     /// <summary>Reads the store in that folder, and saves there from now on.</summary>
     public static void Open(string folder)
     {
@@ -34,6 +37,16 @@ public static class Store
     public static void SetFloat(string key, float value) => _values[key] = float.IsFinite(value) ? (double)value : 0d;
 
     public static void Delete(string key) => _values.Remove(key);
+
+    /// <summary>
+    /// Forgets every value. The file is moved aside rather than deleted, and nothing more is written until the store is opened
+    /// again: the running game still holds what it read, and its next save would bring that back.
+    /// </summary>
+    public static void Wipe()
+    {
+        _values.Clear();
+        _file?.Wipe();
+    }
 
     /// <summary>Has the values as they are now written in the background.</summary>
     public static void Save() => _file?.WriteLater(new Dictionary<string, object>(_values));

@@ -3,6 +3,9 @@ namespace Game;
 /// <summary>Decides what exists in the game scene. Controllers are created, and hear events, in the order of their bindings.</summary>
 public sealed class GameplayContext : ContextBase
 {
+    internal const float SlowestHeroSpeed = HeroSpeedIOS;
+    internal const float FastestHeroSpeed = HeroSpeedAndroid;
+
     private const float HeroSpeedAndroid = 0.9f;
     private const float HeroSpeedIOS = 0.8f;
 
@@ -29,6 +32,7 @@ public sealed class GameplayContext : ContextBase
         BindPopups();
         BindPlatformServices();
 
+        BindCrowdMode();
         BindSkinShop();
         BindChestRoom();
         BindRewardWheel();
@@ -38,7 +42,7 @@ public sealed class GameplayContext : ContextBase
         BindRateUs();
 
         if (App.IsDevVersion)
-            App.Initialize(Settings<DebugSettings>());
+            BindDebugFeature();
     }
 
     protected override void OnInitialized()
@@ -299,6 +303,36 @@ public sealed class GameplayContext : ContextBase
         BindController<RewardedVideoController>();
     }
 
+    /// <summary>Bound and registered even while the mode is off, so that the editor and the debug panel can play its levels.</summary>
+    private void BindCrowdMode()
+    {
+        BindInstance(new CrowdActiveMembers());
+        Bind<CrowdMemberFactory>();
+        Bind<CrowdMultiplierUtil>();
+        Bind<CrowdSortingUtil>();
+        Bind<CrowdUtil>();
+
+        // The object factory and the member factory fill these with the live views.
+        BindEmptyList<CrowdColumnsView>();
+        BindEmptyList<CrowdMemberView>();
+        BindEmptyList<CrowdMultiplierView>();
+        BindEmptyList<CrowdPainterView>();
+        BindFromHierarchy<CrowdCounterView>();
+        BindFromHierarchy<CrowdWallView>();
+
+        // The game loop creates these, in the order in which they hear events.
+        BindController<CrowdMembersController>().NonLazy();
+        BindController<CrowdAssembleController>().NonLazy();
+        BindController<CrowdMovingController>().NonLazy();
+        BindController<CrowdCounterController>().NonLazy();
+        BindController<CrowdCrownController>().NonLazy();
+        BindController<CrowdBuildLevelController>().NonLazy();
+        BindController<CrowdMultipliersController>().NonLazy();
+        BindController<CrowdPaintersController>().NonLazy();
+        BindController<CrowdWallController>().NonLazy();
+        BindController<CrowdColumnsController>().AsMultiply();
+    }
+
     private void BindSkinShop()
     {
         Bind<SkinShopModel>();
@@ -375,6 +409,18 @@ public sealed class GameplayContext : ContextBase
         BindFromHierarchy<OneTimeOfferPopupSceneView>();
         BindController<OneTimeOfferController>();
         BindController<OneTimeOfferPopupController>().NonLazy();
+    }
+
+    /// <summary>Development builds only: the editors' levels reach the game through this, and the panel sits on the canvas.</summary>
+    private void BindDebugFeature()
+    {
+        App.Initialize(Settings<DebugSettings>());
+        BindFromHierarchy<DebugConsoleView>();
+        BindFromHierarchy<DebugPanelView>();
+        BindFromHierarchy<BossSkinView>();
+        BindController<DebugConsoleController>();
+        BindController<DebugController>();
+        BindController<DebugPanelController>();
     }
 
     private void BindRateUs()

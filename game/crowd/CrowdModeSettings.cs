@@ -26,7 +26,7 @@ public sealed class CrowdModeSettings : SettingsRecord
     [Positive] public int CrowdCols; // The columns of the formation.
     [Positive] public int CrowdMaxActiveRows; // The rows that are moved.
     public int CrowdMaxPhysicsRows; // The rows that collide.
-    public float CrowdLerpX; // The share of the sideways gap to the row ahead that a row closes per step.
+    public float CrowdLerpX; // The share of the sideways gap to the row ahead that a row closes per second.
     public float CrowdSpacingX; // Between columns.
     public float CrowdSpacingZ; // Between rows.
     public float CrowdMergeDelay; // Before a beaten column joins the crowd.
@@ -44,7 +44,7 @@ public sealed class CrowdModeSettings : SettingsRecord
     public float WallDepth; // The wall's thickness.
     public float WallHeight; // Its height.
     public float WallPushDistance; // How far it must be pushed.
-    public float WallAssembleLerp; // The share of the gap to his place at the wall that a member closes per step.
+    public float WallAssembleLerp; // The share of the gap to his place at the wall that a member closes per second.
     public float WallSpeedMultiplier; // The factor on the speed while pushing the wall.
 
     public float MultiplierMaxAngle; // How far a moving gate swings, in degrees.
@@ -81,4 +81,28 @@ public sealed class CrowdModeSettings : SettingsRecord
     [Required] public Curve HideMemberCurve = null!; // A member's scale over his flight into the giant.
 
     public bool IsAvailable => Mode != CrowdModeType.Disabled;
+
+    /// <summary>The fastest and the slowest that the crowd runs, per second, over the devices' speed factors.</summary>
+    internal (float Slowest, float Fastest) RunningSpeeds(HeroSettings hero) =>
+        (RunningSpeedZ * hero.SpeedScale * GameplayContext.SlowestHeroSpeed, RunningSpeedZ * hero.SpeedScale * GameplayContext.FastestHeroSpeed);
+
+    protected internal override void Check(SettingsCheck check)
+    {
+        check.That(WallCols >= CrowdCols && WallCols % 2 == 1, nameof(WallCols), $"must be odd and at least {nameof(CrowdCols)}");
+        check.That(CrowdCols % 2 == 1, nameof(CrowdCols), "must be odd, so that the hero leads the middle column");
+        check.That(ColumnWidth <= MaxMoveOffsetX, nameof(ColumnWidth), $"must be within {nameof(MaxMoveOffsetX)}, or the hero cannot reach a side lane");
+
+        // A revived hero who runs on before he is up would pass zones that are still off.
+        var gettingUp = check.Other<AnimationSettings>().HeroAnimationData.FirstOrDefault(data => data.Trigger == Trigger.GettingUp);
+        if (gettingUp != null)
+        {
+            check.That(ReviveDelay <= gettingUp.AnimationClip.Length / gettingUp.Speed, nameof(ReviveDelay),
+                "must not be longer than the hero's getting up");
+        }
+
+        // The rows of the crowd that collide must all pass a row of gates before the next gate may be taken.
+        var (slowest, _) = RunningSpeeds(check.Other<HeroSettings>());
+        check.That(MultiplierCooldown > CrowdMaxPhysicsRows * CrowdSpacingZ / slowest, nameof(MultiplierCooldown),
+            $"must be longer than {nameof(CrowdMaxPhysicsRows)} rows take to pass a gate at the slowest speed");
+    }
 }

@@ -29,6 +29,8 @@ public static class GameLauncher
         SceneLoader.Register(SceneNames.Sdk, SdkScene.Build);
         SceneLoader.Register(SceneNames.Main, () => MainScene.Build(content));
         SceneLoader.Register(SceneNames.Splash, SplashScene.Build);
+        if (options.Tool is { } tool)
+            SceneLoader.Register(CaptureScene.Name, () => CaptureScene.Build(content, tool));
         return content;
     }
 
@@ -37,7 +39,10 @@ public static class GameLauncher
     {
         if (options.DataFolder != null)
             Store.Open(options.DataFolder);
-        SceneLoader.Load(App.IsChineseVersion ? SceneNames.Splash : SceneNames.Preloader);
+        if (options.Tool != null)
+            SceneLoader.Load(CaptureScene.Name);
+        else
+            SceneLoader.Load(App.IsChineseVersion ? SceneNames.Splash : SceneNames.Preloader);
     }
 
     private static void SetBuildFlags(LaunchOptions options)

@@ -19,4 +19,7 @@ public sealed record LaunchOptions
     public bool IsDev { get; init; }
 
     public bool IsInEditor { get; init; }
+
+    /// <summary>A capture tool to open in place of the game; it takes every key.</summary>
+    public CaptureTool? Tool { get; init; }
 }

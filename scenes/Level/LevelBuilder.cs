@@ -24,12 +24,17 @@ internal static class LevelBuilder
         // A beaten enemy flies off by his impulse alone, and must not disturb the hidden bricks of a standing wall.
         Physics.SetLayersCollide(Layers.Ragdolls, Layers.Hero, false);
         Physics.SetLayersCollide(Layers.Ragdolls, Layers.Bricks, false);
+
+        // Crowd members crowd each other all the time, and have nothing to tell one another.
+        Physics.SetLayersCollide(Layers.Mobs, Layers.Mobs, false);
     }
 
     public static void RegisterTemplates()
     {
         PathTemplates.Register();
         PickupTemplates.Register();
+        MemberTemplates.Register();
+        CrowdTemplates.Register();
         ObstacleTemplates.Register();
         HazardTemplates.Register();
         RaceTemplates.Register();

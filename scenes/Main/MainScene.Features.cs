@@ -8,6 +8,7 @@ internal sealed partial class MainScene
         SurroundingsBuilder.Build(scene);
         HeroLevelBuilder.Build(scene);
         LevelBuilder.Build(scene);
+        CrowdStageBuilder.Build(scene);
         SkinTeasingBuilder.BuildStand(scene);
         HeroBuilder.Build(scene);
         BossBuilder.Build(scene);
@@ -59,5 +60,6 @@ internal sealed partial class MainScene
         LoaderBuilder.Build(scene);
         ConsentPopupBuilder.Build(scene);
         RateUsPopupBuilder.Build(scene);
+        DebugPanelBuilder.Build(scene);
     }
 }

@@ -55,7 +55,13 @@ public abstract class Collider : Component
         Revision++;
     }
 
-    internal override void OnPoseInvalidated() => _isShapeStale = true;
+    /// <summary>Its place in the tree that queries search, while it is registered.</summary>
+    internal QueryTree.Entry? TreeEntry { get; set; }
+
+    /// <summary>The order in which the colliders were registered, by which overlaps are reported.</summary>
+    internal long Sequence { get; set; }
+
+    internal override void OnPoseInvalidated() => MarkStale();
 
     internal void FindBody()
     {
@@ -72,10 +78,17 @@ public abstract class Collider : Component
     private protected void SetShape<T>(ref T field, T value)
     {
         field = value;
-        _isShapeStale = true;
+        MarkStale();
     }
 
     protected override void OnEnable() => Register();
+
+    private void MarkStale()
+    {
+        _isShapeStale = true;
+        if (_isRegistered)
+            Physics.MarkMoved(this);
+    }
 
     protected override void OnDisable() => Unregister();
 

@@ -38,7 +38,7 @@ public sealed class HeroMovingController : Controller, IFixedUpdatable
         AddListener(EnemyEvents.Lose, () => _isInputLocked = false);
         AddListener(EnemyEvents.Win, OnEnemyWin);
         AddListener(EnemyEvents.FatalityCompleted, () => Halt(Trigger.Fall));
-        AddListener(CrowdEvents.PushingPrepare, targetX => StartRoutine(MoveToTarget(targetX)));
+        AddListener(CrowdEvents.PushingPrepare, OnPushingPrepare);
         AddListener(CrowdEvents.PushingStart, isWinning => view.PlayAnimation(isWinning ? Trigger.Pushing : Trigger.PushingBack));
         AddListener(CrowdEvents.PushingStop, OnPushingStop);
     }
@@ -113,6 +113,13 @@ public sealed class HeroMovingController : Controller, IFixedUpdatable
     {
         _model.HeroState = HeroState.Locked;
         _view.PlayAnimation(clip);
+    }
+
+    /// <summary>The push takes the steering from the finger until it is decided, and steers him into its lane.</summary>
+    private void OnPushingPrepare(float targetX)
+    {
+        _isInputLocked = true;
+        StartRoutine(MoveToTarget(targetX));
     }
 
     private void OnPushingStop(bool hasWon)

@@ -77,24 +77,10 @@ public sealed class HeroView : CharacterBaseView
         return Tweener.Tween(tweenTime, ratio => BlendColors(start, preset, ratio));
     }
 
-    public void PlayRaysFX(ColorPreset preset, float scale)
-    {
-        _raysMainFX.StartColor = preset.RaysColor;
-        _raysDustFX.StartColor = preset.DustColor;
-        _raysGlowFX.StartColor = preset.GlowColor;
-        _raysMainFX.ColorOverLifetime = preset.RaysGradient;
-        _raysDustFX.ColorOverLifetime = preset.DustGradient;
-        _raysMainFX.Node.SetUniformScale(scale);
-        _raysMainFX.Play();
-    }
+    public void PlayRaysFX(ColorPreset preset, float scale) =>
+        ParticleEmitterExtensions.PlayRays(_raysMainFX, _raysDustFX, _raysGlowFX, preset, scale);
 
-    public void PlayGlowFX(ColorPreset preset)
-    {
-        _glowMainFX.StartColor = preset.GlowColor;
-        _glowDustFX.StartColor = preset.DustColor;
-        _glowDustFX.ColorOverLifetime = preset.DustGradient;
-        _glowMainFX.Play();
-    }
+    public void PlayGlowFX(ColorPreset preset) => ParticleEmitterExtensions.PlayGlow(_glowMainFX, _glowDustFX, preset);
 
     public void PlayLavaFx() => _lavaFx.Play();
 

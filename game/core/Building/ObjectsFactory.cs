@@ -21,7 +21,11 @@ public sealed class ObjectsFactory
         List<RotatingCircleView> rotatingCircles,
         List<LavaView> lavas,
         List<LavaColliderView> lavaColliders,
-        List<SmashingRaceMobView> raceMobs)
+        List<SmashingRaceMobView> raceMobs,
+        List<CrowdMemberView> crowdMembers,
+        List<CrowdMultiplierView> crowdMultipliers,
+        List<CrowdColumnsView> crowdColumns,
+        List<CrowdPainterView> crowdPainters)
     {
         _settings = settings;
 
@@ -54,6 +58,12 @@ public sealed class ObjectsFactory
         Register(settings.LavaPrefab, "Lava", level.LavaContainer, lavas);
         Register(settings.LavaColliderPrefab, "LavaCollider", level.LavaContainer, lavaColliders);
         Register(settings.SmashingRaceMobPrefab, "Mob", level.MobsContainer, raceMobs);
+
+        // Crowd levels alone need these, and their templates may be left out.
+        RegisterOptional(settings.CrowdMemberPrefab, "Member", level.MobsContainer, crowdMembers);
+        RegisterOptional(settings.MultiplierPrefab, "Multiplier", level.ItemsContainer, crowdMultipliers);
+        RegisterOptional(settings.ColumnsPrefab, "Columns", level.ObstacleContainer, crowdColumns);
+        RegisterOptional(settings.CrowdPainterPrefab, "Painter", level.ObstacleContainer, crowdPainters);
     }
 
     public bool IsLoaded() => _settings.RoadPrefab != null;
@@ -100,6 +110,12 @@ public sealed class ObjectsFactory
     {
         view.Node.LocalPosition = position;
         return view;
+    }
+
+    private void RegisterOptional<T>(Template<T>? template, string name, Node parent, List<T> instances) where T : Component
+    {
+        if (template != null)
+            Register(template, name, parent, instances);
     }
 
     private void Register<T>(Template<T> template, string name, Node parent, List<T>? instances = null) where T : Component =>

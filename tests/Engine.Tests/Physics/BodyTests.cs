@@ -26,6 +26,36 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_ray_meets_what_moved_or_switched_off_since_the_last_one_and_the_nearest_step_of_a_fine_stair()
+    {
+        // Forty steps a unit deep, each 0.1 higher than the last, of two triangles each.
+        List<Vector3> corners = [];
+        List<int> triangles = [];
+        for (var step = 0; step < 40; step++)
+        {
+            var y = step * 0.1f;
+            corners.AddRange([new(-1, y, step), new(-1, y, step + 1), new(1, y, step + 1), new(1, y, step)]);
+            triangles.AddRange([4 * step, (4 * step) + 1, (4 * step) + 2, 4 * step, (4 * step) + 2, (4 * step) + 3]);
+        }
+
+        var stair = new Mesh("stair") { Positions = [.. corners], Submeshes = [[.. triangles]] };
+        new Node("stair") { Layer = Layers.Roads }.Attach(new MeshCollider { Mesh = stair });
+        var crate = new Node("crate") { Position = new Vector3(0, 6, 30.5f) }.Attach<BoxCollider>();
+        Assert.True(Physics.Raycast(new Vector3(0, 10, 30.5f), -Vector3.UnitY, out var onCrate));
+        Assert.Equal(crate, onCrate.Collider);
+
+        crate.Node.Position = new Vector3(0, 6, 12.5f);
+        Assert.True(Physics.Raycast(new Vector3(0, 10, 30.5f), -Vector3.UnitY, out var onStair));
+        Assert.True(Physics.Raycast(new Vector3(0, 10, 12.5f), -Vector3.UnitY, out var onMovedCrate));
+        crate.Enabled = false;
+        Assert.True(Physics.Raycast(new Vector3(0, 10, 12.5f), -Vector3.UnitY, out var belowCrate));
+
+        Assert.Equal(3, onStair.Point.Y, 4);
+        Assert.Equal(crate, onMovedCrate.Collider);
+        Assert.Equal((1.2f, Vector3.UnitY), (MathF.Round(belowCrate.Point.Y, 4), belowCrate.Normal));
+    }
+
+    [Fact]
     public void A_kinematic_runner_bursts_a_wall_the_same_way_every_time()
     {
         var first = BurstWall();

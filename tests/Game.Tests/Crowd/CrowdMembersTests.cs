@@ -1,0 +1,112 @@
+namespace Zorvelkan.Tests;
+
+public sealed class CrowdMembersTests
+{
+    [Fact]
+    public void The_crowd_grows_one_member_at_a_time_to_its_level_less_the_hero_and_shrinks_back()
+    {
+        using var game = CrowdRig.Start();
+        var created = game.Record(CrowdEvents.MemberCreated);
+
+        game.Dispatch(CrowdEvents.LevelChanged, 4);
+        game.Step();
+        Assert.Single(created);
+        game.Settle();
+        Assert.Equal(3, game.Crowd().Count);
+        Assert.All(game.Crowd(), member => Assert.Equal(CrowdMemberState.Running, member.State));
+        Assert.Equal([(0, 0), (1, 0), (2, 0)], game.Crowd().Select(member => (member.Col, member.Row)));
+
+        game.Grow(2);
+        Assert.Single(game.Crowd());
+        game.Grow(0);
+        Assert.Empty(game.Crowd());
+    }
+
+    [Theory]
+    // Still growing towards 12 when a gate lowers the level to 5.
+    [InlineData(1, 12, 5)]
+    // Still shrinking towards 2 when a gate raises it to 6.
+    [InlineData(12, 2, 6)]
+    public void A_gate_taken_while_members_still_come_or_go_brings_the_crowd_to_the_new_level(int start, int first, int second)
+    {
+        using var game = CrowdRig.Start();
+        game.Grow(start);
+        game.Dispatch(CrowdEvents.LevelChanged, first);
+        game.Step(2);
+        Assert.InRange(game.Crowd().Count, 2, 9);
+
+        game.Grow(second);
+
+        Assert.Equal(second - 1, game.Crowd().Count);
+    }
+
+    [Fact]
+    public void A_loss_takes_one_from_the_level_at_once_even_while_members_still_come()
+    {
+        using var game = CrowdRig.Start();
+        var model = game.Model;
+        var seen = new List<int>();
+        game.Context.RootController.AddListener(CrowdEvents.CrowdChanged, () => seen.Add(model.CrowdLevel));
+        game.Dispatch(CrowdEvents.LevelChanged, 12);
+        game.Run(0.1f);
+
+        seen.Clear();
+        game.Dispatch(CrowdEvents.HeroDamage);
+        Assert.Equal(11, model.CrowdLevel);
+        Assert.Equal(11, seen[0]);
+
+        game.Settle();
+        Assert.Equal(10, game.Crowd().Count);
+        Assert.Equal(1, game.All<CrowdMemberView>().Count(member => member.State == CrowdMemberState.Dead));
+    }
+
+    [Fact]
+    public void A_hero_alone_loses_nobody_to_a_blow()
+    {
+        using var game = CrowdRig.Start();
+        game.Dispatch(CrowdEvents.HeroDamage);
+        Assert.Equal(1, game.Model.CrowdLevel);
+    }
+
+    [Fact]
+    public void Merged_members_take_the_front_rows_and_add_themselves_to_the_level_even_while_others_still_come()
+    {
+        using var game = CrowdRig.Start();
+        game.Grow(9);
+
+        // Taken out of the crowd by hand, as if they stood in a column.
+        List<CrowdMemberView> merged = [.. game.Crowd()[3..]];
+        game.Crowd().RemoveAll(merged.Contains);
+        game.Model.CrowdLevel = 4;
+        game.Dispatch(CrowdEvents.LevelChanged, 7);
+        game.Step();
+        game.Dispatch(CrowdEvents.MergeCrowds, new CrowdMergeData(merged));
+
+        Assert.Equal(12, game.Model.CrowdLevel);
+        Assert.Equal(merged, game.Crowd()[..5]);
+        Assert.Equal(Enumerable.Range(0, game.Crowd().Count), game.Crowd().Select(member => (member.Row * 5) + member.Col));
+        game.Settle();
+        Assert.Equal(11, game.Crowd().Count);
+    }
+
+    [Fact]
+    public void A_new_level_hands_the_figures_back_for_the_next_crowd_without_their_old_listeners()
+    {
+        using var game = CrowdRig.Start();
+        game.Grow(6);
+        var figures = game.Crowd().ToHashSet();
+        var painted = 0;
+        foreach (var figure in figures)
+            figure.Painted.AddListener(_ => painted++);
+
+        game.Dispatch(LevelEvents.Load);
+        game.Step(2);
+        game.Grow(6);
+
+        // The new level's wall and columns take figures from the same pool.
+        Assert.Subset(game.Get<List<CrowdMemberView>>().ToHashSet(), figures);
+        foreach (var figure in figures)
+            figure.Painted.Invoke(default);
+        Assert.Equal(0, painted);
+    }
+}
