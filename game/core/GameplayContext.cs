@@ -158,6 +158,7 @@ public sealed class GameplayContext : ContextBase
         BindFromHierarchy<TutorialView>();
         BindFromHierarchy<UpgradeButtonsView>();
         BindFromHierarchy<LimitPackageButtonView>();
+        BindFromHierarchy<QteFightingCanvasView>();
     }
 
     private void BindInputControllers()
@@ -245,6 +246,11 @@ public sealed class GameplayContext : ContextBase
         BindController<ChestController>().NonLazy();
         BindController<GemRushController>().NonLazy();
         BindController<HeroGemRushController>().NonLazy();
+
+        // The quick-time fight: no level type registers these.
+        BindController<BossQteFightingController>().NonLazy();
+        BindController<HeroQteFightingController>().NonLazy();
+        BindController<QteFightingCanvasController>().NonLazy();
     }
 
     private void BindPopups()

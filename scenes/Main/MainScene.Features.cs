@@ -23,6 +23,7 @@ internal sealed partial class MainScene
     private static void AddHud(MainScene scene)
     {
         FeedbackBuilder.Build(scene);
+        QteStepsBuilder.Build(scene);
         HintsBuilder.Build(scene);
         LevelStatusBuilder.Build(scene);
         RunHudBuilder.Build(scene);

@@ -25,6 +25,9 @@ public sealed record GameSetup
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Has regular levels end in the quick-time fight, which no build plays, in place of the regular one.</summary>
+    public bool HasQteFight { get; init; }
+
     /// <summary>Has the renderer there from the start, so that pictures which the game takes of its models are not blank.</summary>
     public bool Renders { get; init; }
 

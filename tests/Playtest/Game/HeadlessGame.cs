@@ -112,6 +112,7 @@ public sealed partial class HeadlessGame : HeadlessHost
             _renderer ??= new OffscreenRenderer();
 
         _context = null;
+        GameLoopController.IsQteFightRegistered = _setup.HasQteFight;
         var content = GameLauncher.Launch(options);
         _setup.Tune?.Invoke(content);
         if (_setup.WaitsForLevel)
