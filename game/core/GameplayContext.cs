@@ -36,6 +36,8 @@ public sealed class GameplayContext : ContextBase
         BindSkinTeasing();
         BindOneTimeOffer();
         BindRateUs();
+        if (Settings<VipSettings>().IsEnabled)
+            BindVipGifts();
 
         if (App.IsDevVersion)
             App.Initialize(Settings<DebugSettings>());
@@ -69,6 +71,7 @@ public sealed class GameplayContext : ContextBase
         Settings<HeroLevelSettings>().IsEnabled = true;
         Settings<SkinTeasingSettings>().IsEnabled = true;
         Settings<OneTimeOfferSettings>().IsEnabled = true;
+        Settings<VipSettings>().IsEnabled = App.IsDevVersion || (IsAbTestsAvailable && ABTestUtil.IsVipSubscriptionEnabled);
         Settings<HeroSettings>().HeroSpeed = App.IsAndroid ? HeroSpeedAndroid : HeroSpeedIOS;
     }
 
@@ -387,5 +390,15 @@ public sealed class GameplayContext : ContextBase
     {
         BindFromHierarchy<RateUsPopupView>();
         BindController<RateUsPopupController>();
+    }
+
+    private void BindVipGifts()
+    {
+        Bind<VipGiftsSkinProvider>();
+        BindFromHierarchy<VipGemsGiftPopupView>();
+        BindFromHierarchy<VipSkinGiftPopupView>();
+        BindController<VipGiftsController>();
+        BindController<VipGemsGiftPopupController>().NonLazy();
+        BindController<VipSkinGiftPopupController>().NonLazy();
     }
 }

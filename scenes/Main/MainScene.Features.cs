@@ -45,6 +45,7 @@ internal sealed partial class MainScene
         WinPopupBuilder.Build(scene);
         ChestRoomBuilder.Build(scene);
         GiftboxBuilder.Build(scene);
+        VipGiftsBuilder.Build(scene);
         SkinPopupBuilder.Build(scene);
         RagePopupBuilder.Build(scene);
         FreeUpgradePopupBuilder.Build(scene);

@@ -23,6 +23,9 @@ public sealed record GameSetup
     /// <summary>The time zone, as its distance from UTC.</summary>
     public TimeSpan UtcOffset { get; init; }
 
+    /// <summary>What the wall clock says at the first launch; without it, the test clock's own start.</summary>
+    public DateTimeOffset? Now { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>Has regular levels end in the quick-time fight, which no build plays, in place of the regular one.</summary>

@@ -13,7 +13,7 @@ public sealed partial class HeadlessGame : HeadlessHost
     private OffscreenRenderer? _renderer;
     private GameplayContext? _context;
 
-    private HeadlessGame(GameSetup setup) : base(setup.Seed, new TestClock { UtcOffset = setup.UtcOffset }) => _setup = setup;
+    private HeadlessGame(GameSetup setup) : base(setup.Seed, StartClock(setup)) => _setup = setup;
 
     public GameplayContext Context => _context ??= SceneLoader.Find<GameplayContext>()
         ?? throw new InvalidOperationException("The game scene is not loaded.");
@@ -84,6 +84,13 @@ public sealed partial class HeadlessGame : HeadlessHost
             if (Directory.Exists(_folder))
                 Directory.Delete(_folder, recursive: true);
         }
+    }
+
+    private static TestClock StartClock(GameSetup setup)
+    {
+        var clock = new TestClock { UtcOffset = setup.UtcOffset };
+        clock.UtcNow = setup.Now ?? clock.UtcNow;
+        return clock;
     }
 
     private void WriteStore(int? level)
