@@ -68,6 +68,7 @@ public sealed class GameplayContext : ContextBase
         common.IsCrossPromoAvailable = !App.IsDevVersion;
         common.IsSocialButtonAvailable = !App.IsDevVersion && IsAbTestsAvailable && ABTestUtil.IsSocialButtonEnabled;
 
+        Settings<LiveAdsSettings>().IsEnabled = !App.IsDevVersion && IsAbTestsAvailable;
         Settings<HeroLevelSettings>().IsEnabled = true;
         Settings<SkinTeasingSettings>().IsEnabled = true;
         Settings<OneTimeOfferSettings>().IsEnabled = true;
@@ -299,7 +300,12 @@ public sealed class GameplayContext : ContextBase
         }
 
         if (!App.IsChineseVersion)
+        {
+            BindFromHierarchy<LiveAdsBannerView>();
             BindController<AnalyticsSdkController>();
+            if (Settings<LiveAdsSettings>().IsEnabled)
+                BindController<LiveAdsController>();
+        }
 
         BindController<BannersController>();
         BindController<CrossPromoController>();

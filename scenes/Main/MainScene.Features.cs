@@ -33,6 +33,7 @@ internal sealed partial class MainScene
         UpgradesBuilder.Build(scene);
         SkinShopBuilder.BuildButton(scene);
         scene.Hud.AddRect("Cross Promo").Attach<CrossPromoView>();
+        LiveAdsBuilder.Build(scene);
         BalanceBuilder.Build(scene);
         ChestRoomBuilder.BuildKeysCounter(scene);
     }

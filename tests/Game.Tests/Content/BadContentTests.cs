@@ -89,6 +89,17 @@ public sealed class BadContentTests : IDisposable
         AssertStops("levels/levels.json", $"[1].Segments[0]: {fault}");
     }
 
+    [Theory]
+    [InlineData("Transforms", "[]", "must not be empty")]
+    [InlineData("TransformTweenTime", "0", "must be above 0")]
+    public void A_balloon_without_places_or_time_to_move_stops_the_start(string field, string json, string fault)
+    {
+        const string file = "settings/LiveAdsSettings.json";
+        Edit(file, root => root["LiveAdsSdkSettings"]!["FlyingBalloonSettings"]![field] = JsonNode.Parse(json));
+
+        AssertStops(file, $"LiveAdsSdkSettings.FlyingBalloonSettings.{field}: {fault}");
+    }
+
     public void Dispose()
     {
         Directory.Delete(_folder, recursive: true);
