@@ -41,10 +41,11 @@ public static class AdPictures
         {
             var pen = new Pen(canvas);
             pen.Gradient(Box(0, 0, width, height, 0), advert.Light, advert.Dark);
-            pen.Stamp(Glows.Rays, width / 2f, height * 0.42f, MathF.Max(width, height) * 1.5f);
-            pen.Radial(Circle(width / 2f, height * 0.42f, height * 0.36f), width / 2f, height * 0.42f, height * 0.36f,
+            var middle = height * (isWide ? 0.5f : 0.47f);
+            pen.Stamp(Glows.Rays, width / 2f, middle, MathF.Max(width, height) * 1.5f);
+            pen.Radial(Circle(width / 2f, middle, height * 0.36f), width / 2f, middle, height * 0.36f,
                 Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0));
-            pen.Stamp(advert.Hero, width / 2f, height * 0.42f, height * (isWide ? 0.5f : 0.44f), degrees: -8);
+            pen.Stamp(advert.Hero, width / 2f, middle, height * (isWide ? 0.44f : 0.42f), degrees: -8);
 
             Caption(canvas, advert.Brand, width / 2f, height * (isWide ? 0.17f : 0.14f), width * 0.9f, height * 0.15f);
             pen.Fill(Box(0, height * 0.78f, width, height, 0), Theme.Ink.WithAlpha(0.78f));
