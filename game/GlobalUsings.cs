@@ -25,6 +25,7 @@ global using Game.Features.SkinShop;
 global using Game.Features.SkinShop.DataTypes;
 global using Game.Features.SkinTeasing;
 global using Game.Features.SkinTeasing.DataTypes;
+global using Game.Features.Vip;
 global using Game.Models;
 global using Game.Services;
 global using Game.Views.Canvas;

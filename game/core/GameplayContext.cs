@@ -40,6 +40,8 @@ public sealed class GameplayContext : ContextBase
         BindSkinTeasing();
         BindOneTimeOffer();
         BindRateUs();
+        if (Settings<VipSettings>().IsEnabled)
+            BindVipGifts();
 
         if (App.IsDevVersion)
             BindDebugFeature();
@@ -70,9 +72,11 @@ public sealed class GameplayContext : ContextBase
         common.IsCrossPromoAvailable = !App.IsDevVersion;
         common.IsSocialButtonAvailable = !App.IsDevVersion && IsAbTestsAvailable && ABTestUtil.IsSocialButtonEnabled;
 
+        Settings<LiveAdsSettings>().IsEnabled = !App.IsDevVersion && IsAbTestsAvailable;
         Settings<HeroLevelSettings>().IsEnabled = true;
         Settings<SkinTeasingSettings>().IsEnabled = true;
         Settings<OneTimeOfferSettings>().IsEnabled = true;
+        Settings<VipSettings>().IsEnabled = App.IsDevVersion || (IsAbTestsAvailable && ABTestUtil.IsVipSubscriptionEnabled);
         Settings<HeroSettings>().HeroSpeed = App.IsAndroid ? HeroSpeedAndroid : HeroSpeedIOS;
     }
 
@@ -162,6 +166,7 @@ public sealed class GameplayContext : ContextBase
         BindFromHierarchy<TutorialView>();
         BindFromHierarchy<UpgradeButtonsView>();
         BindFromHierarchy<LimitPackageButtonView>();
+        BindFromHierarchy<QteFightingCanvasView>();
     }
 
     private void BindInputControllers()
@@ -249,6 +254,11 @@ public sealed class GameplayContext : ContextBase
         BindController<ChestController>().NonLazy();
         BindController<GemRushController>().NonLazy();
         BindController<HeroGemRushController>().NonLazy();
+
+        // The quick-time fight: no level type registers these.
+        BindController<BossQteFightingController>().NonLazy();
+        BindController<HeroQteFightingController>().NonLazy();
+        BindController<QteFightingCanvasController>().NonLazy();
     }
 
     private void BindPopups()
@@ -294,7 +304,12 @@ public sealed class GameplayContext : ContextBase
         }
 
         if (!App.IsChineseVersion)
+        {
+            BindFromHierarchy<LiveAdsBannerView>();
             BindController<AnalyticsSdkController>();
+            if (Settings<LiveAdsSettings>().IsEnabled)
+                BindController<LiveAdsController>();
+        }
 
         BindController<BannersController>();
         BindController<CrossPromoController>();
@@ -427,5 +442,15 @@ public sealed class GameplayContext : ContextBase
     {
         BindFromHierarchy<RateUsPopupView>();
         BindController<RateUsPopupController>();
+    }
+
+    private void BindVipGifts()
+    {
+        Bind<VipGiftsSkinProvider>();
+        BindFromHierarchy<VipGemsGiftPopupView>();
+        BindFromHierarchy<VipSkinGiftPopupView>();
+        BindController<VipGiftsController>();
+        BindController<VipGemsGiftPopupController>().NonLazy();
+        BindController<VipSkinGiftPopupController>().NonLazy();
     }
 }

@@ -7,6 +7,8 @@ internal static class GameButtons
 
     public static CtaButton AsCtaButton(this CaptionButton widget) => WireCta(widget, new CtaButton());
 
+    public static TextButton AsTextButton(this CaptionButton widget) => Wire(widget, new TextButton());
+
     /// <summary>Adds a gem and an amount after the caption; the button widens if it must.</summary>
     public static RewardsButton AsRewardsButton(this CaptionButton widget)
     {

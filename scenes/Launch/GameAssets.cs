@@ -12,6 +12,8 @@ internal static class GameAssets
         KickTemplates.Register();
         SdkScene.RegisterAssets();
         Assets.Register("Sprites/GemHeap", () => Illustrations.GemHeap);
+        AdPictures.Register();
+        LiveAdsBuilder.RegisterTemplates();
 
         SurroundingsBuilder.Register();
         LevelBuilder.RegisterTemplates();

@@ -12,5 +12,7 @@ internal static class Templates
 
     public static Template<T> Load<T>(string name) where T : Component => Assets.Load<Template<T>>(KeyOf(name));
 
+    public static Template LoadNode(string name) => Assets.Load<Template>(KeyOf(name));
+
     private static string KeyOf(string name) => $"Templates/{name}";
 }

@@ -24,6 +24,7 @@ internal sealed partial class MainScene
     private static void AddHud(MainScene scene)
     {
         FeedbackBuilder.Build(scene);
+        QteStepsBuilder.Build(scene);
         HintsBuilder.Build(scene);
         LevelStatusBuilder.Build(scene);
         RunHudBuilder.Build(scene);
@@ -33,6 +34,7 @@ internal sealed partial class MainScene
         UpgradesBuilder.Build(scene);
         SkinShopBuilder.BuildButton(scene);
         scene.Hud.AddRect("Cross Promo").Attach<CrossPromoView>();
+        LiveAdsBuilder.Build(scene);
         BalanceBuilder.Build(scene);
         ChestRoomBuilder.BuildKeysCounter(scene);
     }
@@ -45,6 +47,7 @@ internal sealed partial class MainScene
         WinPopupBuilder.Build(scene);
         ChestRoomBuilder.Build(scene);
         GiftboxBuilder.Build(scene);
+        VipGiftsBuilder.Build(scene);
         SkinPopupBuilder.Build(scene);
         RagePopupBuilder.Build(scene);
         FreeUpgradePopupBuilder.Build(scene);

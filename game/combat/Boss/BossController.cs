@@ -1,26 +1,18 @@
 namespace Game.Controllers.Gameplay;
 
 /// <summary>The boss's side of the regular fight: he attacks on a timer, answers punches, and finishes off a beaten hero.</summary>
-public sealed class BossController : Controller, IUpdatable
+public sealed class BossController : BossFightingControllerBase
 {
     private const int NewComerLevelDelta = 3;
-    private const float HurtShake = 1;
 
-    private readonly BossView _view;
-    private readonly GameModel _model;
-    private readonly CommonSettings _settings;
     private readonly HeroLevelSettings _heroLevelSettings;
-    private readonly CharacterScaleUtil _scaleUtil;
 
-    private State _state;
     private bool _isCounterAttack;
     private bool _randomFlag;
-    private int _initialLevel;
     private int _receivedPunches;
     private int _punchCounter;
     private int _punchesForCounterAttack;
     private float _attackTimer;
-    private Vector3 _initialPosition;
 
     public BossController(
         BossView view,
@@ -29,141 +21,54 @@ public sealed class BossController : Controller, IUpdatable
         AnimationSettings animationSettings,
         HeroLevelSettings heroLevelSettings,
         CharacterScaleUtil scaleUtil)
+        : base(view, model, settings, animationSettings, scaleUtil) => _heroLevelSettings = heroLevelSettings;
+
+    public override void Update(float dt)
     {
-        _view = view;
-        _model = model;
-        _settings = settings;
-        _heroLevelSettings = heroLevelSettings;
-        _scaleUtil = scaleUtil;
+        base.Update(dt);
+        if (State != FightState.Fighting)
+            return;
 
-        view.InitAnimations(animationSettings.BossAnimationData);
-        view.AddAnimationTransition(Trigger.FlyingStart, Trigger.FlyingProgress);
-        view.AddAnimationTransition(Trigger.PunchLeft, Trigger.Attack);
-        view.AddAnimationTransition(Trigger.PunchRight, Trigger.Attack);
-        view.AddAnimationTransition(Trigger.Fatality, Trigger.Attack);
-        view.AddAnimationTransition(Trigger.Hurt, Trigger.Attack);
-
-        view.TriggerEnter.AddListener(() => DispatchEvent(BossEvents.Reached));
-        view.PunchDamage.AddListener(OnPunchDamage);
-        view.HurtCompleted.AddListener(OnHurtCompleted);
-        view.FatalityDamage.AddListener(OnFatalityDamage);
-        view.Falling.AddListener(OnFalling);
-
-        AddListener(LevelEvents.Loaded, OnLevelLoaded);
-        AddListener(LevelEvents.Restart, ClearState);
-        AddListener(HeroEvents.Punch, OnHeroPunch);
-        AddListener(HeroEvents.Fatality, () => _state = State.Flying);
-        AddListener(BossEvents.Reached, StartAttack);
-        AddListener(GameEvents.StartFighting, OnStartFighting);
-        AddListener(GameEvents.FastCompleteLevel, StartAttack);
-        AddListener(BossEvents.LevelChanged, UpdateBossLevel);
+        // Uncapped, like the clips that the timer has to keep pace with.
+        _attackTimer += Clock.DeltaTime;
+        if (_attackTimer >= GetAttackDelay())
+            Attack();
     }
 
-    private enum State
-    {
-        Idle,
-        Fighting,
-        Flying,
-    }
+    protected override int AdjustLevel(int level) => Model.IsNewComer ? level - NewComerLevelDelta : level;
 
-    public void Update(float dt)
-    {
-        if (_state == State.Flying)
-        {
-            _model.BossPosition = _view.Node.LocalPosition;
-        }
-        else if (_state == State.Fighting)
-        {
-            // Uncapped, like the clips that the timer has to keep pace with.
-            _attackTimer += Clock.DeltaTime;
-            if (_attackTimer >= GetAttackDelay())
-                Attack();
-        }
-    }
-
-    private static bool IsAttackEnabled() => !(Host.IsEditor && App.DisableBossAttack);
-
-    private void OnLevelLoaded()
-    {
-        _initialLevel = _model.BossLevel;
-        _initialPosition = _view.Node.LocalPosition;
-        ClearState();
-    }
-
-    private void ClearState()
+    protected override void OnClearState()
     {
         _receivedPunches = 0;
         _punchCounter = 0;
         _attackTimer = 0;
-        _state = State.Idle;
         _isCounterAttack = false;
-        _model.IsHeroBeaten = false;
-        _model.BossPosition = _view.Node.LocalPosition = _initialPosition;
-
-        _view.ResetState();
-        _view.PlayAnimation(Trigger.IdleBoss);
 
         // The label comes before the newcomer's discount, so a first attempt shows the level's full strength.
         if (_heroLevelSettings.IsEnabled)
-            _view.SetLevel(_model.BossLevel);
+            View.SetLevel(Model.BossLevel);
         else
-            _view.HideLevelImmediately();
-
-        StopAllRoutines();
-        UpdateBossLevel();
+            View.HideLevelImmediately();
     }
 
-    private void UpdateBossLevel()
+    protected override void StartAttack()
     {
-        var level = App.IsDevVersion && _settings.BossCustomLevel > 0 ? _settings.BossCustomLevel : _initialLevel;
-        _model.BossLevel = _model.IsNewComer ? level - NewComerLevelDelta : level;
-        _view.SetScale(_scaleUtil.GetBossScale(_model.BossLevel));
-    }
-
-    private void StartAttack()
-    {
-        _view.SetColliderEnabled(false);
-        _view.PlayAnimation(Trigger.Attack);
+        base.StartAttack();
         if (_heroLevelSettings.IsEnabled)
-            StartRoutine(_view.HideLevel());
+            StartRoutine(View.HideLevel());
     }
 
-    private void OnStartFighting()
+    protected override void OnStartFighting()
     {
-        _state = State.Fighting;
-        _attackTimer = -_settings.BossHighAttackDelay;
+        State = FightState.Fighting;
+        _attackTimer = -Settings.BossHighAttackDelay;
         CalculatePunchesForCounterAttack();
     }
 
-    private void CalculatePunchesForCounterAttack()
-    {
-        var extra = _randomFlag ? 1 : 0;
-        _randomFlag = !_randomFlag;
-        _punchesForCounterAttack = _model.FightingMode switch
-        {
-            FightingMode.Winner => 2 + extra,
-            FightingMode.AlmostLoose => 1 + extra,
-            _ => 1,
-        };
-    }
-
-    private float GetAttackDelay()
-    {
-        if (App.IsDevVersion && _settings.BossCustomAttackDelay < 1)
-            return _settings.BossCustomAttackDelay;
-
-        return _model.FightingMode switch
-        {
-            FightingMode.Winner => _settings.BossHighAttackDelay,
-            FightingMode.AlmostLoose => _settings.BossMediumAttackDelay,
-            _ => _settings.BossLowAttackDelay,
-        };
-    }
-
-    private void OnHeroPunch()
+    protected override void OnHeroPunch()
     {
         _attackTimer = 0;
-        _isCounterAttack = _model.IsHeroBeaten;
+        _isCounterAttack = Model.IsHeroBeaten;
         if (++_receivedPunches >= _punchesForCounterAttack)
         {
             CalculatePunchesForCounterAttack();
@@ -174,25 +79,18 @@ public sealed class BossController : Controller, IUpdatable
         if (_isCounterAttack && IsAttackEnabled())
             DispatchEvent(BossEvents.CounterAttack);
 
-        DispatchEvent(GameEvents.CameraShake, HurtShake);
-        StartRoutine(PlayThenRestartTimer(Trigger.Hurt));
+        base.OnHeroPunch();
     }
 
-    private void OnHurtCompleted()
+    protected override IEnumerator PlayHurt() => PlayThenRestartTimer(Trigger.Hurt);
+
+    protected override void OnHurtCompleted()
     {
-        if (_isCounterAttack && _state == State.Fighting)
+        if (_isCounterAttack && State == FightState.Fighting)
             Attack();
     }
 
-    private void Attack()
-    {
-        if (_model.IsHeroBeaten)
-            Fatality();
-        else
-            Punch();
-    }
-
-    private void Punch()
+    protected override void Punch()
     {
         if (!IsAttackEnabled())
             return;
@@ -201,48 +99,36 @@ public sealed class BossController : Controller, IUpdatable
         StartRoutine(PlayThenRestartTimer(++_punchCounter % 2 == 1 ? Trigger.PunchRight : Trigger.PunchLeft));
     }
 
+    private static bool IsAttackEnabled() => !(Host.IsEditor && App.DisableBossAttack);
+
+    private void CalculatePunchesForCounterAttack()
+    {
+        var extra = _randomFlag ? 1 : 0;
+        _randomFlag = !_randomFlag;
+        _punchesForCounterAttack = Model.FightingMode switch
+        {
+            FightingMode.Winner => 2 + extra,
+            FightingMode.AlmostLoose => 1 + extra,
+            _ => 1,
+        };
+    }
+
+    private float GetAttackDelay()
+    {
+        if (App.IsDevVersion && Settings.BossCustomAttackDelay < 1)
+            return Settings.BossCustomAttackDelay;
+
+        return Model.FightingMode switch
+        {
+            FightingMode.Winner => Settings.BossHighAttackDelay,
+            FightingMode.AlmostLoose => Settings.BossMediumAttackDelay,
+            _ => Settings.BossLowAttackDelay,
+        };
+    }
+
     private IEnumerator PlayThenRestartTimer(Trigger move)
     {
-        yield return _view.PlayAnimation(move);
+        yield return View.PlayAnimation(move);
         _attackTimer = 0;
-    }
-
-    private void OnPunchDamage()
-    {
-        if (_state != State.Fighting)
-            return;
-
-        DispatchEvent(BossEvents.Punch);
-        _view.PlayPunchFX();
-    }
-
-    private void Fatality()
-    {
-        _state = State.Idle;
-        StartRoutine(FinishHeroOff());
-    }
-
-    private IEnumerator FinishHeroOff()
-    {
-        DispatchEvent(BossEvents.Fatality);
-        yield return _view.PlayAnimation(Trigger.Fatality);
-
-        DispatchEvent(BossEvents.Victory, _view.Node);
-        DelayedCall(_settings.LevelFailedDelay, DispatchLevelFailed);
-        yield return _view.PlayAnimation(Trigger.Victory);
-    }
-
-    private void OnFatalityDamage()
-    {
-        _view.PlayFatalityFX();
-        DispatchEvent(BossEvents.FatalityCompleted);
-    }
-
-    private void DispatchLevelFailed() => DispatchEvent(LevelEvents.Failed, FailType.Boss);
-
-    private void OnFalling()
-    {
-        DispatchEvent(BossEvents.Fall);
-        DispatchEvent(GameEvents.CameraShake, _settings.BossFallingShakeForce);
     }
 }

@@ -3,11 +3,9 @@ namespace Game.Services;
 /// <summary>The damage rules of the quick-time fight. While they are switched on, they hold in the regular fight too.</summary>
 public sealed class QteFightingService(GameModel model, QteFightingSettings settings)
 {
-    private bool IsTutorial => settings.IsTutorialAvailable && !model.IsFightingTutorialCompleted;
-
     public bool IsAvailable() => settings.IsAvailable;
 
-    public QteDifficultyData GetDifficultyData() => settings.GetDifficultyData(IsTutorial ? 0 : model.Level);
+    public QteDifficultyData GetDifficultyData() => settings.GetDifficultyData(settings.IsTutorialFor(model) ? 0 : model.Level);
 
     public float GetHeroDamage() => GetDamage(extraPunches: model.FightingMode switch
     {

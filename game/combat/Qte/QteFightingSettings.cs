@@ -18,16 +18,19 @@ public sealed class QteFightingSettings : SettingsRecord
     public float MinPower; // The least that a tap step's gauge shows.
     public float PowerIncreaseStep; // The share of the gauge that a tap fills.
     public float PowerDecreaseSpeed; // The share that it loses in a frame without one.
-    public int SwipeDistance; // The swipe that fills a step, in pixels.
+    [Positive] public int SwipeDistance; // The swipe that fills a step, in pixels.
     public float SwipeDiagonalRotation; // The tilt of the diagonal swipes, in degrees.
     public int BlinkTotalSteps; // How often a step blinks before its time is up.
     public float BlinkAlpha; // Its opacity while dimmed.
-    public float BlinkStepTime; // One phase of the blink, in seconds.
+    [Positive] public float BlinkStepTime; // One phase of the blink, in seconds.
     public Color DefaultColor; // An open step.
     public Color WinColor; // A passed one.
     public Color FailColor; // A failed one.
 
     public List<QteType> TutorialSequence => _tutorialSequence;
+
+    /// <summary>Whether this player's next quick-time fight is the tutorial, in which nobody can lose.</summary>
+    public bool IsTutorialFor(PlayerStateData player) => IsTutorialAvailable && !player.IsFightingTutorialCompleted;
 
     public QteDifficultyData GetDifficultyData(int level) => _difficultyData.FindLast(row => row.MinLevel <= level + 1) ?? _difficultyData[0];
 

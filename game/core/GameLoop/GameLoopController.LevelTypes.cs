@@ -10,6 +10,11 @@ public sealed partial class GameLoopController
     private readonly List<Controller> _bigBossControllers = [];
     private readonly List<Controller> _crowdModeControllers = [];
 
+    static GameLoopController() => World.Resetting += () => IsQteFightRegistered = false;
+
+    /// <summary>Puts the quick-time fight in place of the regular one. No build sets this: it is how a test plays that fight.</summary>
+    internal static bool IsQteFightRegistered { get; set; }
+
     /// <summary>The controllers that run only on some types of level. They hear each event in this order.</summary>
     private void RegisterControllers()
     {
@@ -21,8 +26,19 @@ public sealed partial class GameLoopController
         }
 
         Register<LimitPackageButtonController>(LevelType.Regular, LevelType.BigBoss, LevelType.GemRush, LevelType.CrowdMode);
-        Register<BossController>(LevelType.Regular, LevelType.CrowdMode);
-        Register<HeroFightingController>(LevelType.Regular, LevelType.CrowdMode);
+        // Only one pair may ever exist: the boss's side hears his view from the moment it is made.
+        if (IsQteFightRegistered)
+        {
+            Register<BossQteFightingController>(LevelType.Regular, LevelType.CrowdMode);
+            Register<HeroQteFightingController>(LevelType.Regular, LevelType.CrowdMode);
+            Register<QteFightingCanvasController>(LevelType.Regular, LevelType.CrowdMode);
+        }
+        else
+        {
+            Register<BossController>(LevelType.Regular, LevelType.CrowdMode);
+            Register<HeroFightingController>(LevelType.Regular, LevelType.CrowdMode);
+        }
+
         Register<PowerBarController>(LevelType.Regular, LevelType.CrowdMode);
         Register<FinishTrackController>(LevelType.Regular, LevelType.CrowdMode);
 

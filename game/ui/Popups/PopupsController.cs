@@ -1,7 +1,7 @@
 namespace Game.Controllers.Popups;
 
 /// <summary>Owns the popup controllers and opens them by type.</summary>
-public sealed class PopupsController : Controller, IPopupsManager
+public sealed class PopupsController(VipSettings vipSettings) : Controller, IPopupsManager
 {
     private readonly Dictionary<PopupType, IBasePopupController> _popupsByType = [];
 
@@ -33,6 +33,13 @@ public sealed class PopupsController : Controller, IPopupsManager
         RegisterPopup<SkinTeasingPopupController>(PopupType.SkinTeasing);
         RegisterPopup<WinPopupController>(PopupType.Win);
         RegisterPopup<TrickGuidePopupController>(PopupType.TrickGuide);
+
+        // The subscription's own popup is bound by nothing, so only the gifts are registered.
+        if (vipSettings.IsEnabled)
+        {
+            RegisterPopup<VipGemsGiftPopupController>(PopupType.VipGemsGift);
+            RegisterPopup<VipSkinGiftPopupController>(PopupType.VipSkinGift);
+        }
     }
 
     internal void RegisterPopup<T>(PopupType type) where T : Controller, IBasePopupController =>

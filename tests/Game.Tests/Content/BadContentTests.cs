@@ -44,6 +44,11 @@ public sealed class BadContentTests : IDisposable
     [InlineData("SlowMoSettings", "HeroFatalityPresets", "[]", "HeroFatalityPresets: must not be empty")]
     [InlineData("SmashingRaceSettings", "_roadsSequences", """[{ "RoadProfiles": ["Flt"] }]""", "_roadsSequences[0].RoadProfiles[0]: \"Flt\" is not")]
     [InlineData("UpgradeSettings", "MultiplierIncrementValue", "0.25", "MultiplierIncrementValue: must be a multiple of 0.1")]
+    [InlineData("QteFightingSettings", "SwipeDistance", "0", "SwipeDistance: must be above 0")]
+    [InlineData("QteFightingSettings", "BlinkStepTime", "-0.1", "BlinkStepTime: must be above 0")]
+    [InlineData("QteFightingSettings", "_tutorialSequence", "[]", "_tutorialSequence: must not be empty")]
+    [InlineData("QteFightingSettings", "_qteSequences", """[{ "Sequence": [] }]""", "_qteSequences[0].Sequence: must not be empty")]
+    [InlineData("QteFightingSettings", "_difficultyData", """[{ "_minPunchAmount": 4, "_qteDuration": 0 }]""", "_difficultyData[0]._qteDuration: must be above 0")]
     public void A_bad_setting_stops_the_start(string record, string field, string? json, string fault)
     {
         var file = $"settings/{record}.json";
@@ -121,6 +126,17 @@ public sealed class BadContentTests : IDisposable
         });
 
         AssertStops(CrowdFile, "Levels: must have a level that is not a tutorial");
+    }
+
+    [Theory]
+    [InlineData("Transforms", "[]", "must not be empty")]
+    [InlineData("TransformTweenTime", "0", "must be above 0")]
+    public void A_balloon_without_places_or_time_to_move_stops_the_start(string field, string json, string fault)
+    {
+        const string file = "settings/LiveAdsSettings.json";
+        Edit(file, root => root["LiveAdsSdkSettings"]!["FlyingBalloonSettings"]![field] = JsonNode.Parse(json));
+
+        AssertStops(file, $"LiveAdsSdkSettings.FlyingBalloonSettings.{field}: {fault}");
     }
 
     public void Dispose()

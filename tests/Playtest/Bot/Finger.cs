@@ -31,11 +31,11 @@ public sealed class Finger
             Input.QueueRelease(Input.PointerPosition);
     }
 
-    /// <summary>Called in every frame, it taps at that rate.</summary>
-    public void Drum(float tapsPerSecond)
+    /// <summary>Called in every frame, it taps at that rate, at its resting place or where it is told.</summary>
+    public void Drum(float tapsPerSecond, Vector2? at = null)
     {
         if (tapsPerSecond > 0 && Clock.UnscaledTime - _lastTapTime >= 1 / tapsPerSecond - Maths.Epsilon)
-            Tap(RestingPlace);
+            Tap(at ?? RestingPlace);
         else
             Lift();
     }

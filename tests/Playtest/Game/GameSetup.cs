@@ -23,7 +23,13 @@ public sealed record GameSetup
     /// <summary>The time zone, as its distance from UTC.</summary>
     public TimeSpan UtcOffset { get; init; }
 
+    /// <summary>What the wall clock says at the first launch; without it, the test clock's own start.</summary>
+    public DateTimeOffset? Now { get; init; }
+
     public int Seed { get; init; } = 1;
+
+    /// <summary>Has regular levels end in the quick-time fight, which no build plays, in place of the regular one.</summary>
+    public bool HasQteFight { get; init; }
 
     /// <summary>Has the renderer there from the start, so that pictures which the game takes of its models are not blank.</summary>
     public bool Renders { get; init; }

@@ -13,7 +13,7 @@ public sealed partial class HeadlessGame : HeadlessHost
     private OffscreenRenderer? _renderer;
     private GameplayContext? _context;
 
-    private HeadlessGame(GameSetup setup) : base(setup.Seed, new TestClock { UtcOffset = setup.UtcOffset }) => _setup = setup;
+    private HeadlessGame(GameSetup setup) : base(setup.Seed, StartClock(setup)) => _setup = setup;
 
     public GameplayContext Context => _context ??= SceneLoader.Find<GameplayContext>()
         ?? throw new InvalidOperationException("The game scene is not loaded.");
@@ -86,6 +86,13 @@ public sealed partial class HeadlessGame : HeadlessHost
         }
     }
 
+    private static TestClock StartClock(GameSetup setup)
+    {
+        var clock = new TestClock { UtcOffset = setup.UtcOffset };
+        clock.UtcNow = setup.Now ?? clock.UtcNow;
+        return clock;
+    }
+
     private void WriteStore(int? level)
     {
         File.WriteAllText(Path.Combine(_folder, "store.json"), JsonSerializer.Serialize(_setup.Stored));
@@ -112,6 +119,7 @@ public sealed partial class HeadlessGame : HeadlessHost
             _renderer ??= new OffscreenRenderer();
 
         _context = null;
+        GameLoopController.IsQteFightRegistered = _setup.HasQteFight;
         var content = GameLauncher.Launch(options);
         _setup.Tune?.Invoke(content);
         if (_setup.WaitsForLevel)

@@ -1,0 +1,75 @@
+using SkiaSharp;
+using static Zorvelkan.Art.Shapes;
+
+namespace Zorvelkan.Art;
+
+/// <summary>The eight adverts of brands of our own that the in-game ad kit's stand-in shows: four landscape, four portrait.</summary>
+public static class AdPictures
+{
+    public const string Folder = "LiveAds/";
+
+    private const int Long = 600;
+    private const int Short = 450;
+
+    private static readonly Advert[] Adverts =
+    [
+        new("Fizzberry_600x450.jpg", "FIZZBERRY", "Pop the fizz!", Color.Hex(0xFF5F9E), Color.Hex(0x8A2BE2), Icons.Bolt),
+        new("KartRally_600x450.jpg", "KART RALLY", "Race free today", Color.Hex(0x2F9BFF), Color.Hex(0x1A1558), Icons.Gamepad),
+        new("CrunchyStars_600x450.jpg", "CRUNCHY STARS", "Breakfast of heroes", Color.Hex(0xFFD02E), Color.Hex(0xFF7A18), Icons.Star),
+        new("SunnyIsles_600x450.jpg", "SUNNY ISLES", "Your summer awaits", Color.Hex(0x45E0FF), Color.Hex(0x0F6FD6), Icons.Flag),
+        new("ZoomSneakers_450x600.jpg", "ZOOM", "Run like the wind", Color.Hex(0xFF8A3D), Color.Hex(0xC2185B), Icons.Shoe),
+        new("TickTock_450x600.jpg", "TICK TOCK", "Watches that smile", Color.Hex(0x7F89BC), Color.Hex(0x1F2052), Icons.Clock),
+        new("HotNoodle_450x600.jpg", "HOT NOODLE", "Ready in 3 minutes", Color.Hex(0xFF4757), Color.Hex(0x7A0E2E), Icons.Flame),
+        new("GlamGems_450x600.jpg", "GLAM GEMS", "Shine every day", Color.Hex(0xE44BFF), Color.Hex(0x3A1470), Icons.Gem),
+    ];
+
+    /// <summary>The names under which the pictures are registered, landscape ones first.</summary>
+    public static IEnumerable<string> Names => Adverts.Select(advert => Folder + advert.FileName);
+
+    public static void Register()
+    {
+        foreach (var advert in Adverts)
+            Assets.Register(Folder + advert.FileName, () => Paint(advert));
+    }
+
+    private static Texture Paint(Advert advert)
+    {
+        var isWide = advert.FileName.Contains($"_{Long}x{Short}", StringComparison.Ordinal);
+        var (width, height) = isWide ? (Long, Short) : (Short, Long);
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            var pen = new Pen(canvas);
+            pen.Gradient(Box(0, 0, width, height, 0), advert.Light, advert.Dark);
+            var middle = height * (isWide ? 0.5f : 0.47f);
+            pen.Stamp(Glows.Rays, width / 2f, middle, MathF.Max(width, height) * 1.5f);
+            pen.Radial(Circle(width / 2f, middle, height * 0.36f), width / 2f, middle, height * 0.36f,
+                Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0));
+            pen.Stamp(advert.Hero, width / 2f, middle, height * (isWide ? 0.44f : 0.42f), degrees: -8);
+
+            Caption(canvas, advert.Brand, width / 2f, height * (isWide ? 0.17f : 0.14f), width * 0.9f, height * 0.15f);
+            pen.Fill(Box(0, height * 0.78f, width, height, 0), Theme.Ink.WithAlpha(0.78f));
+            Caption(canvas, advert.Tagline, width / 2f, height * 0.89f, width * 0.84f, height * 0.09f);
+            pen.Line(Box(6, 6, width - 6, height - 6, 18), Color.White.WithAlpha(0.9f), 8);
+        }
+
+        return new Texture(advert.FileName, width, height, bitmap.Bytes) { HasMipmaps = true };
+    }
+
+    /// <summary>White text with a dark outline, as large as fits the box, centred on a point.</summary>
+    private static void Caption(SKCanvas canvas, string text, float x, float y, float maxWidth, float size)
+    {
+        using var font = new SKFont(Typefaces.Main, size) { Embolden = true };
+        var width = font.MeasureText(text);
+        if (width > maxWidth)
+            font.Size = size * maxWidth / width;
+
+        var baseline = y + (font.Size * 0.36f);
+        using var outline = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = font.Size * 0.16f, Color = new SKColor(0x1F, 0x20, 0x52), StrokeJoin = SKStrokeJoin.Round };
+        using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawText(text, x, baseline, SKTextAlign.Center, font, outline);
+        canvas.DrawText(text, x, baseline, SKTextAlign.Center, font, fill);
+    }
+
+    private sealed record Advert(string FileName, string Brand, string Tagline, Color Light, Color Dark, Sprite Hero);
+}

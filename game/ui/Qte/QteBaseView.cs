@@ -1,0 +1,26 @@
+namespace Game.Views.Canvas;
+
+/// <summary>What the tap and the swipe step share: a tinted body and gauge, a burst when the gauge fills, and the fades.</summary>
+public abstract class QteBaseView : HidableComponent, IQteView
+{
+    [Wired] internal ParticleEmitter _completeEffect = null!;
+    [Wired] internal Image _progressBar = null!;
+    [Wired] internal Image _root = null!;
+
+    public void SetShowTime(float showTime) => _showTime = showTime;
+
+    public abstract void SetFill(float fill);
+
+    public void SetAlpha(float alpha) => _canvasGroup.Alpha = alpha;
+
+    /// <summary>Each part keeps its own opacity.</summary>
+    public void SetColor(Color color)
+    {
+        _root.Color = color with { A = _root.Color.A };
+        _progressBar.Color = color with { A = _progressBar.Color.A };
+    }
+
+    public void PlayCompleteFx() => _completeEffect.Play(withChildren: true);
+
+    public void SetPosition(float x, float y) => ((UiNode)Node).AnchoredPosition = new Vector2(x, y);
+}

@@ -1,0 +1,184 @@
+namespace Game.Controllers.Platform;
+
+/// <summary>Hangs an advert balloon beside the run, and moves it to the part of the level that is playing.</summary>
+public sealed class LiveAdsController : Controller, IUpdatable
+{
+    public const float FirstLaunchDelay = 2;
+
+    // The kit's fallback pictures, taken in turn; the names are data.
+    internal readonly string[] HorizontalBanners =
+        ["LiveAds/Fizzberry_600x450.jpg", "LiveAds/KartRally_600x450.jpg", "LiveAds/CrunchyStars_600x450.jpg", "LiveAds/SunnyIsles_600x450.jpg"];
+
+    internal readonly string[] VerticalBanners =
+        ["LiveAds/ZoomSneakers_450x600.jpg", "LiveAds/TickTock_450x600.jpg", "LiveAds/HotNoodle_450x600.jpg", "LiveAds/GlamGems_450x600.jpg"];
+
+    private readonly Camera _camera;
+    private readonly LiveAdsBannerView _bannerView;
+    private readonly HeroView _heroView;
+    private readonly GameModel _model;
+    private readonly LiveAdsSdkSettings _settings;
+
+    private int _bannerIndex;
+    private int _transformIndex;
+    private bool _isFirstLaunch = true;
+    private BalloonState _balloonState;
+    private LiveAdsBalloonView? _activeBalloon;
+    private BalloonTransform _balloonTransform;
+
+    public LiveAdsController(Camera camera, LiveAdsBannerView bannerView, HeroView heroView, GameModel model, LiveAdsSettings settings)
+    {
+        _camera = camera;
+        _bannerView = bannerView;
+        _heroView = heroView;
+        _model = model;
+        _settings = settings.LiveAdsSdkSettings;
+    }
+
+    public enum BalloonState
+    {
+        Running,
+        BigBoss,
+        GemRush,
+        Flying,
+    }
+
+    public LiveAdsBalloonView? ActiveBalloon => _activeBalloon;
+
+    public void Update(float dt)
+    {
+        if (_activeBalloon == null || _activeBalloon.Node.IsDestroyed)
+            return;
+
+        var node = _activeBalloon.Node;
+        if (_balloonState == BalloonState.BigBoss)
+        {
+            var heading = _heroView.Node.LocalEulerAngles.Y;
+            node.LocalPosition = _heroView.Node.LocalPosition + Rotations.Euler(new Vector3(0, heading, 0)).Rotate(_balloonTransform.Position);
+            node.LocalEulerAngles = new Vector3(0, heading + _balloonTransform.Rotation, 0);
+        }
+        else
+        {
+            node.LocalPosition = (_model.CameraPointerPosition with { X = 0 }) + _balloonTransform.Position;
+            node.LocalEulerAngles = new Vector3(0, _balloonTransform.Rotation, 0);
+        }
+    }
+
+    // What the player has bought is known only once the stored state is loaded, a frame after the start.
+    protected override void OnInitialized() => AddListener(GameEvents.PlayerStateLoaded, OnPlayerStateLoaded);
+
+    private void OnPlayerStateLoaded()
+    {
+        RemoveListener(GameEvents.PlayerStateLoaded, OnPlayerStateLoaded);
+        if (!_model.IsAdsAvailable)
+            return;
+
+        StartKit();
+        AddListener(GameEvents.GdprApproved, () => LiveAdsSdk.Instance?.SetConsent(true, ""));
+        AddListener(GameEvents.StartFighting, OnStartFighting);
+        AddListener(BossEvents.Reached, OnBossReached);
+        AddListener(HeroEvents.Fatality, () => SetState(BalloonState.Flying));
+        AddListener(LevelEvents.Loaded, ResetBalloon);
+        AddListener(LevelEvents.Restart, ResetBalloon);
+        AddListener(BigBossEvents.Beaten, MoveToNextPlace);
+        AddListener(BigBossEvents.Defeated, MoveToNextPlace);
+        AddListener(GemRushEvents.ChestOpen, MoveToNextPlace);
+        AddListener(GameEvents.WinPopupShown, () => { });
+        AddListener(LevelEvents.Next, () => { });
+    }
+
+    private void StartKit()
+    {
+        var kit = new Node("Live Ads Kit").Attach<LiveAdsSdk>();
+        kit.Node.KeepAcrossScenes();
+        var app = _settings.GetAppSettings();
+        kit.Configure(app.AppIdentifier, app.AppKey);
+        kit.SetTextureOptions(generatesTextures: true, updatesOnGpu: true);
+        kit.SetViewCamera(_camera);
+        if (App.IsIOS)
+            kit.SetTrackingPromptAtStart(true);
+    }
+
+    private void OnStartFighting()
+    {
+        if (_model.IsGemRushMode)
+            SetState(BalloonState.GemRush);
+        else if (_model.IsBigBossMode)
+            SetState(BalloonState.BigBoss);
+    }
+
+    private void OnBossReached()
+    {
+        if (_model.LevelType is LevelType.Regular or LevelType.CrowdMode)
+            MoveToNextPlace();
+    }
+
+    private void ResetBalloon()
+    {
+        StopAllRoutines();
+        _activeBalloon?.Node.DestroyNow();
+        _activeBalloon = null;
+        SetState(BalloonState.Running);
+    }
+
+    private void SetState(BalloonState state)
+    {
+        if (!_model.IsAdsAvailable)
+            return;
+
+        _balloonState = state;
+        if (_activeBalloon is { Node.IsDestroyed: false })
+            _activeBalloon.Hide();
+        _activeBalloon = null;
+        StopAllRoutines();
+
+        if (_isFirstLaunch)
+        {
+            _isFirstLaunch = false;
+            DelayedCall(FirstLaunchDelay, CreateBalloon);
+        }
+        else
+        {
+            CreateBalloon();
+        }
+    }
+
+    private void CreateBalloon()
+    {
+        if (!_model.IsAdsAvailable)
+            return;
+
+        var balloon = GetBalloonSettings(_balloonState);
+        _transformIndex = 0;
+        _balloonTransform = balloon.Transforms[0];
+        _activeBalloon = balloon.Prefab.Instantiate(_heroView.Node.Parent);
+        _activeBalloon.Node.LocalEulerAngles = new Vector3(0, _balloonTransform.Rotation, 0);
+
+        var names = balloon.Orientation == LiveAdsOrientation.Vertical ? VerticalBanners : HorizontalBanners;
+        _activeBalloon.SetFallbackPath(names[_bannerIndex++ % names.Length]);
+        Update(0);
+    }
+
+    private void MoveToNextPlace()
+    {
+        var places = GetBalloonSettings(_balloonState);
+        var (from, to) = (places.Transforms.GetLooped(_transformIndex), places.Transforms.GetLooped(_transformIndex + 1));
+        _transformIndex++;
+        StartRoutine(Tweener.Tween(places.TransformTweenTime, ratio =>
+        {
+            var progress = Maths.Clamp01(ratio);
+            _balloonTransform = new BalloonTransform
+            {
+                Position = Vector3.Lerp(from.Position, to.Position, progress),
+                Rotation = Maths.LerpAngle(from.Rotation, to.Rotation, progress),
+            };
+        }));
+    }
+
+    private LiveAdsBalloonSettings GetBalloonSettings(BalloonState state) => state switch
+    {
+        BalloonState.BigBoss => _settings.BigBossBalloonSettings,
+        BalloonState.GemRush => _settings.GemRushBalloonSettings,
+        BalloonState.Flying => _settings.FlyingBalloonSettings,
+        _ => _settings.RunningBalloonSettings,
+    };
+}
