@@ -32,6 +32,7 @@ public sealed class BadContentTests : IDisposable
     [InlineData("GemRushSettings", "GemRushMultiplier", "0.1", "GemRushMultiplier: is too small for MaxChestPunches")]
     [InlineData("CommonSettings", "BossLowAttackDelay", "0.1", "BossLowAttackDelay: must be longer than the boss's punch")]
     [InlineData("HeroSettings", "Sped", "1", "Sped: unknown field")]
+    [InlineData("HeroSettings", "Sp\ned", "1", @"Sp\ned: unknown field")]
     [InlineData("HeroSettings", "SpeedScale", "\"fast\"", "SpeedScale: must be a number")]
     [InlineData("HeroSettings", "ColorTweenTime", "0", "ColorTweenTime: must be above 0")]
     [InlineData("ScaleSettings", "MaxLevel", "0", "MaxLevel: must be above 0")]
@@ -62,8 +63,12 @@ public sealed class BadContentTests : IDisposable
     [InlineData("levels/difficulty.json", "[]", "must begin with a row for level 1")]
     [InlineData("levels/profiles.json", "[]", "must have exactly one Flat profile")]
     [InlineData("levels/roads/more.json", """[{ "Id": 900, "Lines": ["....?...."] }]""", "[0].Lines[0]: '?' is not one of")]
+    [InlineData("levels/roads/more.json", """[{ "Id": 900, "Lines": ["....\u001b...."] }]""", @"[0].Lines[0]: '\u001B' is not one of")]
     [InlineData("levels/roads/more.json", $"[{Road}, {Road}]", "[1].Id: another road is number 900")]
     [InlineData("levels/levels.json", """[{ "Segments": ["Wall"] }, { "Segments": ["Wall"] }, { "Segments": ["Wall"] }]""", "must have at least 4")]
+    [InlineData("Localization.csv", "Id;English;Russian;Chinese\nyes;Yes;Да", "line 2: has 3 of the 4 columns")]
+    [InlineData("Localization.csv", "Id;English;Russian;Chinese\nyes;\"Yes;Да;是", "line 2: a quotation mark is not closed")]
+    [InlineData("Localization.csv", "Id;English;Russian;Chinese\nyes;Yes;Да;是\n\nyes;Yes;Да;是\r", "line 4: the id \"yes\" is given twice, first in line 2")]
     public void A_bad_file_stops_the_start(string file, string text, string fault)
     {
         File.WriteAllText(PathOf(file), text);
@@ -82,6 +87,35 @@ public sealed class BadContentTests : IDisposable
         Edit("levels/levels.json", levels => levels[1]!["Segments"]![0] = segment);
 
         AssertStops("levels/levels.json", $"[1].Segments[0]: {fault}");
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void An_unreadable_folder_stops_the_start()
+    {
+        var roads = PathOf("levels/roads");
+        var mode = File.GetUnixFileMode(roads);
+        File.SetUnixFileMode(roads, UnixFileMode.None);
+        if (IsReadable(roads))
+        {
+            // Root reads whatever the mode says; in a container a kernel folder is still beyond it.
+            File.SetUnixFileMode(roads, mode);
+            Directory.Delete(roads, recursive: true);
+            Directory.CreateSymbolicLink(roads, "/proc/1/map_files");
+        }
+
+        try
+        {
+            Assert.False(IsReadable(roads), "This machine has no folder that the tests cannot read.");
+            AssertStops("levels/roads", "the folder cannot be read");
+        }
+        finally
+        {
+            if (!File.GetAttributes(roads).HasFlag(FileAttributes.ReparsePoint))
+                File.SetUnixFileMode(roads, mode);
+        }
+
+        static bool IsReadable(string folder) => Record.Exception(() => Directory.GetFiles(folder)) is null;
     }
 
     public void Dispose()
@@ -105,6 +139,6 @@ public sealed class BadContentTests : IDisposable
         var message = Assert.Throws<ContentException>(() => GameLauncher.Launch(new LaunchOptions { ContentFolder = _folder })).Message;
 
         Assert.StartsWith($"{PathOf(file)}: {fault}", message);
-        Assert.DoesNotContain('\n', message);
+        Assert.DoesNotContain(message, char.IsControl);
     }
 }
