@@ -26,6 +26,8 @@ public sealed class BadContentTests : IDisposable
     [InlineData("AnimationSettings", "_heroFatalities", """["Clips/Hero/Hurt"]""",
         "_heroFatalities[0]: the clip \"Hero/Hurt\" lacks the event OnFatalityDamage")]
     [InlineData("AnimationSettings", "_bossAnimationData", "[]", "_bossAnimationData: has no clip for IdleBoss")]
+    [InlineData("FinishTrackSettings", "_wallRagdollPresets", """{ "Presets": [{ "AnimationClip": "Clips/Landing/Skid", "Distance": 2, "Duration": 2.5 }] }""",
+        "_wallRagdollPresets.Presets[0]: the clip \"Landing/Skid\" lacks the event OnWallSmash")]
     [InlineData("BigBossFightingSettings", "SlowMotionDelay", "1.2", "SlowMotionDelay: with the slow motion and a dodge, must end before")]
     [InlineData("BigBossFightingSettings", "BossTiredDuration", "0.3", "BossTiredDuration: must leave time for 3 punches")]
     [InlineData("BuildLevelSettings", "GridCellsX", "7", "GridCellsX: must be 9")]
@@ -87,6 +89,21 @@ public sealed class BadContentTests : IDisposable
         Edit("levels/levels.json", levels => levels[1]!["Segments"]![0] = segment);
 
         AssertStops("levels/levels.json", $"[1].Segments[0]: {fault}");
+    }
+
+    [Fact]
+    public void A_landing_that_never_falls_stops_the_start()
+    {
+        Assets.Register("Clips/Landing/Unfallen", () =>
+        {
+            var clip = Assets.Load<AnimationClip>("Clips/Landing/Skid").Copy();
+            clip.ClearEvents();
+            clip.AddEvent(new AnimationEvent(1, "OnFallingCompleted"));
+            return clip;
+        });
+        Edit("settings/FinishTrackSettings.json", root => root["_ragdollPresets"]![0]!["Presets"]![0]!["AnimationClip"] = "Clips/Landing/Unfallen");
+
+        AssertStops("settings/FinishTrackSettings.json", "_ragdollPresets[0].Presets[0]: the clip \"Landing/Skid\" lacks the event OnFalling");
     }
 
     [Fact]
