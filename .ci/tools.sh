@@ -3,12 +3,19 @@
 
 tools=$scratch/tools
 
-# playtest NAME ARGUMENT...: runs the tool, with what it prints in $tools/NAME.log; true when it exits with code 0.
-playtest() {
+declare -A tool_pids
+
+# start NAME ARGUMENT...: starts the tool in the background, with what it prints in $tools/NAME.log. The tools run side
+# by side, since most of their time goes on drawing in software on one core or two.
+start() {
     local name=$1
     shift
-    dotnet run -c Release --no-build --project tests/Playtest -- "$@" >"$tools/$name.log" 2>&1 || { tail -n 20 "$tools/$name.log"; return 1; }
+    dotnet run -c Release --no-build --project tests/Playtest -- "$@" >"$tools/$name.log" 2>&1 &
+    tool_pids[$name]=$!
 }
+
+# finished NAME: the tool ended with code 0.
+finished() { wait "${tool_pids[$1]}" || { tail -n 20 "$tools/$1.log"; return 1; }; }
 
 # wrote NAME PATTERN...: the tool left a file that is not empty at each of the patterns, or says what it printed.
 wrote() {
@@ -24,14 +31,20 @@ printed() { grep -qE '^[a-z_0-9]+ -?[0-9.]+$' "$tools/$1.log" || { tail -n 20 "$
 
 check_tools() {
     mkdir -p "$tools"
-    check "gallery runs" playtest gallery gallery "$tools/gallery" &&
+    start gallery gallery "$tools/gallery"
+    start shots shots "$tools/shots" --short
+    start record record "$tools/level.wav" --level 1
+    start posters posters "$tools/posters"
+    start balance balance --short
+    start bench bench --short
+
+    check "gallery runs" finished gallery &&
         check "gallery writes sheets and sounds" wrote gallery "$tools/gallery/skins.png" "$tools/gallery/sounds/*.wav"
-    check "shots runs" playtest shots shots "$tools/shots" --short &&
+    check "shots runs" finished shots &&
         check "shots writes pictures, contact sheets and films" wrote shots "$tools/shots/hud-*.png" "$tools/shots/overview/hud.png" "$tools/shots/motion-*.png"
-    check "record runs" playtest record record "$tools/level.wav" --level 1 &&
+    check "record runs" finished record &&
         check "record writes a sound" test "$(stat -c %s "$tools/level.wav" 2>/dev/null || echo 0)" -gt 100000
-    check "posters runs" playtest posters posters "$tools/posters" &&
-        check "posters writes pictures" wrote posters "$tools/posters/*"
-    check "balance runs" playtest balance balance --short && check "balance prints its figures" printed balance
-    check "bench runs" playtest bench bench --short && check "bench prints its figures" printed bench
+    check "posters runs" finished posters && check "posters writes pictures" wrote posters "$tools/posters/*"
+    check "balance runs" finished balance && check "balance prints its figures" printed balance
+    check "bench runs" finished bench && check "bench prints its figures" printed bench
 }

@@ -40,13 +40,18 @@ public static class ContentReader
     public static string ReadText(string file)
     {
         var path = new ContentPath(file);
-        path.Require(File.Exists(file), "the file is missing");
+        path.Require(!Directory.Exists(file), "is a folder, not a file");
         try
         {
             return File.ReadAllText(file);
         }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw path.Fault("the file is missing");
+        }
         catch (Exception exception) when (IsFileFailure(exception))
         {
+            // Also where the folder that holds it cannot be entered, which no check of the file alone can tell from its absence.
             throw path.Fault($"the file cannot be read: {Reason(exception)}");
         }
     }
