@@ -13,13 +13,20 @@ eventually() {
     done
 }
 
-# refuses TEXT VARIABLE=VALUE...: in that environment the game must exit with code 1 and one line that holds the text.
-refuses() {
-    local text=$1 said
+# refusal TEXT VARIABLE=VALUE...: runs the game in that environment and keeps what it said in $said. True when it exits
+# with code 1 and its last line holds the text.
+refusal() {
+    local text=$1
     shift
     said=$(env -u WAYLAND_DISPLAY "$@" timeout 60 "$game" --data "$data" 2>&1)
-    [ $? = 1 ] && [ "$(wc -l <<<"$said")" = 1 ] && [[ $said == *"$text"* ]] || { echo "$said"; return 1; }
+    [ $? = 1 ] && [[ $(tail -n 1 <<<"$said") == *"$text"* ]]
 }
+
+# refuses TEXT VARIABLE=VALUE...: that line is all that it says.
+refuses() { refusal "$@" && [ "$(wc -l <<<"$said")" = 1 ] || { echo "$said"; return 1; }; }
+
+# ends_refusing TEXT VARIABLE=VALUE...: the driver may have spoken first.
+ends_refusing() { refusal "$@" || { echo "$said"; return 1; }; }
 
 start_display() {
     Xvfb -displayfd 3 -screen 0 1280x1100x24 -noreset 3>"$scratch/display" 2>"$scratch/xvfb.log" &
@@ -106,6 +113,8 @@ check_window() {
     check "no display is one clear line" refuses "no display" DISPLAY= XDG_RUNTIME_DIR="$scratch"
     check "Xvfb starts" start_display || return
     check "no OpenGL 3.3 is one clear line" refuses "OpenGL 3.3" LIBGL_ALWAYS_SOFTWARE=1 MESA_GL_VERSION_OVERRIDE=2.1
+    mkdir -p "$scratch/no-drivers"
+    check "no GL driver at all ends in a line of ours" ends_refusing "OpenGL 3.3" LIBGL_DRIVERS_PATH="$scratch/no-drivers"
 
     mkdir -p "$data"
     echo '{ "PlayerState": ' >"$data/store.json"

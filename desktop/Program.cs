@@ -24,7 +24,7 @@ static int Play(LaunchOptions options, WindowSize? size)
     }
     catch (Exception exception) when (exception is StartupException or ContentException)
     {
-        Console.Error.WriteLine($"{Host.ProductName} cannot start: {exception.Message}");
+        Console.Error.WriteLine(Printable.Escape($"{Host.ProductName} cannot start: {exception.Message}"));
         return 1;
     }
 }

@@ -4,13 +4,17 @@ namespace Zorvelkan.Art;
 public sealed class Ragdoll
 {
     private readonly Figure _figure;
+    private readonly int _padLayer;
     private readonly List<RigidBody> _bodies = [];
     private readonly List<Collider> _colliders = [];
 
-    /// <summary>The figure must not have played a clip yet: the joints' limits count from its resting pose.</summary>
-    public Ragdoll(Figure figure)
+    /// <summary>
+    /// The figure must not have played a clip yet: the joints' limits count from its resting pose. The colliders lie on
+    /// <paramref name="padLayer"/>, which the game can keep apart from what the flying figure must not disturb.
+    /// </summary>
+    public Ragdoll(Figure figure, int padLayer = NodeLayers.Default)
     {
-        _figure = figure;
+        (_figure, _padLayer) = (figure, padLayer);
         var pelvis = AddBody(Bone.Pelvis, mass: 2, Vector3.Zero, 0.085f);
         Chest = AddBody(Bone.Chest, mass: 3, new Vector3(0, 0.07f, 0), 0.115f);
         var head = AddBody(Bone.Head, mass: 1, Skeleton.HeadCentre - Skeleton.Rest(Bone.Head), Skeleton.HeadRadius);
@@ -50,7 +54,7 @@ public sealed class Ragdoll
     {
         var node = _figure[bone];
         var pad = node.Add($"{bone}Pad", centre);
-        pad.Layer = Layers.Ragdolls;
+        pad.Layer = _padLayer;
         _bodies.Add(node.Attach(new RigidBody { IsKinematic = true, Mass = mass, Bounciness = 0.3f }));
         _colliders.Add(pad.Attach(new SphereCollider { Radius = radius, Enabled = false }));
         return _bodies[^1];

@@ -10,7 +10,7 @@ public static class SkinPictures
     private const int Pixels = 384;
 
     /// <summary>The pictures are taken on a layer that nothing else is on.</summary>
-    private const int StudioLayer = Layers.Count - 1;
+    private const int StudioLayer = NodeLayers.Count - 1;
 
     /// <param name="addModel">Builds something about 1 across under a node, and returns the points of the world that must show.</param>
     public static Sprite Of(string name, Func<Node, IEnumerable<Vector3>> addModel) => new(name, new Vector2(Pixels), () => Take(name, addModel));
@@ -34,7 +34,7 @@ public static class SkinPictures
             Enabled = false,
             IsOrthographic = true,
             OrthographicSize = MathF.Max(seen.Extents.X, seen.Extents.Y) * Margin,
-            CullingMask = Layers.Mask(StudioLayer),
+            CullingMask = NodeLayers.Mask(StudioLayer),
             Background = CameraBackground.None,
         });
         Snapshot.Take(camera, picture);

@@ -51,7 +51,7 @@ internal sealed class SceneCollector(DrawQueue queue)
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            if (Layers.Contains(camera.CullingMask, renderer.Node.Layer))
+            if (NodeLayers.Contains(camera.CullingMask, renderer.Node.Layer))
                 Consider(renderer, camera, eye);
         }
 

@@ -30,7 +30,7 @@ internal sealed class ShaderWarmUp
         foreach (var renderer in SceneLoader.FindAll<Renderer>(includeInactive: true))
         {
             foreach (var material in renderer.Materials)
-                Add(material, renderer is SkinnedMeshRenderer, !Layers.Contains(main.CullingMask, renderer.Node.Layer));
+                Add(material, renderer is SkinnedMeshRenderer, !NodeLayers.Contains(main.CullingMask, renderer.Node.Layer));
         }
     }
 

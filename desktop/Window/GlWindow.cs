@@ -21,8 +21,12 @@ internal sealed unsafe class GlWindow : IDisposable
         // The world is drawn off screen, so the window needs nothing but colour.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        Handle = SDL_CreateWindow(Host.ProductName, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        _context = Handle == null ? null : SDL_GL_CreateContext(Handle);
+        using (XErrorGuard.Begin())
+        {
+            Handle = SDL_CreateWindow(Host.ProductName, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            _context = Handle == null ? null : SDL_GL_CreateContext(Handle);
+        }
+
         if (_context == null)
             throw Failure($"OpenGL 3.3 is not available ({SDL_GetError()}).");
 

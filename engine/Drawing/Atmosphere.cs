@@ -24,10 +24,13 @@ public static class Atmosphere
 
     public static bool HasShadows { get; set; }
 
+    /// <summary>The layers of the ground that shadows fall on. Where there is none below a thing, its shadow falls on y = 0.</summary>
+    public static int ShadowGroundMask { get; set; }
+
     internal static void Reset()
     {
         (Sun, Sky) = (null, null);
         (FogColor, FogStart, FogEnd) = (Color.Hex(0xCDEBFF), 40, 140);
-        HasShadows = true;
+        (HasShadows, ShadowGroundMask) = (true, 0);
     }
 }

@@ -34,10 +34,10 @@ public sealed class Camera : Component
     /// <summary>A rectangle of a canvas to fill in place of the viewport. While it is hidden the camera draws nothing.</summary>
     public UiNode? Window { get; init; }
 
-    public int CullingMask { get; set; } = Layers.Everything;
+    public int CullingMask { get; set; } = NodeLayers.Everything;
 
     /// <summary>For each layer, the distance beyond which it is not drawn; 0 leaves that to the far clip.</summary>
-    public float[] LayerCullDistances { get; set; } = new float[Layers.Count];
+    public float[] LayerCullDistances { get; set; } = new float[NodeLayers.Count];
 
     /// <summary>Without it, edges are still smoothed in whatever way costs the device little.</summary>
     public bool WantsMultisampling { get; set; } = true;

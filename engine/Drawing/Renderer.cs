@@ -52,14 +52,14 @@ public abstract class Renderer : Component
 
     public Material MaterialOf(int submesh) => Materials[Math.Min(submesh, Materials.Length - 1)];
 
-    /// <summary>The plane that the shadow falls on: the road below the given bounds, or else y = 0.</summary>
+    /// <summary>The plane that the shadow falls on: the ground below the given bounds, or else y = 0.</summary>
     public Plane FindGround(in Bounds bounds)
     {
         var origin = bounds.Center with { Y = bounds.Max.Y };
         if (_ground is { } known && known.Origin == origin)
             return known.Plane;
 
-        var isHit = Physics.Raycast(origin, -Vector3.UnitY, out var hit, GroundReach, Layers.Mask(Layers.Roads));
+        var isHit = Physics.Raycast(origin, -Vector3.UnitY, out var hit, GroundReach, Atmosphere.ShadowGroundMask);
         var normal = isHit && hit.Normal.Y > SteepestGround ? hit.Normal : Vector3.UnitY;
         var plane = new Plane(normal, isHit ? -Vector3.Dot(normal, hit.Point) : 0);
         _ground = (origin, plane);

@@ -11,7 +11,7 @@ public partial class Node
     public Node(string name, Node? parent = null)
     {
         Name = name;
-        Layer = parent?.Layer ?? Layers.Default;
+        Layer = parent?.Layer ?? NodeLayers.Default;
         Link(parent, SceneLoader.ActiveScene);
         ActiveInHierarchy = parent?.ActiveInHierarchy ?? true;
         Construction.Track(this);

@@ -5,7 +5,7 @@ public static class Physics
 {
     private static readonly Vector3 DefaultGravity = new(0f, -9.81f, 0f);
 
-    private static readonly int[] IgnoredLayers = new int[Layers.Count];
+    private static readonly int[] IgnoredLayers = new int[NodeLayers.Count];
     private static readonly List<Collider> Solids = [];
     private static readonly List<Collider> Triggers = [];
     private static readonly List<RigidBody> Bodies = [];
@@ -27,11 +27,11 @@ public static class Physics
         IgnoredLayers[second] = collide ? IgnoredLayers[second] & ~(1 << first) : IgnoredLayers[second] | (1 << first);
     }
 
-    public static bool DoLayersCollide(int first, int second) => !Layers.Contains(IgnoredLayers[first], second);
+    public static bool DoLayersCollide(int first, int second) => !NodeLayers.Contains(IgnoredLayers[first], second);
 
     /// <summary>Finds the nearest solid collider along a ray, as the nodes stand at this moment.</summary>
     public static bool Raycast(
-        Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.MaxValue, int layerMask = Layers.Everything)
+        Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.MaxValue, int layerMask = NodeLayers.Everything)
     {
         direction = Vector3.Normalize(direction);
         var isHit = _solidsTree.Raycast(origin, direction, maxDistance, layerMask, out var collider, out var normal, out var distance);

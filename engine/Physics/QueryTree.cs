@@ -98,7 +98,7 @@ internal sealed class QueryTree
         _moved.Clear();
     }
 
-    private bool MayHit(IDynamicTreeProxy proxy) => proxy is Entry entry && Layers.Contains(_layerMask, entry.Collider.Node.Layer) && entry.Collider.IsLive;
+    private bool MayHit(IDynamicTreeProxy proxy) => proxy is Entry entry && NodeLayers.Contains(_layerMask, entry.Collider.Node.Layer) && entry.Collider.IsLive;
 
     /// <summary>A collider's stand-in in the tree.</summary>
     internal sealed class Entry(Collider collider) : IDynamicTreeProxy, IRayCastable

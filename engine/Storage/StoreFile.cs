@@ -6,6 +6,8 @@ namespace Zorvelkan.Engine;
 /// <summary>The store on the disk: one flat JSON object that is only ever replaced whole.</summary>
 internal sealed class StoreFile(string folder)
 {
+    private const int TextPiece = 1 << 20;
+
     private readonly string _path = Path.Combine(folder, "store.json");
     private Dictionary<string, object>? _unwritten;
     private Task _writing = Task.CompletedTask;
@@ -24,13 +26,13 @@ internal sealed class StoreFile(string folder)
             var values = new Dictionary<string, object>();
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                // One value of a foreign kind is no reason to give up the others.
+                // One value of a foreign kind is no reason to give up the others, nor to lose it at the next save.
                 if (entry.Value.ValueKind == JsonValueKind.String)
                     values[entry.Name] = entry.Value.GetString()!;
                 else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.GetDouble() is var number && double.IsFinite(number))
                     values[entry.Name] = number;
                 else
-                    Log.Warning($"The stored setting \"{entry.Name}\" is neither a text nor a number, and is ignored.");
+                    KeepAside(values, entry.Name, entry.Value.GetRawText());
             }
 
             return values;
@@ -72,6 +74,13 @@ internal sealed class StoreFile(string folder)
         }
     }
 
+    private static void KeepAside(Dictionary<string, object> values, string key, string json)
+    {
+        var aside = $"{key}.unreadable";
+        values.TryAdd(aside, json);
+        Log.Warning(Printable.Escape($"The stored setting \"{key}\" is neither a text nor a number; it is kept as a text in \"{aside}\"."));
+    }
+
     private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     private void KeepUnreadable(string reason)
@@ -103,21 +112,41 @@ internal sealed class StoreFile(string folder)
         if (Interlocked.Exchange(ref _unwritten, null) is not { } values)
             return;
 
+        var draft = $"{_path}.new";
         try
         {
             Directory.CreateDirectory(folder);
-            var draft = $"{_path}.new";
-            using (var stream = File.Create(draft))
+
+            // Whatever lies in the draft's place, a link above all, is replaced and never written through.
+            File.Delete(draft);
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
             {
                 WriteJson(stream, values);
                 stream.Flush(flushToDisk: true);
             }
 
+            if (!OperatingSystem.IsWindows() && File.Exists(_path))
+                File.SetUnixFileMode(draft, File.GetUnixFileMode(_path));
             File.Move(draft, _path, overwrite: true);
+        }
+        catch (Exception exception)
+        {
+            // A save runs in the background, and nothing there may end the game, not even at its exit.
+            Log.Error(Printable.Escape($"Could not write {_path}: {exception.Message}"));
+            TryDelete(draft);
+        }
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            if (File.Exists(file))
+                File.Delete(file);
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            Log.Error($"Could not write {_path}: {exception.Message}");
+            // It is replaced at the next save.
         }
     }
 
@@ -130,9 +159,23 @@ internal sealed class StoreFile(string folder)
         foreach (var (key, value) in values)
         {
             if (value is double number)
+            {
                 writer.WriteNumber(key, number);
-            else
-                writer.WriteString(key, (string)value);
+                continue;
+            }
+
+            // In pieces, since the writer takes no longer text whole than the reader accepts.
+            writer.WritePropertyName(key);
+            var text = ((string)value).AsSpan();
+            do
+            {
+                var length = Math.Min(text.Length, TextPiece);
+                if (length < text.Length && char.IsHighSurrogate(text[length - 1]))
+                    length--;
+                writer.WriteStringValueSegment(text[..length], isFinalSegment: length == text.Length);
+                text = text[length..];
+            }
+            while (!text.IsEmpty);
         }
 
         writer.WriteEndObject();

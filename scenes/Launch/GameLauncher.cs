@@ -18,6 +18,7 @@ public static class GameLauncher
     {
         SetBuildFlags(options);
         GameAssets.Register();
+        Atmosphere.ShadowGroundMask = Layers.Mask(Layers.Roads);
 
         var folder = options.ContentFolder ?? GameContent.FindFolder();
         var content = new GameContent(folder);

@@ -62,7 +62,7 @@ internal static class HazardTemplates
         var node = new Node("Enemy", parent) { Layer = Layers.Mobs };
         var figure = new Figure(node, FigureMaterials.Enemy, FigureBuild.Boss);
         figure.AddHorns();
-        var ragdoll = new Ragdoll(figure);
+        var ragdoll = new Ragdoll(figure, Layers.Ragdolls);
         var sign = LevelSign.Build(node, height: 1.04f, scale: 0.65f, yaw: 180);
         return node.Attach(new EnemyView
         {

@@ -1,3 +1,4 @@
+using Game.Constants;
 using Zorvelkan.Art;
 
 namespace Zorvelkan.Desktop.Tests;
@@ -61,6 +62,7 @@ public sealed class FixtureSceneTests : IDisposable
         Atmosphere.Sky = WorldMaterials.Sky;
         var water = Seascape.AddWater(new Node("Water") { Position = new Vector3(0, WorldScale.WaterLevel, 80) });
         Seascape.AddScenery(water.Node, Seascape.Regions[0]);
+        Atmosphere.ShadowGroundMask = Layers.Mask(Layers.Roads);
         var road = new Node("Road") { Position = Vector3.UnitZ * -10, Layer = Layers.Roads };
         Platforms.Piece(road, RoadMeshes.Road("Flat"));
         road.Attach(new MeshCollider { Mesh = RoadMeshes.Collider("Flat") });

@@ -1,3 +1,4 @@
+using Game.Constants;
 using Zorvelkan.Art;
 
 namespace Zorvelkan.Desktop.Tests;

@@ -1,6 +1,9 @@
 namespace Zorvelkan.Art;
 
-/// <summary>The names of the methods that the figure's clips call on its view.</summary>
+/// <summary>
+/// The names of the methods that the figures' clips call on their views. This one file is compiled into the art, which
+/// places the events in the clips, and into the game, whose content check holds each clip to the events that its fight waits for.
+/// </summary>
 internal static class ClipEvents
 {
     public const string FootStep = "OnFootStep";

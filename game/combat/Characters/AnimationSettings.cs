@@ -1,4 +1,4 @@
-using static Game.Content.ClipEventNames;
+using static Zorvelkan.Art.ClipEvents;
 
 namespace Game.Configs;
 

@@ -46,14 +46,15 @@ public sealed class FinishTrackSettings : SettingsRecord
         // The track moves segments from its back to its front until it reaches far enough, so it must have some to spare.
         check.That(MaxSegments * SegmentSize > CullingDistance, nameof(MaxSegments), $"must reach beyond {nameof(CullingDistance)}");
 
-        CheckLandings(check, _wallRagdollPresets, nameof(_wallRagdollPresets));
+        // The smoke waits for the fall, the end of the flight for the boss at rest, and the end wall's shake for its hit.
+        CheckLandings(check, _wallRagdollPresets, nameof(_wallRagdollPresets), ClipEventNames.WallSmash);
         foreach (var (i, pack) in _ragdollPresets.Index())
             CheckLandings(check, pack, $"{nameof(_ragdollPresets)}[{i}]");
     }
 
-    private static void CheckLandings(SettingsCheck check, RagdollPresetsPack pack, string field)
+    private static void CheckLandings(SettingsCheck check, RagdollPresetsPack pack, string field, params ReadOnlySpan<string> moreEvents)
     {
         foreach (var (i, preset) in pack.Presets.Index())
-            check.Raises(preset.AnimationClip, $"{field}.{nameof(pack.Presets)}[{i}]", ClipEventNames.FallingCompleted);
+            check.Raises(preset.AnimationClip, $"{field}.{nameof(pack.Presets)}[{i}]", [ClipEventNames.Falling, ClipEventNames.FallingCompleted, .. moreEvents]);
     }
 }

@@ -23,24 +23,54 @@ public static class ContentReader
     /// <summary>In the same order on every system.</summary>
     public static IEnumerable<string> ListFiles(string folder)
     {
-        new ContentPath(folder).Require(Directory.Exists(folder), "the folder is missing");
-        return Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal);
+        var path = new ContentPath(folder);
+        path.Require(Directory.Exists(folder), "the folder is missing");
+        try
+        {
+            return Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            throw path.Fault($"the folder cannot be read: {Reason(exception)}");
+        }
     }
+
+    /// <summary>Reads a whole text file that the start needs.</summary>
+    /// <exception cref="ContentException">It is missing or cannot be read.</exception>
+    public static string ReadText(string file)
+    {
+        var path = new ContentPath(file);
+        path.Require(!Directory.Exists(file), "is a folder, not a file");
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw path.Fault("the file is missing");
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            // Also where the folder that holds it cannot be entered, which no check of the file alone can tell from its absence.
+            throw path.Fault($"the file cannot be read: {Reason(exception)}");
+        }
+    }
+
+    private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    // The system's message names the path once more.
+    private static string Reason(Exception exception) => exception is UnauthorizedAccessException ? "access is denied" : exception.Message;
 
     private static JsonDocument Parse(ContentPath path)
     {
-        path.Require(File.Exists(path.File), "the file is missing");
+        var text = ReadText(path.File);
         try
         {
-            return JsonDocument.Parse(File.ReadAllText(path.File), Syntax);
+            return JsonDocument.Parse(text, Syntax);
         }
         catch (JsonException exception)
         {
             throw path.Fault($"malformed JSON in line {exception.LineNumber + 1}");
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            throw path.Fault(exception.Message);
         }
     }
 

@@ -42,6 +42,10 @@ public sealed class GameContent
             var content = Path.Combine(folder.FullName, "content");
             if (Directory.Exists(Path.Combine(content, SettingsFolder)))
                 return content;
+
+            // One that cannot be entered is named, rather than passed over for a missing one.
+            if (Directory.Exists(content))
+                ContentReader.ListFiles(content);
         }
 
         throw new ContentPath(Path.Combine(AppContext.BaseDirectory, "content")).Fault("the folder is missing");

@@ -23,22 +23,50 @@ public static class StorageUtil
         Store.Save();
     }
 
-    /// <summary>The stored record, or null if there is none or it cannot be read.</summary>
+    /// <summary>
+    /// The stored record, or null if there is none or its text is no object at all. Of a record that does not read whole,
+    /// the fields that can be read are kept; its text is first copied under a key of its own, since the next save replaces it.
+    /// </summary>
     public static T? LoadData<T>(string key) where T : class
     {
         var text = Store.GetString(key);
         if (string.IsNullOrEmpty(text))
             return null;
 
+        string fault;
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Options);
+            if (JsonSerializer.Deserialize<T>(text, Options) is { } record)
+                return record;
+            fault = "it is null";
         }
         catch (JsonException exception)
         {
             Debug.LogWarning($"Can't load T from key \"{key}\": {exception.Message}");
-            return null;
+            fault = exception.Message;
         }
+
+        var salvaged = StoredSalvage.Read<T>(text, Options);
+        var aside = KeepAside(key, text);
+        var kept = salvaged is null ? "it starts afresh" : "what could be read is kept";
+        Log.Warning(Printable.Escape($"The stored \"{key}\" is damaged ({fault}): {kept}, and its old text is in \"{aside}\"."));
+        return salvaged;
+    }
+
+    /// <summary>The key under which that text now lies: a new one, unless an earlier start kept the same text.</summary>
+    private static string KeepAside(string key, string text)
+    {
+        var aside = $"{key}.unreadable";
+        for (var number = 2; Store.Has(aside) && Store.GetString(aside) != text; number++)
+            aside = $"{key}.unreadable-{number}";
+
+        if (!Store.Has(aside))
+        {
+            Store.SetString(aside, text);
+            Store.Save();
+        }
+
+        return aside;
     }
 
     private static void UseStoredFields(JsonTypeInfo info)

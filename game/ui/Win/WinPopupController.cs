@@ -65,7 +65,8 @@ public sealed class WinPopupController : BasePopupController<BasePopupData>
         StartRoutine(_view.SetMultiplier(_gameModel.ActiveMultiplier));
         StartRoutine(_view.SetMobsAmount(_gameModel.MobsCollected));
         StartRoutine(_view.SetGemsAmount(rewards));
-        _view.SetRewards(rewards, Maths.RoundToInt(_settings.RewardsMultiplier * rewards));
+        // Reckoned as the claim that multiplies will reckon it, so that the button shows what it pays.
+        _view.SetRewards(rewards, _gameModel.GetRewards(_settings.RewardsMultiplier));
         _view.SetMobsLayoutEnabled(!_gameModel.IsGemRushMode && !_gameModel.IsCrowdMode);
     }
 

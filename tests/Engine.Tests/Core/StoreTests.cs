@@ -95,4 +95,53 @@ public sealed class StoreTests : IDisposable
         Assert.Single(_host.TakeErrors());
         Assert.Equal((2, "{\"gems\": 1}"), (Store.GetInt("gems"), File.ReadAllText(StorePath)));
     }
+
+    [Fact]
+    public void A_text_as_long_as_the_reader_takes_is_written_back_even_at_the_exit()
+    {
+        var longText = new string('x', 170_000_000) + "宝";
+        File.WriteAllText(StorePath, $$"""{"long": "{{longText}}"}""");
+        Store.Open(_folder);
+        Store.SetInt("gems", 2);
+        World.Quit();
+        World.Reset();
+
+        Store.Open(_folder);
+
+        Assert.Equal((2, longText), (Store.GetInt("gems"), Store.GetString("long")));
+        Assert.False(File.Exists(StorePath + ".new"));
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void The_draft_replaces_a_link_in_its_place_and_the_store_keeps_its_mode()
+    {
+        var elsewhere = Path.Combine(_folder, "elsewhere.txt");
+        File.WriteAllText(elsewhere, "mine");
+        File.CreateSymbolicLink(StorePath + ".new", elsewhere);
+        File.WriteAllText(StorePath, "{}");
+        File.SetUnixFileMode(StorePath, UnixFileMode.UserRead | UnixFileMode.GroupRead);
+        Store.Open(_folder);
+
+        Store.SetInt("gems", 2);
+        Store.Save();
+        Store.Flush();
+
+        Assert.Equal("mine", File.ReadAllText(elsewhere));
+        Assert.Contains("\"gems\": 2", File.ReadAllText(StorePath));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.GroupRead, File.GetUnixFileMode(StorePath));
+    }
+
+    [Fact]
+    public void A_value_of_a_foreign_kind_is_kept_as_a_text_beside_the_others()
+    {
+        File.WriteAllText(StorePath, """{"PlayerState": {"Level": 3}, "gems": 2}""");
+        Store.Open(_folder);
+
+        Store.Save();
+        Store.Flush();
+        Store.Open(_folder);
+
+        Assert.Equal(("""{"Level": 3}""", 2), (Store.GetString("PlayerState.unreadable"), Store.GetInt("gems")));
+    }
 }

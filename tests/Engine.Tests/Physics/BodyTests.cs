@@ -2,11 +2,28 @@ namespace Zorvelkan.Engine.Tests;
 
 public sealed class BodyTests : IDisposable
 {
+    private const int GroundLayer = 2;
+
     private static readonly Vector3 BrickSize = new(0.9f, 0.5f, 0.5f);
 
     private HeadlessHost _host = new();
 
     public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(7, 7, 2f)]
+    [InlineData(7, 2, 0f)]
+    [InlineData(2, -1, 0f)]
+    public void A_shadow_falls_on_the_ground_of_the_layers_it_is_given_and_else_on_y_zero(int roadLayer, int groundLayer, float groundY)
+    {
+        AddRoad(rise: 4).Node.Layer = roadLayer;
+        var caster = new Node("caster") { Position = new Vector3(0, 8, 0) }.Attach<MeshRenderer>();
+        Atmosphere.ShadowGroundMask = groundLayer < 0 ? 0 : NodeLayers.Mask(groundLayer);
+
+        var ground = caster.FindGround(new Bounds(caster.Node.Position - Vector3.One, caster.Node.Position + Vector3.One));
+
+        Assert.Equal(groundY, -ground.D / ground.Normal.Y, 3);
+    }
 
     [Fact]
     public void A_ray_finds_the_nearest_solid_of_its_layers_in_the_call_that_made_it()
@@ -16,7 +33,7 @@ public sealed class BodyTests : IDisposable
         var crate = new Node("crate") { Position = new Vector3(0, 6, 110) }.Attach<BoxCollider>();
         var origin = new Vector3(0, 10, 110);
 
-        Assert.True(Physics.Raycast(origin, -Vector3.UnitY, out var ground, 10, Layers.Mask(Layers.Roads)));
+        Assert.True(Physics.Raycast(origin, -Vector3.UnitY, out var ground, 10, NodeLayers.Mask(GroundLayer)));
         Assert.True(Physics.Raycast(origin, -Vector3.UnitY, out var nearest));
 
         Assert.Equal(4, ground.Point.Y, 3);
@@ -39,7 +56,7 @@ public sealed class BodyTests : IDisposable
         }
 
         var stair = new Mesh("stair") { Positions = [.. corners], Submeshes = [[.. triangles]] };
-        new Node("stair") { Layer = Layers.Roads }.Attach(new MeshCollider { Mesh = stair });
+        new Node("stair") { Layer = 3 }.Attach(new MeshCollider { Mesh = stair });
         var crate = new Node("crate") { Position = new Vector3(0, 6, 30.5f) }.Attach<BoxCollider>();
         Assert.True(Physics.Raycast(new Vector3(0, 10, 30.5f), -Vector3.UnitY, out var onCrate));
         Assert.Equal(crate, onCrate.Collider);
@@ -184,6 +201,6 @@ public sealed class BodyTests : IDisposable
             Positions = [new(-5, 0, -20), new(-5, rise, 20), new(5, rise, 20), new(5, 0, -20)],
             Submeshes = [[0, 1, 2, 0, 2, 3]],
         };
-        return new Node("road") { Layer = Layers.Roads }.Attach(new MeshCollider { Mesh = mesh });
+        return new Node("road") { Layer = GroundLayer }.Attach(new MeshCollider { Mesh = mesh });
     }
 }

@@ -81,8 +81,9 @@ public sealed class TriggerTests : IDisposable
     [Fact]
     public void Layers_that_do_not_meet_trigger_nothing()
     {
-        AddVolume("a", Vector3.Zero).Node.Layer = Layers.Items;
-        Physics.SetLayersCollide(Layers.Items, Layers.Default, false);
+        const int apart = 9;
+        AddVolume("a", Vector3.Zero).Node.Layer = apart;
+        Physics.SetLayersCollide(apart, NodeLayers.Default, false);
 
         MoveTo(Vector3.Zero);
 

@@ -27,12 +27,15 @@ public sealed class BadContentTests : IDisposable
     [InlineData("AnimationSettings", "_heroFatalities", """["Clips/Hero/Hurt"]""",
         "_heroFatalities[0]: the clip \"Hero/Hurt\" lacks the event OnFatalityDamage")]
     [InlineData("AnimationSettings", "_bossAnimationData", "[]", "_bossAnimationData: has no clip for IdleBoss")]
+    [InlineData("FinishTrackSettings", "_wallRagdollPresets", """{ "Presets": [{ "AnimationClip": "Clips/Landing/Skid", "Distance": 2, "Duration": 2.5 }] }""",
+        "_wallRagdollPresets.Presets[0]: the clip \"Landing/Skid\" lacks the event OnWallSmash")]
     [InlineData("BigBossFightingSettings", "SlowMotionDelay", "1.2", "SlowMotionDelay: with the slow motion and a dodge, must end before")]
     [InlineData("BigBossFightingSettings", "BossTiredDuration", "0.3", "BossTiredDuration: must leave time for 3 punches")]
     [InlineData("BuildLevelSettings", "GridCellsX", "7", "GridCellsX: must be 9")]
     [InlineData("GemRushSettings", "GemRushMultiplier", "0.1", "GemRushMultiplier: is too small for MaxChestPunches")]
     [InlineData("CommonSettings", "BossLowAttackDelay", "0.1", "BossLowAttackDelay: must be longer than the boss's punch")]
     [InlineData("HeroSettings", "Sped", "1", "Sped: unknown field")]
+    [InlineData("HeroSettings", "Sp\ned", "1", @"Sp\ned: unknown field")]
     [InlineData("HeroSettings", "SpeedScale", "\"fast\"", "SpeedScale: must be a number")]
     [InlineData("HeroSettings", "ColorTweenTime", "0", "ColorTweenTime: must be above 0")]
     [InlineData("ScaleSettings", "MaxLevel", "0", "MaxLevel: must be above 0")]
@@ -69,8 +72,12 @@ public sealed class BadContentTests : IDisposable
     [InlineData("levels/difficulty.json", "[]", "must begin with a row for level 1")]
     [InlineData("levels/profiles.json", "[]", "must have exactly one Flat profile")]
     [InlineData("levels/roads/more.json", """[{ "Id": 900, "Lines": ["....?...."] }]""", "[0].Lines[0]: '?' is not one of")]
+    [InlineData("levels/roads/more.json", """[{ "Id": 900, "Lines": ["....\u001b...."] }]""", @"[0].Lines[0]: '\u001B' is not one of")]
     [InlineData("levels/roads/more.json", $"[{Road}, {Road}]", "[1].Id: another road is number 900")]
     [InlineData("levels/levels.json", """[{ "Segments": ["Wall"] }, { "Segments": ["Wall"] }, { "Segments": ["Wall"] }]""", "must have at least 4")]
+    [InlineData("Localization.csv", "Id;English;Russian;Chinese\nyes;Yes;Да", "line 2: has 3 of the 4 columns")]
+    [InlineData("Localization.csv", "Id;English;Russian;Chinese\nyes;\"Yes;Да;是", "line 2: a quotation mark is not closed")]
+    [InlineData("Localization.csv", "Id;English;Russian;Chinese\nyes;Yes;Да;是\n\nyes;Yes;Да;是\r", "line 4: the id \"yes\" is given twice, first in line 2")]
     public void A_bad_file_stops_the_start(string file, string text, string fault)
     {
         File.WriteAllText(PathOf(file), text);
@@ -139,6 +146,50 @@ public sealed class BadContentTests : IDisposable
         AssertStops(file, $"LiveAdsSdkSettings.FlyingBalloonSettings.{field}: {fault}");
     }
 
+    [Fact]
+    public void A_landing_that_never_falls_stops_the_start()
+    {
+        Assets.Register("Clips/Landing/Unfallen", () =>
+        {
+            var clip = Assets.Load<AnimationClip>("Clips/Landing/Skid").Copy();
+            clip.ClearEvents();
+            clip.AddEvent(new AnimationEvent(1, "OnFallingCompleted"));
+            return clip;
+        });
+        Edit("settings/FinishTrackSettings.json", root => root["_ragdollPresets"]![0]!["Presets"]![0]!["AnimationClip"] = "Clips/Landing/Unfallen");
+
+        AssertStops("settings/FinishTrackSettings.json", "_ragdollPresets[0].Presets[0]: the clip \"Landing/Skid\" lacks the event OnFalling");
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void An_unreadable_folder_stops_the_start()
+    {
+        var roads = PathOf("levels/roads");
+        var mode = File.GetUnixFileMode(roads);
+        File.SetUnixFileMode(roads, UnixFileMode.None);
+        if (IsReadable(roads))
+        {
+            // Root reads whatever the mode says; in a container a kernel folder is still beyond it.
+            File.SetUnixFileMode(roads, mode);
+            Directory.Delete(roads, recursive: true);
+            Directory.CreateSymbolicLink(roads, "/proc/1/map_files");
+        }
+
+        try
+        {
+            Assert.False(IsReadable(roads), "This machine has no folder that the tests cannot read.");
+            AssertStops("levels/roads", "the folder cannot be read");
+        }
+        finally
+        {
+            if (!File.GetAttributes(roads).HasFlag(FileAttributes.ReparsePoint))
+                File.SetUnixFileMode(roads, mode);
+        }
+
+        static bool IsReadable(string folder) => Record.Exception(() => Directory.GetFiles(folder)) is null;
+    }
+
     public void Dispose()
     {
         Directory.Delete(_folder, recursive: true);
@@ -160,6 +211,6 @@ public sealed class BadContentTests : IDisposable
         var message = Assert.Throws<ContentException>(() => GameLauncher.Launch(new LaunchOptions { ContentFolder = _folder })).Message;
 
         Assert.StartsWith($"{PathOf(file)}: {fault}", message);
-        Assert.DoesNotContain('\n', message);
+        Assert.DoesNotContain(message, char.IsControl);
     }
 }

@@ -34,4 +34,52 @@ public sealed class PlayerStateTests
 
         Assert.Equal(level, game.Model.Level);
     }
+
+    [Theory]
+    [InlineData("\"KickLevel\":\"3\"", 0, 1234)]
+    [InlineData("\"KickLevel\":\"NaN\"", 0, 1234)]
+    [InlineData("\"KickLevel\":2.5", 0, 1234)]
+    [InlineData("\"KickLevel\":4,\"GemsBalance\":3000000000", 4, int.MaxValue)]
+    public void One_bad_field_costs_the_player_nothing_else_and_its_text_is_kept(string field, int kickLevel, int gems)
+    {
+        var stored = $$"""{"IsNoAdsPurchased":true,"Level":7,"GemsBalance":1234,"MultiplierLevel":2,{{field}}}""";
+        using var game = HeadlessGame.Start(new GameSetup { Stored = { ["PlayerState"] = stored } });
+        game.Model.SavePlayerState();
+
+        var model = game.Model;
+        Assert.Equal((true, 7, gems, 2, kickLevel), (model.IsNoAdsPurchased, model.Level, model.GemsBalance, model.MultiplierLevel, model.KickLevel));
+        Assert.Equal(stored, Store.GetString("PlayerState.unreadable"));
+        Assert.Single(game.Lines, line => line.Contains("\"PlayerState\" is damaged") && line.Contains("\"PlayerState.unreadable\""));
+    }
+
+    [Theory]
+    [InlineData("[7]")]
+    [InlineData("null")]
+    [InlineData("{\"Level\":7")]
+    public void A_record_that_is_no_object_starts_afresh_with_its_text_kept(string stored)
+    {
+        using var game = HeadlessGame.Start(new GameSetup { Stored = { ["PlayerState"] = stored, ["PlayerState.unreadable"] = "older" } });
+        game.Model.SavePlayerState();
+
+        Assert.Equal(0, game.Model.Level);
+        Assert.Equal(("older", stored), (Store.GetString("PlayerState.unreadable"), Store.GetString("PlayerState.unreadable-2")));
+    }
+
+    public static TheoryData<string, string, Func<HeadlessGame, int>> OtherRecords => new()
+    {
+        { "ChestRoomModel", """{"KeysBalance":2,"Iteration":"two"}""", game => game.Get<ChestRoomModel>().KeysBalance },
+        { "GiftboxModel", """{"_iteration":2,"IsBestPrizeClaimed":"yes"}""", game => game.Get<GiftboxModel>().Iteration },
+        { "CtaWheelModel", """{"ActiveWedge":"big","GiftBoxIteration":2,"SkinIteration":2}""", game => game.Get<CtaWheelModel>().GiftBoxIteration },
+        { "SkinShopModel", """{"UnlockedSkins":2,"UnlockProgress":"half"}""", game => game.Get<SkinShopModel>().UnlockedSkins },
+    };
+
+    [Theory]
+    [MemberData(nameof(OtherRecords))]
+    public void Every_stored_record_keeps_what_it_can(string key, string stored, Func<HeadlessGame, int> keptField)
+    {
+        using var game = HeadlessGame.Start(new GameSetup { Stored = { [key] = stored, ["SkinShopModel_version"] = 1 } });
+
+        Assert.Equal(2, keptField(game));
+        Assert.Equal(stored, Store.GetString($"{key}.unreadable"));
+    }
 }

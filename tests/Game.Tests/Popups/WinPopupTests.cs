@@ -24,12 +24,12 @@ public sealed class WinPopupTests
     }
 
     [Fact]
-    public void The_first_level_multiplies_for_free_even_with_no_video_ready()
+    public void The_first_level_multiplies_for_free_even_with_no_video_ready_and_pays_what_its_button_says()
     {
         using var game = HeadlessGame.Start(new GameSetup { Kit = Kits.NoVideo }.Tuned<WinPopupSettings>(win => win.RewardsMultiplier = 3));
         var claims = game.Record(GameEvents.ClaimRewards);
         var popup = Win(game);
-        Assert.Equal("30", popup._claimMultipliedButton._rewardsText.Text);
+        Assert.Equal("32", popup._claimMultipliedButton._rewardsText.Text);
         Assert.False(popup._skinContainer.ActiveSelf);
         Assert.Equal((false, true), Signs(popup._claimMultipliedButton));
 

@@ -21,4 +21,38 @@ public sealed class HeroLevelTests
         game.Dispatch(LevelEvents.Restart);
         Assert.Equal(Vector3.Zero, badge._transform.LocalScale);
     }
+
+    public static TheoryData<int, Action<HeadlessGame>> LostRuns => new()
+    {
+        { 2, game => game.Bot.RunInto<ObstacleView>() },
+        {
+            1, game =>
+            {
+                game.Bot.MeetBoss(heroLevel: 1, bossLevel: 30);
+                game.Bot.PlayRun();
+            }
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(LostRuns))]
+    public void A_hidden_badge_stays_hidden_when_the_run_then_fails(int level, Action<HeadlessGame> lose)
+    {
+        using var game = HeadlessGame.Start(level, BossMatch.Setup);
+        var badge = game.Get<HeroLevelView>()._transform;
+        var (hasShown, hasShrunk, largestSince) = (false, false, 0f);
+        game.FrameEnded += () =>
+        {
+            var scale = badge.LocalScale.X;
+            if (hasShrunk)
+                largestSince = Math.Max(largestSince, scale);
+            (hasShown, hasShrunk) = (hasShown || scale >= 1, hasShrunk || (hasShown && scale < 0.01f));
+        };
+
+        lose(game);
+        game.WaitFor<RevivePopupView>();
+
+        Assert.True(hasShrunk);
+        Assert.True(largestSince < 0.01f, $"The hidden badge came back to {largestSince}.");
+    }
 }

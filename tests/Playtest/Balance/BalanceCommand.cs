@@ -13,23 +13,25 @@ internal static class BalanceCommand
         var seeds = new Option<int>("--seeds") { Description = "How many casual players there are.", DefaultValueFactory = _ => 4 };
         var only = new Option<string>("--only") { Description = "Let this kind of player play alone." };
         var table = new Option<bool>("--table") { Description = "Also write each level's result to the error stream." };
+        var isShort = new Option<bool>("--short") { Description = "Let one player of each kind play just past the teaching levels." };
         only.AcceptOnlyFromAmong("skilled", "casual", "unsteered");
         levels.Validators.Add(result => Require(result, result.GetValue(levels) > TeachingLevels, $"--levels must be above {TeachingLevels}."));
         seeds.Validators.Add(result => Require(result, result.GetValue(seeds) > 0, "--seeds must be above 0."));
 
-        var command = new Command("balance", "Measures the campaign's difficulty and economy.") { levels, seeds, only, table };
+        var command = new Command("balance", "Measures the campaign's difficulty and economy.") { levels, seeds, only, table, isShort };
         command.SetAction(result =>
         {
+            var (levelCount, seedCount) = result.GetValue(isShort) ? (TeachingLevels + 1, 1) : (result.GetValue(levels), result.GetValue(seeds));
             if (result.GetValue(only) is null or "skilled")
                 ReportSkilled(Play(Skill.Expert));
             if (result.GetValue(only) is null or "casual")
-                ReportCasual([.. Enumerable.Range(0, result.GetValue(seeds)).Select(seed => Play(Skill.Casual with { Seed = seed }))]);
+                ReportCasual([.. Enumerable.Range(0, seedCount).Select(seed => Play(Skill.Casual with { Seed = seed }))]);
             if (result.GetValue(only) is null or "unsteered")
                 Print("unsteered_lost_after_third_percent", Percent(Play(Skill.Unsteered, tries: 1).Skip(TeachingLevels), level => !level.IsWon));
 
             List<LevelResult> Play(Skill skill, int tries = 3)
             {
-                var career = Career.Play(skill, result.GetValue(levels), tries: tries);
+                var career = Career.Play(skill, levelCount, tries: tries);
                 if (result.GetValue(table))
                     career.ForEach(Console.Error.WriteLine);
                 return career;

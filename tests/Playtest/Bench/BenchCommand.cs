@@ -19,24 +19,31 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures frames, allocation, level loads and memory over three late levels.");
-        command.SetAction(_ => Run());
+        var isShort = new Option<bool>("--short") { Description = "Play the first level alone, to see that the bench works; its figures mean little." };
+        var command = new Command("bench", "Measures frames, allocation, level loads and memory over three late levels.") { isShort };
+        command.SetAction(result =>
+        {
+            if (result.GetValue(isShort))
+                Run(firstLevel: 0, levels: 1);
+            else
+                Run(FirstLevel, Levels);
+        });
         return command;
     }
 
-    private static void Run()
+    private static void Run(int firstLevel, int levels)
     {
         Art.ArtWarmUp.Start();
         CodeWarmUp.Start();
         var crowdLevel = new CrowdCourse().Road(CrowdRoadSteps, CrowdCourse.Gate(CrowdMultiplierMode.Add, CrowdSize, z: 4));
-        using var game = HeadlessGame.Start(FirstLevel, new GameSetup { Renders = true, WaitsForLevel = false, Tune = crowdLevel.Append });
+        using var game = HeadlessGame.Start(firstLevel, new GameSetup { Renders = true, WaitsForLevel = false, Tune = crowdLevel.Append });
         game.Draw = game.Renderer.Draw;
         game.WaitForLevel();
         game.Get<PerformanceController>().StopCounter();
 
         using var reference = new ReferenceDraw(game.Renderer.Gl);
         var meter = new FrameMeter(game, reference);
-        for (var i = 0; i < Levels; i++)
+        for (var i = 0; i < levels; i++)
             game.Bot.PlayLevel();
 
         Print("reference_ms", meter.Reference.Percentile(50));

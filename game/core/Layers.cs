@@ -1,9 +1,9 @@
-namespace Zorvelkan.Engine;
+namespace Game.Constants;
 
-/// <summary>The layers that cameras, rays and collisions select nodes by.</summary>
+/// <summary>What the game puts on each of the engine's numbered layers, and masks of them.</summary>
 public static class Layers
 {
-    public const int Default = 0;
+    public const int Default = NodeLayers.Default;
     public const int Water = 1;
     public const int Roads = 2;
     public const int Hero = 3;
@@ -17,18 +17,12 @@ public static class Layers
     public const int Items = 9;
     public const int Obstacles = 10;
 
-    public const int Count = 32;
-    public const int Everything = ~0;
+    public const int Count = NodeLayers.Count;
+    public const int Everything = NodeLayers.Everything;
 
-    public static int Mask(params ReadOnlySpan<int> layers)
-    {
-        var mask = 0;
-        foreach (var layer in layers)
-            mask |= 1 << layer;
-        return mask;
-    }
+    public static int Mask(params ReadOnlySpan<int> layers) => NodeLayers.Mask(layers);
 
-    public static bool Contains(int mask, int layer) => (mask & (1 << layer)) != 0;
+    public static bool Contains(int mask, int layer) => NodeLayers.Contains(mask, layer);
 
     /// <summary>The layer of that name, or -1.</summary>
     public static int ByName(string name) =>
