@@ -1,6 +1,6 @@
 namespace Game.Configs;
 
-/// <summary>Overrides for development builds. Only the three switches are read.</summary>
+/// <summary>Overrides for development builds: the switches, and inside the engine's editor the player to start with.</summary>
 public sealed class DebugSettings : SettingsRecord
 {
     public bool IsCreativeMode; // Tidies the screen for recording.

@@ -29,6 +29,7 @@ public sealed class GameplayContext : ContextBase
         BindPopups();
         BindPlatformServices();
 
+        BindCrowdMode();
         BindSkinShop();
         BindChestRoom();
         BindRewardWheel();
@@ -38,7 +39,7 @@ public sealed class GameplayContext : ContextBase
         BindRateUs();
 
         if (App.IsDevVersion)
-            App.Initialize(Settings<DebugSettings>());
+            BindDebugFeature();
     }
 
     protected override void OnInitialized()
@@ -299,6 +300,18 @@ public sealed class GameplayContext : ContextBase
         BindController<RewardedVideoController>();
     }
 
+    /// <summary>Bound and registered even while the mode is off, so that the editor and the debug panel can play its levels.</summary>
+    private void BindCrowdMode()
+    {
+        BindInstance(new CrowdActiveMembers());
+
+        // The object factory and the member factory fill these with the live views.
+        BindEmptyList<CrowdColumnsView>();
+        BindEmptyList<CrowdMemberView>();
+        BindEmptyList<CrowdMultiplierView>();
+        BindEmptyList<CrowdPainterView>();
+    }
+
     private void BindSkinShop()
     {
         Bind<SkinShopModel>();
@@ -375,6 +388,13 @@ public sealed class GameplayContext : ContextBase
         BindFromHierarchy<OneTimeOfferPopupSceneView>();
         BindController<OneTimeOfferController>();
         BindController<OneTimeOfferPopupController>().NonLazy();
+    }
+
+    /// <summary>Development builds only: the editors' levels reach the game through this, and the panel sits on the canvas.</summary>
+    private void BindDebugFeature()
+    {
+        App.Initialize(Settings<DebugSettings>());
+        BindController<DebugController>();
     }
 
     private void BindRateUs()

@@ -29,7 +29,7 @@ internal sealed partial class MainScene
         Overlays = Canvas.Create("Overlays", Depths.Overlays, canvas).Rect;
 
         Root.Attach<HomeEvents>();
-        Root.Attach(new GameplayContext { _settings = [.. content.Settings, content.Levels], _mainCamera = Camera });
+        Root.Attach(new GameplayContext { _settings = [.. content.Settings, content.Levels, content.CrowdLevels], _mainCamera = Camera });
     }
 
     public GameContent Content { get; }

@@ -23,11 +23,14 @@ public sealed class GameContent
             record.Check(new SettingsCheck(this, new ContentPath(Path.Combine(folder, SettingsFolder, FileName(record.GetType())))));
 
         Levels = new LevelFiles(Path.Combine(folder, "levels")).Read();
+        CrowdLevels = CrowdLevelsFile.Read(Path.Combine(folder, "levels", "crowd.json"));
     }
 
     public IReadOnlyList<SettingsRecord> Settings => _settings;
 
     public LevelsData Levels { get; }
+
+    public CrowdLevelsData CrowdLevels { get; }
 
     /// <summary>The nearest content folder at or above the program's: a published build's copy, or the checkout's own.</summary>
     public static string FindFolder()

@@ -6,6 +6,7 @@ namespace Zorvelkan.Tests;
 /// <summary>Breaks a copy of the real content in one place at a time.</summary>
 public sealed class BadContentTests : IDisposable
 {
+    private const string CrowdFile = "levels/crowd.json";
     private const string Road = """{ "Id": 900, "Type": "Creative", "Lines": ["....a...."] }""";
 
     private readonly HeadlessHost _host = new();
@@ -59,6 +60,7 @@ public sealed class BadContentTests : IDisposable
     [Theory]
     [InlineData("settings/LavaSettings.json", "{\n oops", "malformed JSON in line 2")]
     [InlineData("settings/LavaSetings.json", "{}", "there is no settings record of this name")]
+    [InlineData("levels/crowd.json", "{\n \"Levels\": [", "malformed JSON in line 2")]
     [InlineData("levels/difficulty.json", "[]", "must begin with a row for level 1")]
     [InlineData("levels/profiles.json", "[]", "must have exactly one Flat profile")]
     [InlineData("levels/roads/more.json", """[{ "Id": 900, "Lines": ["....?...."] }]""", "[0].Lines[0]: '?' is not one of")]
@@ -82,6 +84,43 @@ public sealed class BadContentTests : IDisposable
         Edit("levels/levels.json", levels => levels[1]!["Segments"]![0] = segment);
 
         AssertStops("levels/levels.json", $"[1].Segments[0]: {fault}");
+    }
+
+    [Theory]
+    [InlineData("Roads/1/Id", "1", "Roads[1].Id: another road is number 1 already")]
+    [InlineData("Levels/1/Segments/0", "\"Road 999\"", "Levels[1].Segments[0]: there is no road 999")]
+    [InlineData("Levels/1/Segments/0", "\"Road\"", "Levels[1].Segments[0]: needs a road's id")]
+    [InlineData("Roads/4/Obstacles/0/Type", "9", "Roads[4].Obstacles[0].Type: must be from 0 to 8")]
+    [InlineData("Roads/0/Multipliers/0/Mode", "\"Power\"", "Roads[0].Multipliers[0].Mode: \"Power\" is not one of")]
+    [InlineData("Roads/0/Multipliers/0/Value", "0", "Roads[0].Multipliers[0].Value: must be at least 1")]
+    [InlineData("Roads/9/Painters/0/FirstColor", "\"Boss\"", "Roads[9].Painters[0].FirstColor: must be one of A, B, C, D")]
+    [InlineData("Roads/9/Columns/0/ThirdColor", "\"Gray\"", "Roads[9].Columns[0].ThirdColor: must be one of A, B, C, D")]
+    [InlineData("Roads/9/Columns/0/FirstSize", "-1", "Roads[9].Columns[0].FirstSize: must be at least 0")]
+    public void A_crowd_level_that_cannot_be_built_stops_the_start(string field, string json, string fault)
+    {
+        Edit(CrowdFile, root =>
+        {
+            var names = field.Split('/');
+            var parent = names[..^1].Aggregate(root, (node, name) => int.TryParse(name, out var i) ? node[i]! : node[name]!);
+            if (int.TryParse(names[^1], out var index))
+                parent[index] = JsonNode.Parse(json);
+            else
+                parent[names[^1]] = JsonNode.Parse(json);
+        });
+
+        AssertStops(CrowdFile, fault);
+    }
+
+    [Fact]
+    public void Crowd_levels_that_are_all_tutorials_stop_the_start()
+    {
+        Edit(CrowdFile, root =>
+        {
+            foreach (var level in root["Levels"]!.AsArray())
+                level!["IsTutorial"] = true;
+        });
+
+        AssertStops(CrowdFile, "Levels: must have a level that is not a tutorial");
     }
 
     public void Dispose()
