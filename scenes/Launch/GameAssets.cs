@@ -18,5 +18,6 @@ internal static class GameAssets
         FinishTrackBuilder.RegisterTemplates();
         BigBossBuilder.RegisterTemplates();
         LevelStatusBuilder.RegisterTemplates();
+        RoadEditorTemplates.Register();
     }
 }

@@ -20,7 +20,7 @@ public static class GameLauncher
         GameAssets.Register();
 
         var folder = options.ContentFolder ?? GameContent.FindFolder();
-        var content = new GameContent(folder);
+        var content = new GameContent(folder, typeof(EditorSettings));
         content.Get<ColorSettings>().DyeMaterials();
         SdkScene.InstallKit(content, folder, options.KitFile);
 
@@ -29,6 +29,12 @@ public static class GameLauncher
         SceneLoader.Register(SceneNames.Sdk, SdkScene.Build);
         SceneLoader.Register(SceneNames.Main, () => MainScene.Build(content));
         SceneLoader.Register(SceneNames.Splash, SplashScene.Build);
+        if (options.Editor == EditorKind.Road)
+        {
+            var writer = new LevelWriter(Path.Combine(folder, "levels"));
+            SceneLoader.Register(SceneNames.RoadEditor, () => RoadEditorScene.Build(content, writer));
+        }
+
         return content;
     }
 
@@ -37,7 +43,10 @@ public static class GameLauncher
     {
         if (options.DataFolder != null)
             Store.Open(options.DataFolder);
-        SceneLoader.Load(App.IsChineseVersion ? SceneNames.Splash : SceneNames.Preloader);
+        if (options.Editor == EditorKind.Road)
+            SceneLoader.Load(SceneNames.RoadEditor);
+        else
+            SceneLoader.Load(App.IsChineseVersion ? SceneNames.Splash : SceneNames.Preloader);
     }
 
     private static void SetBuildFlags(LaunchOptions options)

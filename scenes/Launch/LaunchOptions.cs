@@ -19,4 +19,7 @@ public sealed record LaunchOptions
     public bool IsDev { get; init; }
 
     public bool IsInEditor { get; init; }
+
+    /// <summary>A level editor to open instead of the game, or none.</summary>
+    public EditorKind? Editor { get; init; }
 }

@@ -1,0 +1,46 @@
+namespace LevelEditor.Services;
+
+/// <summary>Maps between the editor's cameras and the screen, and moves the work area along the level.</summary>
+public sealed class EditorCameraService(EditorCameraView cameraView, EditorModel model)
+{
+    public Vector2 WorldToCanvasPosition(EditorCameraType type, Vector3 position) => Camera(type).WorldToScreen(position).AsVector2();
+
+    public Vector3 CanvasToWorldPosition(EditorCameraType type, Vector2 position) => Camera(type).ScreenToWorld(new Vector3(position, 0));
+
+    public void SetCameraPositionZ(float z)
+    {
+        var node = Camera(EditorCameraType.Top).Node;
+        node.Position = node.Position with { Z = Math.Clamp(z, 0, model.PathSize) };
+    }
+
+    public void MoveCameraPosition(Vector3 delta, EditorCameraType type)
+    {
+        var node = Camera(type).Node;
+        node.Position = node.Position with { Z = Math.Clamp(node.Position.Z + delta.Z, 0, model.PathSize) };
+    }
+
+    public Vector3 GetCameraPosition(EditorCameraType type) => Camera(type).Node.Position;
+
+    /// <summary>Frames the whole level, with a margin, in the navigator's strip.</summary>
+    public void FitNavigatorToLevel(float margin)
+    {
+        var camera = Camera(EditorCameraType.Navigator);
+        camera.OrthographicSize = model.PathSize / 2 + margin;
+        camera.Node.Position = camera.Node.Position with { Z = model.PathSize / 2 };
+    }
+
+    /// <summary>How tall the work area's view is in the navigator, in screen pixels.</summary>
+    public float GetTopViewHeightInNavigator() =>
+        2 * Camera(EditorCameraType.Top).OrthographicSize * GetCanvasScaleForCamera(EditorCameraType.Navigator);
+
+    /// <summary>Screen pixels for each world unit.</summary>
+    public float GetCanvasScaleForCamera(EditorCameraType type)
+    {
+        // The viewport's share of the screen, or the canvas rectangle that the camera fills instead.
+        var camera = Camera(type);
+        return camera.PixelRect.Height / (2 * camera.OrthographicSize);
+    }
+
+    private Camera Camera(EditorCameraType type) =>
+        cameraView.GetCameraByType(type) ?? throw new ArgumentOutOfRangeException(nameof(type), type, "is no camera of the editor");
+}
