@@ -11,6 +11,9 @@ internal static class Depths
     public const float OverPreview = 36;
     public const float Balance = 40;
     public const float Overlays = 50;
+
+    /// <summary>The development build's panel and console.</summary>
+    public const float Debug = 55;
     public const float Preloader = 60;
     public const float Splash = 61;
 

@@ -35,6 +35,16 @@ public static class Store
 
     public static void Delete(string key) => _values.Remove(key);
 
+    /// <summary>
+    /// Forgets every value. The file is moved aside rather than deleted, and nothing more is written until the store is opened
+    /// again: the running game still holds what it read, and its next save would bring that back.
+    /// </summary>
+    public static void Wipe()
+    {
+        _values.Clear();
+        _file?.Wipe();
+    }
+
     /// <summary>Has the values as they are now written in the background.</summary>
     public static void Save() => _file?.WriteLater(new Dictionary<string, object>(_values));
 

@@ -35,7 +35,7 @@ internal sealed class StoreFile(string folder)
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || IsFileFailure(exception))
         {
-            MoveAside(exception.Message);
+            KeepUnreadable(exception.Message);
             return [];
         }
     }
@@ -52,24 +52,48 @@ internal sealed class StoreFile(string folder)
 
     public void Flush() => _writing.Wait();
 
-    private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
-
-    private void MoveAside(string reason)
+    /// <summary>Moves the file aside and writes no more, so that a save still on its way cannot bring the values back.</summary>
+    public void Wipe()
     {
-        var aside = $"{_path}.unreadable";
-        for (var number = 2; File.Exists(aside); number++)
-            aside = $"{_path}.unreadable-{number}";
+        Flush();
+        _mustNotOverwrite = true;
+        if (!File.Exists(_path))
+            return;
 
         try
         {
-            File.Move(_path, aside);
-            Log.Warning($"{_path} is unreadable ({reason}) and was moved to {aside}.");
+            Log.Info($"The stored settings were wiped; the old ones are kept in {MoveAside("wiped")}.");
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Error($"{_path} could not be wiped: {exception.Message}");
+        }
+    }
+
+    private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private void KeepUnreadable(string reason)
+    {
+        try
+        {
+            Log.Warning($"{_path} is unreadable ({reason}) and was moved to {MoveAside("unreadable")}.");
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
             _mustNotOverwrite = true;
             Log.Error($"{_path} can be neither read nor moved aside, so progress will not be saved: {exception.Message}");
         }
+    }
+
+    /// <summary>Gives the file a name of its own beside the store, and returns that name.</summary>
+    private string MoveAside(string suffix)
+    {
+        var aside = $"{_path}.{suffix}";
+        for (var number = 2; File.Exists(aside); number++)
+            aside = $"{_path}.{suffix}-{number}";
+
+        File.Move(_path, aside);
+        return aside;
     }
 
     private void WriteNewest()

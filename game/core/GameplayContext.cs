@@ -394,7 +394,12 @@ public sealed class GameplayContext : ContextBase
     private void BindDebugFeature()
     {
         App.Initialize(Settings<DebugSettings>());
+        BindFromHierarchy<DebugConsoleView>();
+        BindFromHierarchy<DebugPanelView>();
+        BindFromHierarchy<BossSkinView>();
+        BindController<DebugConsoleController>();
         BindController<DebugController>();
+        BindController<DebugPanelController>();
     }
 
     private void BindRateUs()

@@ -59,5 +59,6 @@ internal sealed partial class MainScene
         LoaderBuilder.Build(scene);
         ConsentPopupBuilder.Build(scene);
         RateUsPopupBuilder.Build(scene);
+        DebugPanelBuilder.Build(scene);
     }
 }

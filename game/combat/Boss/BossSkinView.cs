@@ -5,5 +5,8 @@ public sealed class BossSkinView : Component
 {
     [Wired] internal Node _crown = null!;
 
+    /// <summary>Where a hat sits on his head: where the crown sits.</summary>
+    public Node HatAnchor => _crown.Parent!;
+
     public void SetCrownVisibility(bool isVisible) => _crown.SetActive(isVisible);
 }

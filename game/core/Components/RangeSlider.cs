@@ -23,11 +23,11 @@ public sealed class RangeSlider : Component
         ShowValue(snapped);
     }
 
-    /// <summary>The range's top end stands for "leave it to the game".</summary>
-    public void SetRange(float min, float max)
+    /// <summary>Unless another value is named, the range's top end stands for "leave it to the game".</summary>
+    public void SetRange(float min, float max, float? autoValue = null)
     {
         _range = new FloatRange(min, max);
-        _autoValue = max;
+        _autoValue = autoValue ?? max;
     }
 
     protected override void OnCreate() => _slider.ValueChanged += OnSliderMoved;

@@ -43,6 +43,11 @@ public class PlayerStateData
         // A fresh record, so that a subclass's fields are never stored.
         var state = new PlayerStateData();
         state.CopyFrom(this);
+
+        // A level that an editor or the debug panel chose is not the player's own; his stays as it was stored.
+        if (App.IsLevelEditorMode)
+            state.Level = StorageUtil.LoadData<PlayerStateData>(PlayerStateKey)?.Level ?? 0;
+
         StorageUtil.SaveData(state, PlayerStateKey);
     }
 

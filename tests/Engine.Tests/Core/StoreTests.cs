@@ -49,6 +49,24 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_wiped_store_keeps_its_old_file_aside_and_takes_no_later_save()
+    {
+        Store.Open(_folder);
+        Store.SetInt("level", 5);
+        Store.Save();
+
+        Store.Wipe();
+        Store.SetInt("level", 6);
+        Store.Save();
+        World.Quit();
+        World.Reset();
+
+        Store.Open(_folder);
+        Assert.Empty(Store.Keys);
+        Assert.Contains("\"level\": 5", File.ReadAllText(StorePath + ".wiped"));
+    }
+
+    [Fact]
     public void Each_unreadable_store_is_moved_aside_and_kept()
     {
         string[] broken = ["", "{\"a\": 1", "[1]"];
