@@ -3,9 +3,19 @@ namespace LevelEditor.Services;
 /// <summary>Maps between the editor's cameras and the screen, and moves the work area along the level.</summary>
 public sealed class EditorCameraService(EditorCameraView cameraView, EditorModel model)
 {
-    public Vector2 WorldToCanvasPosition(EditorCameraType type, Vector3 position) => Camera(type).WorldToScreen(position).AsVector2();
+    public Vector2 WorldToCanvasPosition(EditorCameraType type, Vector3 position)
+    {
+        var camera = Camera(type);
+        var local = camera.Node.InverseTransformDirection(position - camera.Node.Position);
+        return Area(camera).Center + local.AsVector2() * GetCanvasScaleForCamera(type);
+    }
 
-    public Vector3 CanvasToWorldPosition(EditorCameraType type, Vector2 position) => Camera(type).ScreenToWorld(new Vector3(position, 0));
+    public Vector3 CanvasToWorldPosition(EditorCameraType type, Vector2 position)
+    {
+        var camera = Camera(type);
+        var local = (position - Area(camera).Center) / GetCanvasScaleForCamera(type);
+        return camera.Node.Position + camera.Node.TransformDirection(new Vector3(local, 0));
+    }
 
     public void SetCameraPositionZ(float z)
     {
@@ -36,10 +46,15 @@ public sealed class EditorCameraService(EditorCameraView cameraView, EditorModel
     /// <summary>Screen pixels for each world unit.</summary>
     public float GetCanvasScaleForCamera(EditorCameraType type)
     {
-        // The viewport's share of the screen, or the canvas rectangle that the camera fills instead.
         var camera = Camera(type);
-        return camera.PixelRect.Height / (2 * camera.OrthographicSize);
+        return Area(camera).Height / (2 * camera.OrthographicSize);
     }
+
+    /// <summary>
+    /// The canvas rectangle that the camera fills, or its viewport's share of the screen. A rectangle keeps its place while
+    /// the editor is out of sight, so that what follows the cameras stays where it was.
+    /// </summary>
+    private static Rect Area(Camera camera) => camera.Window?.ScreenRect ?? camera.PixelRect;
 
     private Camera Camera(EditorCameraType type) =>
         cameraView.GetCameraByType(type) ?? throw new ArgumentOutOfRangeException(nameof(type), type, "is no camera of the editor");

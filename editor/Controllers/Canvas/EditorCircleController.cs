@@ -62,7 +62,7 @@ public sealed class EditorCircleController : Controller, IUpdatable
     {
         var center = _levelView.Content.TransformPoint(_view.CenterPosition);
         var onScreen = _cameraService.WorldToCanvasPosition(EditorCameraType.Top, center);
-        _canvasView.Rect.Position = _canvasView.Rect.Position with { X = onScreen.X, Y = onScreen.Y };
+        _canvasView.Rect.Position = new Vector3(onScreen, 0);
     }
 
     protected override void OnInitialized()

@@ -85,7 +85,7 @@ public sealed class EditorRoadController : Controller, IUpdatable
     public void Update(float dt)
     {
         var onScreen = _cameraService.WorldToCanvasPosition(EditorCameraType.Top, Center);
-        _canvasView.Rect.Position = _canvasView.Rect.Position with { X = onScreen.X, Y = onScreen.Y };
+        _canvasView.Rect.Position = new Vector3(onScreen, 0);
     }
 
     /// <summary>Where a cell's marker stands on the road, in the road's own space.</summary>

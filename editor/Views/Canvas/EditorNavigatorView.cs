@@ -11,8 +11,7 @@ public sealed class EditorNavigatorView : UiComponent, IPointerListener
 
     public void SetRectPosition(Vector2 position)
     {
-        var place = _rect.Position;
-        _rect.Position = place with { Y = position.Y };
+        _rect.Position = new Vector3(_rect.Position.X, position.Y, 0);
     }
 
     public void SetRectHeight(float height) => _rect.Size = _rect.Size with { Y = height };

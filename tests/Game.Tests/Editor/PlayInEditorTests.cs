@@ -39,11 +39,11 @@ public sealed class PlayInEditorTests
     }
 
     [Fact]
-    public void Runs_again_and_again_leave_the_stored_player_as_it_was()
+    public void Runs_again_and_again_leave_what_the_player_earned_as_it_was()
     {
         using var editor = HeadlessEditor.Start();
         editor.Level.LoadLevel(4, LevelType.Regular);
-        var player = Store.GetString(PlayerStateData.PlayerStateKey);
+        StorageUtil.SaveData(new PlayerStateData { Level = 9, GemsBalance = 120, KickLevel = 2 }, PlayerStateData.PlayerStateKey);
 
         for (var run = 0; run < 3; run++)
         {
@@ -55,27 +55,55 @@ public sealed class PlayInEditorTests
             editor.RunUntil(() => SceneLoader.GetScene(SceneNames.Main) == null && !editor.Model.IsSimulationMode, timeoutSeconds: 2);
         }
 
-        Assert.Equal(player, Store.GetString(PlayerStateData.PlayerStateKey));
+        // The game may stamp its offers' times; what the player has earned stays.
+        var stored = StorageUtil.LoadData<PlayerStateData>(PlayerStateData.PlayerStateKey)!;
+        Assert.Equal((9, 120, 2), (stored.Level, stored.GemsBalance, stored.KickLevel));
     }
 
     [Fact]
-    public void A_start_while_the_last_game_is_still_unloading_does_nothing()
+    public void A_start_while_the_last_game_is_still_loading_or_unloading_does_nothing()
     {
         using var editor = HeadlessEditor.Start();
         editor.Level.LoadLevel(1, LevelType.Regular);
-        editor.PressKeys(Key.Space);
+        editor.Context.DispatchEvent(EditorEvents.StartSimulation);
+        editor.Context.DispatchEvent(EditorEvents.StartSimulation);
         WaitForGame(editor);
+        Assert.Single(SceneLoader.Loaded, scene => scene.Name == SceneNames.Main);
 
-        Input.QueueKey(Key.Space, true);
-        editor.Step();
-        Input.QueueKey(Key.Space, false);
-        editor.Step();
-        editor.PressKeys(Key.Space);
-        editor.RunUntil(() => SceneLoader.GetScene(SceneNames.Main) == null, timeoutSeconds: 2);
+        editor.Context.DispatchEvent(EditorEvents.StopSimulation);
+        editor.Context.DispatchEvent(EditorEvents.StartSimulation);
         editor.Step(10);
 
         Assert.Null(SceneLoader.GetScene(SceneNames.Main));
         Assert.False(editor.Model.IsSimulationMode);
+    }
+
+    [Fact]
+    public void A_road_whose_lava_was_edited_plays_with_its_new_pit()
+    {
+        using var editor = HeadlessEditor.Start();
+        var withLava = Enumerable.Range(0, editor.Levels.GetTotalLevels(LevelType.Regular)).First(number => editor.Levels
+            .GetEditorLevelData(number, LevelType.Regular).Segments.Any(segment => segment.Type == LevelSegmentType.Road && editor.Levels.GetRoadData(segment.Value).HasLava));
+        editor.Level.LoadLevel(withLava, LevelType.Regular);
+        var road = editor.Roads.First(each => editor.Levels.GetRoadData(each.Data.Value).HasLava);
+        var pit = string.Format(BuildLevelController.LavaMeshPath, road.Data.Value);
+        editor.PressKeys(Key.Space);
+        WaitForGame(editor);
+        var before = Assets.Load<Mesh>(pit);
+        editor.PressKeys(Key.Space);
+        editor.RunUntil(() => !editor.Model.IsSimulationMode && SceneLoader.GetScene(SceneNames.Main) == null, timeoutSeconds: 2);
+
+        editor.Show(road);
+        editor.Click(road.CanvasView._clearButton);
+        Assert.True(editor.View<EditorDialogPopupView>().Node.ActiveSelf);
+        editor.Confirm();
+        Assert.Empty(road.Lava.Mesh.Submeshes[0]);
+        Assert.Single(editor.Roads, each => each.Data.Value == road.Data.Value);
+        editor.PressKeys(Key.Space);
+        WaitForGame(editor);
+
+        Assert.False(editor.Levels.GetRoadData(road.Data.Value).HasLava);
+        Assert.DoesNotContain(SceneLoader.FindAll<LavaView>(), lava => lava.Node.Scene?.Name == SceneNames.Main && lava._meshRenderer.Mesh == before);
     }
 
     private static GameplayContext WaitForGame(HeadlessEditor editor)
