@@ -67,10 +67,11 @@ internal static class RoadEditorTemplates
             return kind;
         }
 
+        // A platform's mesh begins at its node, as the game lays it, with road on either side.
         Node OnPlatform(string name, Mesh platform)
         {
-            var kind = node.Add(name);
-            Platforms.Piece(kind.Add("Platform", middle), platform);
+            var kind = OnRoad(name);
+            Platforms.Piece(kind.Add("Platform", middle - Vector3.UnitZ * WorldScale.CircleSize / 2), platform);
             return kind;
         }
 
@@ -109,7 +110,10 @@ internal static class RoadEditorTemplates
         for (var kind = 0; kind < obstacles.Length; kind++)
         {
             obstacles[kind] = OnRoad($"Obstacle {kind}");
-            Obstacles.Build(kind, obstacles[kind].Add("Obstacle", middle));
+            // The guide's arrows are the game's to show, on a first meeting.
+            var model = Obstacles.Build(kind, obstacles[kind].Add("Obstacle", middle));
+            model.Arrow.SetActive(false);
+            model.ForwardArrow?.SetActive(false);
         }
 
         var view = new EditorCircleView

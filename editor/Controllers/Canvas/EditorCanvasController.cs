@@ -31,6 +31,9 @@ public sealed class EditorCanvasController : Controller, IUpdatable
 
     private void OnLevelSizeChanged()
     {
+        // A shorter level may end before the place that the work area shows.
+        _cameraService.MoveCameraPosition(Vector3.Zero, EditorCameraType.Top);
+
         while (_buttons.Count > _model.SegmentPositions.Count)
         {
             _buttons[^1].Node.DestroyNow();

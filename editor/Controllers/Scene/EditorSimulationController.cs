@@ -15,6 +15,7 @@ public sealed class EditorSimulationController : Controller
     private bool _isGameLoaded;
     private bool _isBusy; // A game scene is loading or unloading.
     private string? _failure;
+    private string? _storedPlayer; // What the store held of the player before the run, or nothing.
 
     public EditorSimulationController(EditorCameraView cameraView, EditorCanvasView canvasView, EditorLevelView levelView, EditorModel model)
     {
@@ -55,6 +56,7 @@ public sealed class EditorSimulationController : Controller
             yield break;
 
         _isBusy = true;
+        _storedPlayer = Store.Has(PlayerStateData.PlayerStateKey) ? Store.GetString(PlayerStateData.PlayerStateKey) : null;
         SetSimulationEnabled(true);
         DispatchEvent(EditorEvents.SaveLevel);
         DispatchEvent(EditorEvents.SimulationStarted);
@@ -126,10 +128,21 @@ public sealed class EditorSimulationController : Controller
             // The game may have been stopped in slow motion or in a fight's own physics step.
             Clock.TimeScale = 1;
             Clock.FixedDeltaTime = Clock.DefaultFixedDeltaTime;
+            RestorePlayer();
         }
 
         if (failure != null)
             DispatchEvent(EditorEvents.ShowDialog, new EditorDialogData($"The level could not be played.\n{failure}", null));
+    }
+
+    /// <summary>A run in the editor is no part of the player's progress: the gems it earned go with it.</summary>
+    private void RestorePlayer()
+    {
+        if (_storedPlayer != null)
+            Store.SetString(PlayerStateData.PlayerStateKey, _storedPlayer);
+        else
+            Store.Delete(PlayerStateData.PlayerStateKey);
+        Store.Save();
     }
 
     private void OnLogged(LogLevel level, string message)

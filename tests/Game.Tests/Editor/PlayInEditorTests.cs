@@ -39,25 +39,25 @@ public sealed class PlayInEditorTests
     }
 
     [Fact]
-    public void Runs_again_and_again_leave_what_the_player_earned_as_it_was()
+    public void Runs_again_and_again_leave_the_stored_player_as_it_was()
     {
         using var editor = HeadlessEditor.Start();
         editor.Level.LoadLevel(4, LevelType.Regular);
         StorageUtil.SaveData(new PlayerStateData { Level = 9, GemsBalance = 120, KickLevel = 2 }, PlayerStateData.PlayerStateKey);
+        var player = Store.GetString(PlayerStateData.PlayerStateKey);
 
         for (var run = 0; run < 3; run++)
         {
             editor.PressKeys(Key.Space);
             var game = WaitForGame(editor);
             Assert.Equal(4, game.Container.GetInstance<GameModel>().Level);
+            game.Container.GetInstance<GameModel>().GemsBalance += 50;
             game.Container.GetInstance<GameModel>().SavePlayerState();
             editor.PressKeys(Key.Space);
             editor.RunUntil(() => SceneLoader.GetScene(SceneNames.Main) == null && !editor.Model.IsSimulationMode, timeoutSeconds: 2);
         }
 
-        // The game may stamp its offers' times; what the player has earned stays.
-        var stored = StorageUtil.LoadData<PlayerStateData>(PlayerStateData.PlayerStateKey)!;
-        Assert.Equal((9, 120, 2), (stored.Level, stored.GemsBalance, stored.KickLevel));
+        Assert.Equal(player, Store.GetString(PlayerStateData.PlayerStateKey));
     }
 
     [Fact]

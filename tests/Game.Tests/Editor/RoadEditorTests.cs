@@ -226,6 +226,23 @@ public sealed class RoadEditorTests
     }
 
     [Fact]
+    public void Removing_the_last_segment_brings_the_work_area_back_within_the_level()
+    {
+        using var editor = HeadlessEditor.Start();
+        var camera = editor.Get<EditorCameraService>();
+        camera.SetCameraPositionZ(editor.Model.PathSize);
+        editor.Step(2);
+
+        editor.Click(editor.Circles[^1].CanvasView._removeButton);
+        editor.Confirm();
+
+        var buttons = editor.Controller<EditorCanvasController>().Buttons;
+        Assert.Equal((3, 4), (editor.SegmentTypes.Count(), buttons.Count));
+        Assert.Equal(editor.Model.PathSize, camera.GetCameraPosition(EditorCameraType.Top).Z);
+        Assert.Equal(camera.WorldToCanvasPosition(EditorCameraType.Top, editor.Model.SegmentPositions[^1]), buttons[^1].Rect.Position.AsVector2());
+    }
+
+    [Fact]
     public void Segments_are_added_where_asked_and_circles_step_through_their_kinds()
     {
         using var editor = HeadlessEditor.Start();
