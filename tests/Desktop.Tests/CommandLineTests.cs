@@ -20,6 +20,9 @@ public sealed class CommandLineTests
 
         Assert.Equal(0, Run("--in-editor"));
         Assert.Equal(new LaunchOptions { IsInEditor = true }, _played?.Options);
+
+        Assert.Equal(0, Run("--editor road --dev"));
+        Assert.Equal(new LaunchOptions { Editor = EditorKind.Road, IsDev = true }, _played?.Options);
     }
 
     [Theory]
@@ -34,6 +37,8 @@ public sealed class CommandLineTests
     [InlineData("--size 99999999999x960", false)]
     [InlineData("--data", false)]
     [InlineData("--data --typo", false)]
+    [InlineData("--editor", false)]
+    [InlineData("--editor map", false)]
     public void Anything_else_prints_the_usage_and_plays_nothing(string arguments, bool succeeds)
     {
         Assert.Equal(succeeds, Run(arguments) == 0);

@@ -44,6 +44,10 @@ public sealed class BadContentTests : IDisposable
     [InlineData("SlowMoSettings", "HeroFatalityPresets", "[]", "HeroFatalityPresets: must not be empty")]
     [InlineData("SmashingRaceSettings", "_roadsSequences", """[{ "RoadProfiles": ["Flt"] }]""", "_roadsSequences[0].RoadProfiles[0]: \"Flt\" is not")]
     [InlineData("UpgradeSettings", "MultiplierIncrementValue", "0.25", "MultiplierIncrementValue: must be a multiple of 0.1")]
+    [InlineData("EditorSettings", "MaxX", "8", "MaxX: must be 9")]
+    [InlineData("EditorSettings", "SegmentStepZ", "3", "SegmentStepZ: must be four of the game's rows")]
+    [InlineData("EditorSettings", "LavaStepX", "2", "LavaStepX: must be the game's")]
+    [InlineData("EditorSettings", "DefaultSegmentRows", "30", "DefaultSegmentRows: must lie between")]
     public void A_bad_setting_stops_the_start(string record, string field, string? json, string fault)
     {
         var file = $"settings/{record}.json";

@@ -16,6 +16,25 @@ public sealed class RoadEditorTests
     }
 
     [Fact]
+    public void The_editor_is_built_to_the_games_measures()
+    {
+        using var editor = HeadlessEditor.Start();
+        var settings = editor.Get<EditorSettings>();
+
+        Assert.All(editor.Levels._roads, road => Assert.InRange(road.Steps, settings.MinSegmentRows, settings.MaxSegmentRows));
+        Assert.Equal(Enum.GetValues<RoadProfileType>().Length, editor.Roads[0].CanvasView._profileButtons.Count);
+        Assert.Equal(ObstaclesSettings.Kinds, editor.Circles[0].View.TotalObstacles);
+        Assert.Equal(RoadView.DefaultRoadScale, editor.View<EditorRoadView>()._mesh.Bounds.Size.Z, precision: 3);
+        foreach (var type in new[] { EditorCameraType.Top, EditorCameraType.Navigator })
+        {
+            var camera = editor.View<EditorCameraView>().GetCameraByType(type)!;
+            Assert.True(camera.IsOrthographic && camera.OrthographicSize > 0);
+            Assert.Equal(-Vector3.UnitY, camera.Node.Forward, new ToleranceComparer());
+            Assert.Equal(Vector3.UnitZ, camera.Node.Up, new ToleranceComparer());
+        }
+    }
+
+    [Fact]
     public void Mobs_gems_and_keys_are_drawn_dragged_and_erased_with_the_pointer()
     {
         using var editor = HeadlessEditor.Start();
@@ -276,5 +295,12 @@ public sealed class RoadEditorTests
         Store.SetInt(EditorPanelController.LastToolIndexKey, 6);
         editor.Relaunch();
         Assert.Equal(EditorTool.Mob, editor.Model.ActiveTool);
+    }
+
+    private sealed class ToleranceComparer : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-4f;
+
+        public int GetHashCode(Vector3 value) => 0;
     }
 }
