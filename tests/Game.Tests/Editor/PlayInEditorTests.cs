@@ -16,11 +16,11 @@ public sealed class PlayInEditorTests
         Assert.False(editor.View<EditorCanvasView>().Node.ActiveSelf);
         Assert.False(Screen.FillsWindow);
 
-        Clock.TimeScale = 0.2f;
+        (Clock.TimeScale, Clock.FixedDeltaTime) = (0.2f, 0.01f);
         editor.PressKeys(Key.Space);
         Assert.True(editor.View<EditorCanvasView>().Node.ActiveSelf);
         editor.RunUntil(() => SceneLoader.GetScene(SceneNames.Main) == null, timeoutSeconds: 2);
-        Assert.Equal((1f, false, true), (Clock.TimeScale, editor.Model.IsSimulationMode, Screen.FillsWindow));
+        Assert.Equal((1f, Clock.DefaultFixedDeltaTime, false, true), (Clock.TimeScale, Clock.FixedDeltaTime, editor.Model.IsSimulationMode, Screen.FillsWindow));
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public sealed class PlayInEditorTests
         StorageUtil.SaveData(new PlayerStateData { Level = 9, GemsBalance = 120, KickLevel = 2 }, PlayerStateData.PlayerStateKey);
         var player = Store.GetString(PlayerStateData.PlayerStateKey);
 
-        for (var run = 0; run < 3; run++)
+        for (var run = 0; run < 10; run++)
         {
             editor.PressKeys(Key.Space);
             var game = WaitForGame(editor);
@@ -104,6 +104,35 @@ public sealed class PlayInEditorTests
 
         Assert.False(editor.Levels.GetRoadData(road.Data.Value).HasLava);
         Assert.DoesNotContain(SceneLoader.FindAll<LavaView>(), lava => lava.Node.Scene?.Name == SceneNames.Main && lava._meshRenderer.Mesh == before);
+    }
+
+    [Fact]
+    public void A_game_that_fails_to_build_the_level_ends_the_run_and_says_why()
+    {
+        using var editor = HeadlessEditor.Start();
+        editor.IsErrorExpected = _ => true;
+        editor.Level.LoadLevel(2, LevelType.Regular);
+        var circle = editor.Circles[0];
+        (circle.Data.Type, circle.Data.Value) = (LevelSegmentType.Obstacle, 99);
+
+        editor.PressKeys(Key.Space);
+        editor.RunUntil(() => !editor.Model.IsSimulationMode && SceneLoader.GetScene(SceneNames.Main) == null, timeoutSeconds: 5);
+
+        Assert.True(editor.View<EditorCanvasView>().Node.ActiveSelf);
+        Assert.StartsWith("The level could not be played.", editor.View<EditorDialogPopupView>()._messageText.Text);
+    }
+
+    [Fact]
+    public void Without_a_development_build_the_game_loads_but_plays_nothing()
+    {
+        using var editor = HeadlessEditor.Start(isDev: false);
+        editor.Level.LoadLevel(2, LevelType.Regular);
+
+        editor.PressKeys(Key.Space);
+        editor.RunUntil(() => editor.Controller<EditorSimulationController>().IsGameLoaded, timeoutSeconds: 10);
+        editor.Step(5);
+
+        Assert.DoesNotContain(SceneLoader.FindAll<PathSegmentView>(), view => view.Node.Scene?.Name == SceneNames.Main);
     }
 
     private static GameplayContext WaitForGame(HeadlessEditor editor)

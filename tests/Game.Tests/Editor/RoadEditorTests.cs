@@ -230,6 +230,23 @@ public sealed class RoadEditorTests
     }
 
     [Fact]
+    public void A_dialog_runs_only_the_request_it_shows_and_a_type_picked_for_a_cancelled_save_stays()
+    {
+        using var editor = HeadlessEditor.Start();
+        var asked = new List<string>();
+        editor.Context.DispatchEvent(EditorEvents.ShowDialog, new EditorDialogData("first", () => asked.Add("first")));
+        editor.Context.DispatchEvent(EditorEvents.ShowDialog, new EditorDialogData("second", () => asked.Add("second")));
+        editor.Confirm();
+
+        editor.Click(editor.Panel._saveButton);
+        editor.Click(editor.View<EditorSaveLevelPopupView>()._creativeLevelButton);
+        editor.Click(editor.View<EditorSaveLevelPopupView>()._cancelButton);
+
+        Assert.Equal(["second"], asked);
+        Assert.Equal((LevelType.Creative, false), (editor.Model.LevelType, editor.Model.IsSaved));
+    }
+
+    [Fact]
     public void A_confirmation_for_a_segment_that_has_gone_does_nothing()
     {
         using var editor = HeadlessEditor.Start();
