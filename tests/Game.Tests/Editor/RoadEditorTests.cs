@@ -35,6 +35,26 @@ public sealed class RoadEditorTests
     }
 
     [Fact]
+    public void Every_shipped_level_opened_and_saved_keeps_every_byte_of_the_files()
+    {
+        using var editor = HeadlessEditor.Start();
+        var files = Directory.GetFiles(editor.LevelsFolder, "*.json", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllText);
+
+        foreach (var type in new[] { LevelType.Regular, LevelType.GemRush, LevelType.Creative })
+        {
+            for (var number = 0; number < editor.Levels.GetTotalLevels(type); number++)
+            {
+                editor.Level.LoadLevel(number, type);
+                editor.Context.DispatchEvent(EditorEvents.SaveLevel);
+                editor.Step(2);
+            }
+        }
+
+        Assert.DoesNotContain("was not saved", string.Join("\n", editor.Lines));
+        Assert.All(files, pair => Assert.Equal(pair.Value, File.ReadAllText(pair.Key)));
+    }
+
+    [Fact]
     public void Mobs_gems_and_keys_are_drawn_dragged_and_erased_with_the_pointer()
     {
         using var editor = HeadlessEditor.Start();
