@@ -35,6 +35,9 @@ public sealed class EditorPanelController : Controller, IUpdatable
         _panelView.ToolChanged.AddListener(OnToolClicked);
         _panelView.ColorChanged.AddListener(index => _model.ActiveColor = (ColorType)index);
         AddListener(EditorEvents.LevelLoaded, ShowLevelNumber);
+
+        // After the level's own controller has made it a level without a number.
+        AddListener(EditorEvents.NewLevel, ShowLevelNumber);
         AddListener(EditorEvents.LevelSaved, ShowLevelNumber);
     }
 

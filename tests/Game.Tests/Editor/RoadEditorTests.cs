@@ -240,13 +240,18 @@ public sealed class RoadEditorTests
 
         editor.Click(popup._levelButtons[4]);
         editor.Click(popup._okButton);
-        Assert.Equal((4, false), (editor.Model.LevelNumber, popup.Node.ActiveSelf));
+        Assert.Equal((4, false, "5"), (editor.Model.LevelNumber, popup.Node.ActiveSelf, editor.Panel._levelNumberText.Text));
 
         editor.Click(editor.Panel._openButton);
         Assert.Equal([4], popup._levelButtons.Index().Where(pair => pair.Item.IsSelected).Select(pair => pair.Index));
         editor.Click(popup._gemRushLevelButton);
         Assert.Equal(editor.Levels.GetTotalLevels(LevelType.GemRush), popup._levelButtons.Count);
         Assert.DoesNotContain(popup._levelButtons, button => button.IsSelected);
+
+        editor.Click(popup._cancelButton);
+        editor.Click(editor.Panel._newButton);
+        editor.Click(editor.View<EditorNewLevelPopupView>()._okButton);
+        Assert.Equal((-1, "0", 4), (editor.Model.LevelNumber, editor.Panel._levelNumberText.Text, editor.SegmentTypes.Count()));
     }
 
     [Fact]

@@ -165,7 +165,8 @@ public sealed class LevelWriter
             }
             catch (ContentException exception)
             {
-                throw new ContentPath(_folder).Fault($"the new text would not be read back: {exception.Message.Replace(copy, _folder)}");
+                var fault = exception.Message.Replace(copy + Path.DirectorySeparatorChar, "", StringComparison.Ordinal);
+                throw new ContentPath(_folder).Fault($"the new text would not be read back: {fault}");
             }
         }
         finally
