@@ -14,7 +14,7 @@ internal static class CommandLine
         var size = new Option<WindowSize?>("--size")
         {
             HelpName = "WxH",
-            Description = "The window's size. [default: 540x960, smaller if the screen is]",
+            Description = "The window's size. [default: 540x960, or 1600x900 for an editor; smaller if the screen is]",
             CustomParser = ParseSize,
         };
         var edition = Choice("--edition", "The edition.", "china", "global");
@@ -22,6 +22,12 @@ internal static class CommandLine
         var dev = new Option<bool>("--dev") { Description = "Be a development build, which also takes the keyboard." };
         var inEditor = new Option<bool>("--in-editor") { Description = "Have the engine report that it runs inside its editor." };
         var kit = PathOption("--kit", "FILE", "The stand-in publisher kit's configuration. [default: content/kit.json]");
+        var editor = new Option<string?>("--editor")
+        {
+            HelpName = "road",
+            Description = "Open a level editor in a wide window instead of the game; with --dev it plays levels too.",
+        }.AcceptOnlyFromAmong("road");
+
         var toolNames = Enum.GetNames<CaptureTool>().Select(name => name.ToLowerInvariant()).ToArray();
         var tool = new Option<string>("--tool")
         {
@@ -31,7 +37,7 @@ internal static class CommandLine
 
         var command = new RootCommand("A 3D arcade runner. The mouse is your finger, and Escape the back key.")
         {
-            data, size, edition, device, dev, inEditor, kit, tool,
+            data, size, edition, device, dev, inEditor, kit, tool, editor,
         };
         command.SetAction(result => play(new LaunchOptions
         {
@@ -42,6 +48,7 @@ internal static class CommandLine
             IsDev = result.GetValue(dev),
             IsInEditor = result.GetValue(inEditor),
             Tool = result.GetValue(tool) is { } toolName ? Enum.Parse<CaptureTool>(toolName, ignoreCase: true) : null,
+            Editor = result.GetValue(editor) is null ? null : EditorKind.Road,
         }, result.GetValue(size)));
         return command.Parse(args).Invoke(console);
     }

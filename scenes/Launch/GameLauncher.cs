@@ -21,7 +21,7 @@ public static class GameLauncher
         Atmosphere.ShadowGroundMask = Layers.Mask(Layers.Roads);
 
         var folder = options.ContentFolder ?? GameContent.FindFolder();
-        var content = new GameContent(folder);
+        var content = new GameContent(folder, typeof(EditorSettings));
         content.Get<ColorSettings>().DyeMaterials();
         SdkScene.InstallKit(content, folder, options.KitFile);
 
@@ -32,6 +32,13 @@ public static class GameLauncher
         SceneLoader.Register(SceneNames.Splash, SplashScene.Build);
         if (options.Tool is { } tool)
             SceneLoader.Register(CaptureScene.Name, () => CaptureScene.Build(content, tool));
+
+        if (options.Editor == EditorKind.Road)
+        {
+            var writer = new LevelWriter(Path.Combine(folder, "levels"));
+            SceneLoader.Register(SceneNames.RoadEditor, () => RoadEditorScene.Build(content, writer));
+        }
+
         return content;
     }
 
@@ -42,6 +49,8 @@ public static class GameLauncher
             Store.Open(options.DataFolder);
         if (options.Tool != null)
             SceneLoader.Load(CaptureScene.Name);
+        else if (options.Editor == EditorKind.Road)
+            SceneLoader.Load(SceneNames.RoadEditor);
         else
             SceneLoader.Load(App.IsChineseVersion ? SceneNames.Splash : SceneNames.Preloader);
     }

@@ -23,6 +23,9 @@ public sealed class CommandLineTests
 
         Assert.Equal(0, Run("--tool ragdoll"));
         Assert.Equal(new LaunchOptions { Tool = CaptureTool.Ragdoll }, _played?.Options);
+
+        Assert.Equal(0, Run("--editor road --dev"));
+        Assert.Equal(new LaunchOptions { Editor = EditorKind.Road, IsDev = true }, _played?.Options);
     }
 
     [Theory]
@@ -39,6 +42,8 @@ public sealed class CommandLineTests
     [InlineData("--data --typo", false)]
     [InlineData("--tool", false)]
     [InlineData("--tool hammer", false)]
+    [InlineData("--editor", false)]
+    [InlineData("--editor map", false)]
     public void Anything_else_prints_the_usage_and_plays_nothing(string arguments, bool succeeds)
     {
         Assert.Equal(succeeds, Run(arguments) == 0);

@@ -20,6 +20,13 @@ public static class ContentReader
         return ReadValue(document.RootElement, type, path);
     }
 
+    /// <summary>Reads a text as if it were the file that the path names.</summary>
+    public static T Parse<T>(string text, ContentPath path)
+    {
+        using var document = Parse(text, path);
+        return (T)ReadValue(document.RootElement, typeof(T), path);
+    }
+
     /// <summary>In the same order on every system.</summary>
     public static IEnumerable<string> ListFiles(string folder)
     {
@@ -61,9 +68,10 @@ public static class ContentReader
     // The system's message names the path once more.
     private static string Reason(Exception exception) => exception is UnauthorizedAccessException ? "access is denied" : exception.Message;
 
-    private static JsonDocument Parse(ContentPath path)
+    private static JsonDocument Parse(ContentPath path) => Parse(ReadText(path.File), path);
+
+    private static JsonDocument Parse(string text, ContentPath path)
     {
-        var text = ReadText(path.File);
         try
         {
             return JsonDocument.Parse(text, Syntax);
