@@ -30,6 +30,13 @@ public sealed class FinishTrackTests
         Assert.All(tiles, each => Assert.Equal(each.Node.Position.Z > head, each.IsGrayScale));
         Assert.All(tiles, each => Assert.True(each.Node.Position.Z < game.Get<FinishWallView>().Node.Position.Z));
         Assert.Equal(hitsWall ? 1 : 0, crashes.Count);
+
+        // Lying on his number, he does not hide it: it stands above his head, in the picture. Under the wall it stays down.
+        game.Run(0.5f);
+        var label = tile._multiplierText.Node.Position;
+        Assert.Equal(!hitsWall, label.Y > tile.Node.Position.Y + 0.5f);
+        Assert.True(hitsWall || label.Y > game.Get<BossView>().HeadPosition.Y);
+        Assert.True(hitsWall || Camera.Main!.WorldToViewport(label) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 });
     }
 
     [Fact]
