@@ -40,6 +40,26 @@ public sealed class FinishTrackTests
     }
 
     [Fact]
+    public void The_hint_to_upgrade_stands_clear_of_the_end_wall_and_is_gone_before_the_win_popup()
+    {
+        using var game = Start(kickLevel: 4, multiplierLevel: 0, record: 0);
+        game.Bot.MeetBoss(heroLevel: 40, bossLevel: 38);
+        game.Bot.PlayUntil(BossEvents.SwitchedToRagdoll);
+        game.Run(0.6f);
+
+        var message = game.WaitFor<MessageView>()._layoutTransform.ScreenRect;
+        // The bullseye, padlock and all, is 5.2 across round its label.
+        var target = Bounds.Around(game.Get<FinishWallView>()._multiplierText.Node.Position, new Vector3(5.2f, 5.2f, 0));
+        var corners = new[] { target.Min, target.Max, target.Min with { X = target.Max.X }, target.Max with { X = target.Min.X } }
+            .Select(corner => Camera.Main!.WorldToScreen(corner).AsVector2()).ToArray();
+        Assert.Equal(0, message.Intersect(Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max))).Height, 0.01f);
+
+        var popup = game.WaitFor<WinPopupView>();
+        Assert.False(game.IsShown<MessageView>());
+        Assert.True(popup.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_first_kick_sets_the_record_and_a_longer_track_puts_a_wall_there_to_crash_through()
     {
         using var game = Start(kickLevel: 5, multiplierLevel: 0, record: 0);
