@@ -7,7 +7,6 @@ internal sealed class SkinsSheet : FigureSheet
 {
     protected override void Photograph()
     {
-        SkinArt.Register();
         using (var sheet = Grid("skins", 7, 280, 240))
         {
             foreach (var key in PictureKeys(""))
