@@ -6,7 +6,7 @@ public sealed class VirtualCamera : Component
     private const float GrowthLag = 0.35f;
     private const float SubjectReach = 10f;
     private const float UnaimedFocusDistance = 5f;
-    private const float FitLag = 0.12f;
+    private const float FitLag = 0.05f;
 
     private CameraFollower? _follower;
     private CameraRecomposer? _recomposer;
@@ -127,7 +127,7 @@ public sealed class VirtualCamera : Component
         CollectReach(KeptWhole);
 
         var wanted = SafeArea == Rect.Unit ? Vector3.Zero : SubjectFit.Move(shot.Position, shot.Rotation, shot.FieldOfView, aspect, SafeArea, _reach);
-        var lag = wanted.LengthSquared() > _fit.LengthSquared() ? FitLag : FitLag * 4;
+        var lag = wanted.LengthSquared() > _fit.LengthSquared() ? FitLag : FitLag * 8;
         _fit = isCut ? wanted : Vector3.Lerp(wanted, _fit, Remaining(lag, deltaTime));
         return shot with { Position = shot.Position + _fit, Aim = shot.Aim + _fit };
     }

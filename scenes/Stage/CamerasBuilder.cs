@@ -8,7 +8,7 @@ internal static class CamerasBuilder
     private static readonly Vector3 FollowDamping = new(0.08f, 0.14f, 0);
 
     // Clear of the bars and counters along the top, and of the screen's edges.
-    private static readonly Rect SafeArea = Rect.Between(new Vector2(0.04f, 0.05f), new Vector2(0.96f, 0.86f));
+    private static readonly Rect SafeArea = Rect.Between(new Vector2(0.06f, 0.05f), new Vector2(0.94f, 0.86f));
 
     public static void Build(MainScene scene)
     {
