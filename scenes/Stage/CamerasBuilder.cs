@@ -56,7 +56,7 @@ internal static class CamerasBuilder
             AimOffset = framing.AimOffset,
             AimGrowth = framing.AimGrowth,
             Damping = FollowDamping,
-            SafeArea = SafeArea,
+            SafeArea = IsSteeredUnder(type) ? Rect.Unit : SafeArea,
             BlendTime = framing.Blend,
             FieldOfView = framing.FieldOfView,
         });
@@ -68,6 +68,9 @@ internal static class CamerasBuilder
         GameCameraType.FinishTrack or WallBreaking => !isHero,
         _ => isHero,
     };
+
+    // A picture that slid to hold the hero would steer him under a finger that rests on it; these frame him by their offsets alone.
+    private static bool IsSteeredUnder(GameCameraType type) => type is Running or Jump or Wall or Crowd or Pushing or WallPushing;
 
     private static bool IsBigBossCamera(GameCameraType type) => type is BigBoss or Dodge or BigBossBeaten or BigBossDefeated or BigBossVictory;
 
