@@ -49,6 +49,7 @@ public static class World
         // Late updates, then the cameras.
         ComponentScheduler.RunLateFrame();
         CameraDirector.StepAll(Clock.UnscaledDeltaTime);
+        KeptInPicture.StepAll();
 
         // Particles.
         ParticleScheduler.Run();
@@ -94,6 +95,7 @@ public static class World
         AsyncOperation.Reset();
         Atmosphere.Reset();
         CameraDirector.Reset();
+        KeptInPicture.Reset();
         Clock.Reset();
         ComponentScheduler.Reset();
         Host.Reset();

@@ -67,6 +67,9 @@ public static class Theme
     public const float RoundButtonSize = 136;
     public const float TileButtonSize = 176;
 
+    /// <summary>The share of a button's width, on each side, that the name on it or under it keeps clear of.</summary>
+    public const float CaptionPadding = 0.05f;
+
     /// <summary>The widest that a line of text gets on the screen.</summary>
     public const float TextWidth = 1000;
 }

@@ -9,6 +9,9 @@ public static class LevelBadge
     private static readonly Vector2 Size = new(0.78f, 0.34f);
     private static readonly Vector3 Middle = new(0, TipHeight + Size.Y / 2, 0);
 
+    /// <summary>What the sign covers in its node's space, from its tip to its top.</summary>
+    public static Bounds Extent => Bounds.Around(new Vector3(0, (TipHeight + Size.Y) / 2, 0), new Vector3(Size.X, TipHeight + Size.Y, 0.06f));
+
     /// <summary>Shows the sign with its tip at the node, readable from −z, and returns its text.</summary>
     public static WorldLabel Build(Node node)
     {

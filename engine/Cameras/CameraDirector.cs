@@ -49,7 +49,7 @@ public sealed class CameraDirector : Component
         }
 
         foreach (var camera in VirtualCameras)
-            camera.Compose(deltaTime, isCut);
+            camera.Compose(deltaTime, isCut, Camera.Aspect);
 
         AdvanceBlends(deltaTime);
         var shot = _blends[0].Camera.Shot;

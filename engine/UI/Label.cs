@@ -58,6 +58,18 @@ public sealed class Label : Graphic, ILayoutPart
         }
     }
 
+    /// <summary>Where the letters and their outline lie after shrinking, in the node's own space.</summary>
+    public Rect TextRect
+    {
+        get
+        {
+            var (size, area) = (FittedFontSize, Rect.Rect);
+            var extent = (_layout.Size + new Vector2(Margin, 0)) * size;
+            var min = area.Min + (area.Size - extent) * Alignment.ToPoint();
+            return Engine.Rect.Between(min, min + extent);
+        }
+    }
+
     private float Margin => OutlineWidth * 2;
 
     public override void Draw(in CanvasContext context)
@@ -66,9 +78,8 @@ public sealed class Label : Graphic, ILayoutPart
         if (alpha <= 0 || Text.Length == 0)
             return;
 
-        var (size, area) = (FittedFontSize, Rect.Rect);
-        var room = area.Size - (_layout.Size + new Vector2(Margin, 0)) * size;
-        var origin = area.Min + room * Alignment.ToPoint() + new Vector2(OutlineWidth * size, 0);
+        var size = FittedFontSize;
+        var origin = TextRect.Min + new Vector2(OutlineWidth * size, 0);
         var toScreen = Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(origin) * Rect.ToScreen * context.Warp;
         var pixelsPerEm = PictureAtlas.StepUp(size * context.DensityOf(Rect));
 

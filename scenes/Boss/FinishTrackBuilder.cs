@@ -17,7 +17,12 @@ internal static class FinishTrackBuilder
         {
             var node = new Node("Finish Segment", parent);
             var (renderer, label) = FinishTrack.Tile(node);
-            return node.Attach(new FinishSegmentView { _renderer = renderer, _multiplierText = AddText(label, size: 1.45f, maxWidth: 3.4f) });
+            return node.Attach(new FinishSegmentView
+            {
+                _renderer = renderer,
+                _multiplierText = AddText(label, size: 1.45f, maxWidth: 3.4f),
+                _raisedColor = Theme.Gold,
+            });
         });
         Templates.Register("FinishWall", parent =>
         {

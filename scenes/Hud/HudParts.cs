@@ -19,7 +19,7 @@ internal static class HudParts
     public static IconButton AddSideButton(this UiNode column, Sprite icon, Color color, string captionId)
     {
         var button = column.AddTileButton(icon, color, SideButtonSize);
-        button.Rect.AddLabel(TextStyle.Small, maxWidth: SideButtonSize + Theme.Margin).Localized(captionId).At(Alignment.Bottom, 0, 8);
+        button.AddCaption(TextStyle.Small).Localized(captionId).At(Alignment.Bottom, 0, 8);
         return button;
     }
 

@@ -4,6 +4,10 @@ namespace Zorvelkan.Scenes;
 internal static class LevelStatusBuilder
 {
     private const float PointSize = 92;
+    private const float MessageHigh = 420;
+
+    // Under the end wall's target and the boss at its foot.
+    private const float MessageLow = 130;
 
     public static void RegisterTemplates()
     {
@@ -32,9 +36,15 @@ internal static class LevelStatusBuilder
         strip.AddImage(Panels.Pill, tint: Theme.Plate).Stretch(new Insets(PointSize / 2, 36)).Floating();
         strip.AttachHidden(new LevelsProgressView());
 
-        var message = scene.Hud.AddPlate(0, 100).At(Alignment.Top, 0, -420);
+        var message = scene.Hud.AddPlate(0, 100).At(Alignment.Top, 0, -MessageHigh);
         message.Attach(new RowLayout { Padding = new Insets(40, 0), HugsWidth = true });
-        message.AttachHidden(new MessageView { _text = message.AddLabel(TextStyle.Body, maxWidth: 580), _layoutTransform = message });
+        message.AttachHidden(new MessageView
+        {
+            _text = message.AddLabel(TextStyle.Body, maxWidth: 580),
+            _layoutTransform = message,
+            _highPlace = MessageHigh,
+            _lowPlace = MessageLow + KitScreens.AdClearance,
+        });
     }
 
     private static T AddPoint<T>(Node? parent, T point, Color color, Sprite? icon = null) where T : LevelsProgressBasePointView

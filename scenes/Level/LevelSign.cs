@@ -15,6 +15,10 @@ internal sealed record LevelSign(Node Outer, Node Inner, WorldLabel Text, Tween 
         var inner = outer.Add("Inner");
         var badge = inner.Add("Badge");
         badge.SetScale(scale);
+
+        // Off the picture's edge the number would be lost, and signs that overlap are read as one.
+        var extent = LevelBadge.Extent;
+        inner.Attach(new KeptInPicture { Extent = new Bounds(extent.Min * scale, extent.Max * scale) });
         return new LevelSign(outer, inner, LevelBadge.Build(badge), inner.Attach(new TweenScaleFloat
         {
             _transform = inner,

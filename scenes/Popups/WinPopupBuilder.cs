@@ -4,6 +4,8 @@ namespace Zorvelkan.Scenes;
 internal static class WinPopupBuilder
 {
     private const float CardHeight = 440;
+    private const float HatSize = 230;
+    private const float HatY = 24;
 
     public static void Build(MainScene scene)
     {
@@ -75,11 +77,12 @@ internal static class WinPopupBuilder
 
         // The card is in sight from the start, so only its rays fade in when the hat begins to fill.
         (view._skinContainer, view._skinCanvasGroup) = (card, rays.Node.Attach<CanvasGroup>());
-        view._skinSilhouette = card.AddIcon(Icons.Hat, 280, Theme.Silhouette.WithAlpha(1)).At(0, 8);
-        view._skinImage = card.AddIcon(Icons.Hat, 280).At(0, 8);
+        // Small enough that what hangs from a hat stays clear of the share under it.
+        view._skinSilhouette = card.AddIcon(Icons.Hat, HatSize, Theme.Silhouette.WithAlpha(1)).At(0, HatY);
+        view._skinImage = card.AddIcon(Icons.Hat, HatSize).At(0, HatY);
         view._skinImage.FillMode = FillMode.FromBottom;
         card.AddLabel(TextStyle.Small, maxWidth: 360).Localized("NextHat").At(Alignment.Top, 0, -48);
-        view._skinProgressText = card.AddLabel(TextStyle.Button.In(Theme.Gold)).At(Alignment.Bottom, 0, 78);
+        view._skinProgressText = card.AddLabel(TextStyle.Button.In(Theme.Gold)).At(Alignment.Bottom, 0, 62);
         return rays.Node;
     }
 

@@ -68,8 +68,8 @@ internal static class ChestRoomBuilder
         {
             _button = card.Attach<Button>(),
             _regularPrize = AddRegularPrize(prizes),
-            _bestPrize = AddPrize(prizes, Icons.Gems, size: 210, hasAmount: true),
-            _skinPrize = AddPrize(prizes, Icons.Hat, size: 270, hasAmount: false),
+            _bestPrize = AddPrize(prizes, Icons.Gems, size: 180, hasAmount: true),
+            _skinPrize = AddPrize(prizes, Icons.Hat, size: 215, hasAmount: false),
             _openFX = CanvasEffects.Reveal(prizes, reach: 220),
         });
     }
@@ -139,6 +139,7 @@ internal static class ChestRoomBuilder
         AddOffer(claim._ctaButton._button, $"x{settings.ClaimMultiplier}");
     }
 
+    // Over the button's corner, clear of its caption.
     private static void AddOffer(Button button, string text) =>
-        button.Pulsing().Rect.AddBadge(Theme.Red, 130, text).Floating().At(Alignment.TopRight, 4, 0).Tilted(-10);
+        button.Pulsing().Rect.AddBadge(Theme.Red, 120, text).Floating().At(Alignment.TopRight, 52, 8).Tilted(-10);
 }

@@ -4,10 +4,10 @@ namespace Zorvelkan.Scenes;
 internal static class ChestRoomStageBuilder
 {
     private const float CanvasUnitsPerUnit = 100;
-    private const float ChestScale = 0.58f;
+    private const float ChestScale = 0.5f;
 
     /// <summary>From the middle of a card down to the chest's foot, in canvas units. It leaves room for the open lid.</summary>
-    private const float Drop = 66;
+    private const float Drop = 78;
 
     /// <param name="cells">The middle of each card in the popup's body.</param>
     public static void Build(MainScene scene, UiNode body, Vector2[] cells)

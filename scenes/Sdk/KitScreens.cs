@@ -15,6 +15,25 @@ internal static class KitScreens
     {
         Assets.Register(ADManager.VideoCardKey, () => new Template<VideoCard>(nameof(VideoCard), BuildVideoCard));
         Assets.Register(ADManager.PanelKey, () => new Template<AdPanel>(nameof(AdPanel), BuildPanel));
+        Assets.Register(CoreManager.PrivacyPageKey, () => new Template<KitPage>(
+            "Privacy Page", parent => BuildPage(parent, Icons.Shield, "SettingsPrivacy", "PrivacyPageText")));
+        Assets.Register(CoreManager.AgreementPageKey, () => new Template<KitPage>(
+            "Agreement Page", parent => BuildPage(parent, Icons.Document, "SettingsAgreement", "AgreementPageText")));
+    }
+
+    /// <summary>A web page of the publisher's, drawn as one of our windows.</summary>
+    private static KitPage BuildPage(Node? parent, Sprite icon, string titleId, string textId)
+    {
+        var screen = Canvas.Create("Kit Page", Depths.KitVideo, parent).Rect;
+        screen.AddBlackout();
+
+        var window = screen.AddTitledWindow(titleId, 1240, Theme.Blue);
+        window.AddIcon(icon, 150).At(0, 410);
+        window.AddWell(800, 700).At(0, -80).AddParagraph(TextStyle.Body, 720, 640).Localized(textId);
+
+        var page = screen.Attach(new KitPage { _closeButton = window.AddCloseButton() });
+        screen.FillTexts();
+        return page;
     }
 
     private static VideoCard BuildVideoCard(Node? parent)

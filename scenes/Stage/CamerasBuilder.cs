@@ -7,6 +7,9 @@ internal static class CamerasBuilder
 {
     private static readonly Vector3 FollowDamping = new(0.08f, 0.14f, 0);
 
+    // Clear of the bars and counters along the top, and of the screen's edges.
+    private static readonly Rect SafeArea = Rect.Between(new Vector2(0.06f, 0.05f), new Vector2(0.94f, 0.86f));
+
     public static void Build(MainScene scene)
     {
         var rig = scene.World.Add("Cameras");
@@ -19,6 +22,8 @@ internal static class CamerasBuilder
         {
             var camera = AddCamera(rig, type, pointer);
             camera.Subjects.AddRange(figures.Where(figure => IsSubject(type, figure is HeroView)).Select(figure => figure.Node));
+            if (IsBigBossCamera(type))
+                camera.KeptWhole.AddRange(figures.OfType<BigBossView>().Select(figure => figure.Node));
             cameras.Add(camera);
         }
 
@@ -51,6 +56,7 @@ internal static class CamerasBuilder
             AimOffset = framing.AimOffset,
             AimGrowth = framing.AimGrowth,
             Damping = FollowDamping,
+            SafeArea = IsSteeredUnder(type) ? Rect.Unit : SafeArea,
             BlendTime = framing.Blend,
             FieldOfView = framing.FieldOfView,
         });
@@ -63,10 +69,16 @@ internal static class CamerasBuilder
         _ => isHero,
     };
 
+    // A picture that slid to hold the hero would steer him under a finger that rests on it; these frame him by their offsets alone.
+    private static bool IsSteeredUnder(GameCameraType type) => type is Running or Jump or Wall or Crowd or Pushing or WallPushing;
+
+    private static bool IsBigBossCamera(GameCameraType type) => type is BigBoss or Dodge or BigBossBeaten or BigBossDefeated or BigBossVictory;
+
     private static Framing FramingOf(GameCameraType type) => type switch
     {
-        // The road. The camera settings give the running camera its sideways offset and its height.
-        Idle => new(0, 0, Distance: (0, 0), AimHeight: (1.15f, 0.5f), AimAhead: (1, 0), Blend: 0),
+        // The road. The camera settings give the running camera its sideways offset and its height, and place the start
+        // camera; this one's bearing, pitch and distance only say which way it backs off from a grown hero.
+        Idle => new(9, 14, Distance: (6.5f, 1.7f), AimHeight: (1.15f, 0.5f), AimAhead: (1, 0), Blend: 0),
         Running => new(0, 19, Distance: (12.4f, 1.8f), AimHeight: (1.35f, 0.13f), AimAhead: (5.4f, 0.25f), Blend: 0.65f),
 
         // He can be steered as soon as he lands, so this one keeps near the running camera's bearing and width.
@@ -91,7 +103,7 @@ internal static class CamerasBuilder
         BigBoss => new(23, 11, Distance: (18, 0.45f), AimHeight: (4.5f, -0.1f), AimAhead: (-2.8f, -0.3f), Blend: 0.7f, Swing: 12),
         Dodge => new(15, 13, Distance: (19, 0.45f), AimHeight: (4.3f, -0.1f), AimAhead: (-2.8f, -0.3f), Blend: 0.3f, FieldOfView: 62, Swing: 12),
         BigBossBeaten => new(-42, 13, Distance: (13.5f, 1.4f), AimHeight: (3, 0.15f), AimAhead: (-4.8f, 0.15f), Blend: 0.7f, Swing: -19),
-        BigBossDefeated => new(-22, 17, Distance: (17.5f, 1.1f), AimHeight: (3.2f, 0.15f), AimAhead: (-2.1f, 0), Blend: 0.5f, Swing: -9),
+        BigBossDefeated => new(-22, 34, Distance: (14, 1.1f), AimHeight: (0.8f, 0.15f), AimAhead: (3.5f, 0), Blend: 0.5f, Swing: -9),
         BigBossVictory => new(-12, 10, Distance: (18, 0.7f), AimHeight: (3.8f, -0.1f), AimAhead: (-2, -0.2f), Blend: 0.7f),
 
         // A crowd, which trails behind the hero.

@@ -12,10 +12,14 @@ internal static class HeroLevelBuilder
     {
         var root = scene.World.Add("Hero Level");
         var badge = root.Add("Badge", Vector3.Zero, Vector3.UnitX * Lean);
+
+        // The signs of the road rise over it rather than hide behind it.
+        var sign = badge.Add("Sign");
+        sign.Attach(new KeptInPicture { Extent = LevelBadge.Extent });
         root.Attach(new HeroLevelView
         {
             _transform = badge,
-            _levelText = LevelBadge.BuildSeeThrough(badge),
+            _levelText = LevelBadge.BuildSeeThrough(sign),
             _showTween = badge.Attach(new TweenScaleFloat
             {
                 _transform = badge,

@@ -11,6 +11,10 @@ public static partial class Widgets
         return label;
     }
 
+    /// <summary>A name on or under a button, which shrinks rather than reach past the sides of the button's face.</summary>
+    public static Label AddCaption(this Button button, TextStyle style, string text = "") =>
+        button.Rect.AddLabel(style, text, button.Rect.Size.X * (1 - 2 * Theme.CaptionPadding));
+
     /// <summary>Text that wraps in a box, and shrinks if it must.</summary>
     public static Label AddParagraph(this UiNode parent, TextStyle style, float width, float height, string text = "")
     {

@@ -37,12 +37,17 @@ public static class RecordWall
         return (player, parent.Add("Label", new Vector3(0, Height / 2, -0.06f)));
     }
 
-    /// <summary>The nearer a block is to the impact, the faster it leaves. All of them shrink away before the boss comes to rest.</summary>
+    /// <summary>
+    /// The nearer a block is to the impact, the faster it leaves. They burst out to the sides and upwards, clear of the
+    /// boss's path and of the camera that follows him, and all of them shrink away before he comes to rest.
+    /// </summary>
     private static void Throw(ClipBuilder clip, string block, Vector3 home, RandomSource random)
     {
         var away = home - Impact;
         var force = 1 / (1 + 0.1f * away.LengthSquared());
-        var velocity = away.Normalized() * random.Range(5f, 9f) + new Vector3(0, 4, 3 + 15 * force) + random.InsideUnitSphere * 2;
+        var side = home.X < 0 ? -1 : 1;
+        var velocity = new Vector3(side * random.Range(7f, 11f) + away.X * 2, random.Range(3f, 7f) + away.Y, 1 + 5 * force)
+            + random.InsideUnitSphere * 1.5f;
         var (axis, spin) = (random.OnUnitSphere, random.Range(5f, 12f));
 
         clip.Move(block, time =>

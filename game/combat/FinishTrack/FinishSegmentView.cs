@@ -4,9 +4,14 @@ namespace Game.Views.Gameplay;
 public sealed class FinishSegmentView : Component
 {
     private const int TintedMaterial = 1;
+    private const float RaiseSeconds = 0.45f;
+    private const float RaisedScale = 0.75f;
 
     [Wired] internal WorldLabel _multiplierText = null!;
     [Wired] internal MeshRenderer _renderer = null!;
+    [Wired] internal Color _raisedColor;
+
+    private (Vector3 Position, Quaternion Rotation, Color Color)? _rest;
 
     public float Multiplier { get; private set; }
 
@@ -17,11 +22,42 @@ public sealed class FinishSegmentView : Component
     {
         Multiplier = value;
         _multiplierText.Text = MultiplierLabel.Of(value);
+        Lower();
     }
 
     public void SetColor(Color color, bool isGrayScale)
     {
         IsGrayScale = isGrayScale;
         _renderer.Materials[TintedMaterial].Color = color;
+    }
+
+    /// <summary>Stands the label up, lit, at a place above the tile, so that a boss lying on it does not hide it.</summary>
+    /// <param name="place">In the tile's space.</param>
+    public void RaiseLabel(Vector3 place)
+    {
+        var label = _multiplierText.Node;
+        _rest ??= (label.LocalPosition, label.LocalRotation, _multiplierText.Color);
+        var (start, end) = (_rest.Value.Position, place);
+        (_multiplierText.Color, _multiplierText.TestsDepth) = (_raisedColor, false);
+        StopAllRoutines();
+        StartRoutine(Tweener.TweenUnscaled(RaiseSeconds, ratio =>
+        {
+            var eased = Easing.BackOut(ratio);
+            label.LocalPosition = Vector3.Lerp(start, end, eased);
+            label.LocalRotation = Quaternion.Slerp(_rest.Value.Rotation, Quaternion.Identity, MathF.Min(1, ratio * 1.5f));
+            label.SetUniformScale(float.Lerp(1, RaisedScale, eased));
+        }));
+    }
+
+    private void Lower()
+    {
+        if (_rest is not { } rest)
+            return;
+
+        StopAllRoutines();
+        var label = _multiplierText.Node;
+        (label.LocalPosition, label.LocalRotation) = (rest.Position, rest.Rotation);
+        label.SetUniformScale(1);
+        (_multiplierText.Color, _multiplierText.TestsDepth) = (rest.Color, true);
     }
 }

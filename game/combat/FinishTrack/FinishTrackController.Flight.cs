@@ -4,8 +4,11 @@ namespace Game.Controllers.Gameplay;
 public sealed partial class FinishTrackController
 {
     private const float WallShake = 2;
+    private const float RaisedLabelHeight = 0.7f;
+    private const float RaisedLabelClearance = 0.5f;
 
     private int _ragdollPresetIndex;
+    private bool _isLandingUnderWall;
     private bool _isSmokeEnabled;
     private float _smokeTimer;
 
@@ -31,6 +34,7 @@ public sealed partial class FinishTrackController
         yield return new WaitSeconds(_settings.FlyingDelay);
 
         var flight = PlanFlight();
+        _isLandingUnderWall = flight.IsWallReached;
         _ragdollPresetIndex++;
         if (flight.Duration >= _settings.FlyingWindFromDuration)
         {
@@ -120,10 +124,25 @@ public sealed partial class FinishTrackController
 
     private void OnFallingCompleted()
     {
+        RaiseLabelUnderBoss();
         _bossView.PlayFinishEffects();
         StartSmoke();
         DispatchEvent(BossEvents.CompleteFlying);
         DispatchEvent(GameEvents.Firework);
+    }
+
+    // He lies on the number that he has earned, so that number stands up above him until the popup reads it out. Under
+    // the end wall he lies past every tile, and the wall shows its own.
+    private void RaiseLabelUnderBoss()
+    {
+        var tile = _segments.Find(segment => segment.Node.ActiveSelf && !segment.IsGrayScale
+            && MathF.Abs(segment.Multiplier - _model.ActiveMultiplier) < MultiplierPrecision);
+        if (tile is null || _isLandingUnderWall)
+            return;
+
+        var pelvisZ = _bossView.PelvisPosition.Z - _container.Position.Z;
+        var along = Math.Clamp(pelvisZ - tile.Node.LocalPosition.Z, 0, _settings.SegmentSize);
+        tile.RaiseLabel(new Vector3(0, RaisedLabelHeight * _bossView.Node.LocalScale.Y + RaisedLabelClearance, along));
     }
 
     private void OnWallSmash()

@@ -25,7 +25,12 @@ public sealed class MessageController : Controller
         AddListener(LevelEvents.Loaded, ShowFirstLevelsHint);
         AddListener(LevelEvents.Restart, ShowFirstLevelsHint);
         AddListener(HeroEvents.Landed, () => ShowMessage(SmashingRaceTextID, TutorialHideDelay));
-        AddListener(BossEvents.SwitchedToRagdoll, () => ShowMessage(MaxScoreTextID, MaxScoreHideDelay));
+
+        // The end wall's target fills the upper half of the picture, so this one stands under it.
+        AddListener(BossEvents.SwitchedToRagdoll, () => ShowMessage(MaxScoreTextID, MaxScoreHideDelay, isLow: true));
+
+        // The popups that follow a win would fade in over it.
+        AddListener(LevelEvents.Completed, HideMessage);
     }
 
     private void ShowFirstLevelsHint()
@@ -38,14 +43,20 @@ public sealed class MessageController : Controller
             ShowMessage(number == 0 ? CollectStickmansTextID : RightColorsTextID, TutorialHideDelay);
     }
 
-    private void ShowMessage(string textId, float hideDelay)
+    private void ShowMessage(string textId, float hideDelay, bool isLow = false)
     {
         if (App.IsCreativeMode)
             return;
 
-        _view.Show(_localizationService.GetLocalizedText(textId));
+        _view.Show(_localizationService.GetLocalizedText(textId), isLow);
         StopAllRoutines();
         StartRoutine(HideAfter(hideDelay));
+    }
+
+    private void HideMessage()
+    {
+        StopAllRoutines();
+        _view.Hide();
     }
 
     private IEnumerator HideAfter(float delay)

@@ -3,6 +3,10 @@ namespace PublisherKit;
 /// <summary>The kit's configuration, channel and pages. A value that is not set is the empty text.</summary>
 public sealed class CoreManager
 {
+    public const string PrivacyPageKey = "Kit/PrivacyPage";
+    public const string AgreementPageKey = "Kit/AgreementPage";
+
+    private readonly Dictionary<string, KitPage> _pages = [];
     private Action<bool>? _onConfigFetched;
 
     static CoreManager() => World.Resetting += () => Instance = new CoreManager();
@@ -36,11 +40,27 @@ public sealed class CoreManager
             MainThread.Post(() => _onConfigFetched?.Invoke(Config.IsServerReachable));
     }
 
-    public void OpenPrivacyPolicy() => LocalKit.Record("OpenPrivacyPolicy");
+    public void OpenPrivacyPolicy()
+    {
+        LocalKit.Record("OpenPrivacyPolicy");
+        OpenPage(PrivacyPageKey);
+    }
 
-    public void OpenUserAgreementByWeb() => LocalKit.Record("OpenUserAgreementByWeb");
+    public void OpenUserAgreementByWeb()
+    {
+        LocalKit.Record("OpenUserAgreementByWeb");
+        OpenPage(AgreementPageKey);
+    }
 
     public void OpenFeedback() => LocalKit.Record("OpenFeedback");
 
     public void ShowZQDebugDialog() => LocalKit.Record("ShowZQDebugDialog");
+
+    private void OpenPage(string key)
+    {
+        if (!_pages.TryGetValue(key, out var page))
+            _pages[key] = page = LocalKit.Make<KitPage>(key);
+
+        page.Open();
+    }
 }

@@ -30,6 +30,33 @@ public sealed class FinishTrackTests
         Assert.All(tiles, each => Assert.Equal(each.Node.Position.Z > head, each.IsGrayScale));
         Assert.All(tiles, each => Assert.True(each.Node.Position.Z < game.Get<FinishWallView>().Node.Position.Z));
         Assert.Equal(hitsWall ? 1 : 0, crashes.Count);
+
+        // Lying on his number, he does not hide it: it stands above his head, in the picture. Under the wall it stays down.
+        game.Run(0.5f);
+        var label = tile._multiplierText.Node.Position;
+        Assert.Equal(!hitsWall, label.Y > tile.Node.Position.Y + 0.5f);
+        Assert.True(hitsWall || label.Y > game.Get<BossView>().HeadPosition.Y);
+        Assert.True(hitsWall || Camera.Main!.WorldToViewport(label) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 });
+    }
+
+    [Fact]
+    public void The_hint_to_upgrade_stands_clear_of_the_end_wall_and_is_gone_before_the_win_popup()
+    {
+        using var game = Start(kickLevel: 4, multiplierLevel: 0, record: 0);
+        game.Bot.MeetBoss(heroLevel: 40, bossLevel: 38);
+        game.Bot.PlayUntil(BossEvents.SwitchedToRagdoll);
+        game.Run(0.6f);
+
+        var message = game.WaitFor<MessageView>()._layoutTransform.ScreenRect;
+        // The bullseye, padlock and all, is 5.2 across round its label.
+        var target = Bounds.Around(game.Get<FinishWallView>()._multiplierText.Node.Position, new Vector3(5.2f, 5.2f, 0));
+        var corners = new[] { target.Min, target.Max, target.Min with { X = target.Max.X }, target.Max with { X = target.Min.X } }
+            .Select(corner => Camera.Main!.WorldToScreen(corner).AsVector2()).ToArray();
+        Assert.Equal(0, message.Intersect(Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max))).Height, 0.01f);
+
+        var popup = game.WaitFor<WinPopupView>();
+        Assert.False(game.IsShown<MessageView>());
+        Assert.True(popup.Node.ActiveInHierarchy);
     }
 
     [Fact]

@@ -44,6 +44,26 @@ public sealed class SettingsPopupTests
         Assert.True(HitTest.CanPress(game.WaitFor<GdprPopupView>()._checkBoxButton.Rect));
     }
 
+    [Fact]
+    public void Each_legal_button_opens_its_own_page_over_the_popup_until_it_is_closed()
+    {
+        using var game = HeadlessGame.Start();
+        var popup = Open(game);
+        var pages = new List<KitPage>();
+        foreach (var button in new[] { popup._privacyBtn, popup._userAgreementBtn })
+        {
+            game.Click(button);
+            var page = game.WaitFor<KitPage>();
+            Assert.False(HitTest.CanPress(popup._closeButton.Rect));
+            game.Click(page._closeButton);
+            game.WaitUntilGone(page);
+            pages.Add(page);
+        }
+
+        Assert.NotSame(pages[0], pages[1]);
+        Assert.True(HitTest.CanPress(popup._closeButton.Rect));
+    }
+
     private static SettingsPopupView Open(HeadlessGame game)
     {
         game.Click(game.Get<SettingsButtonView>());

@@ -3,17 +3,18 @@ namespace Zorvelkan.Tests;
 public sealed class CameraTests
 {
     [Theory]
-    [InlineData(1.1f)]
-    [InlineData(4.5f)]
-    public void No_camera_loses_its_subject(float scale)
+    [InlineData(1.1f, 1.1f)]
+    [InlineData(4.5f, 5.4f)]
+    [InlineData(1.1f, 5.4f)]
+    [InlineData(4.5f, 1.1f)]
+    public void No_camera_loses_its_subject(float scale, float bossScale)
     {
         using var game = HeadlessGame.Start(setup: BossMatch.Setup);
         var lost = new List<string>();
 
-        // The hero waits for the first tap at his starting size only.
-        foreach (var type in Enum.GetValues<GameCameraType>().Where(type => type != GameCameraType.Idle || scale < 2))
+        foreach (var type in Enum.GetValues<GameCameraType>())
         {
-            var subjects = CameraRehearsal.Stage(game, type, scale);
+            var subjects = CameraRehearsal.Stage(game, type, scale, bossScale);
             lost.AddRange(subjects.Where(subject => !IsInPicture(subject)).Select(subject => $"{type}: {subject.Name}"));
         }
 
@@ -25,7 +26,8 @@ public sealed class CameraTests
     {
         using var game = HeadlessGame.Start(level: 1);
         var camera = Camera.Main!.Node;
-        var start = game.Get<CameraSettings>().DefaultIdlePosition;
+        var start = camera.Position;
+        Assert.InRange(Vector3.Distance(start, game.Get<CameraSettings>().DefaultIdlePosition), 0, 0.5f);
 
         game.Tap(Screen.Size / 2);
         game.Run(1);
@@ -67,10 +69,21 @@ public sealed class CameraTests
         Assert.Equal(2, game.Get<CameraView>().GetCamera(GameCameraType.Fighting).Node.Get<CameraRecomposer>()!.ZoomScale);
     }
 
-    // A figure is one unit tall and, without his arms, less than half a unit wide.
+    // Every vertex of the body, bent into its present pose, lies in front of the camera and inside its picture.
     private static bool IsInPicture(Node figure)
     {
-        Vector3[] outline = [new(-0.22f, 0, 0), new(0.22f, 0, 0), new(0, 0.5f, -0.22f), new(0, 0.5f, 0.22f), Vector3.UnitY];
-        return outline.All(point => Camera.Main!.WorldToViewport(figure.TransformPoint(point)) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 1 });
+        var body = figure.GetInChildren<SkinnedMeshRenderer>()!;
+        var mesh = body.Mesh!;
+        var skin = new Matrix4x4[body.Bones.Length];
+        body.GetSkinMatrices(skin);
+        return Enumerable.Range(0, mesh.VertexCount).All(i =>
+        {
+            var (weight, position) = (mesh.BoneWeights[i], mesh.Positions[i]);
+            var world = Vector3.Transform(position, skin[weight.Bone0]) * weight.Weights.X
+                + Vector3.Transform(position, skin[weight.Bone1]) * weight.Weights.Y
+                + Vector3.Transform(position, skin[weight.Bone2]) * weight.Weights.Z
+                + Vector3.Transform(position, skin[weight.Bone3]) * weight.Weights.W;
+            return Camera.Main!.WorldToViewport(world) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
+        });
     }
 }

@@ -11,7 +11,10 @@ public static class CameraRehearsal
     private const float RoadZ = 14;
 
     /// <summary>Returns, once the camera has settled, the figures that it has to show.</summary>
-    public static Node[] Stage(HeadlessGame game, GameCameraType type, float scale)
+    public static Node[] Stage(HeadlessGame game, GameCameraType type, float scale) => Stage(game, type, scale, scale);
+
+    /// <summary>As <see cref="Stage(HeadlessGame, GameCameraType, float)"/>, with a boss of another size than the hero.</summary>
+    public static Node[] Stage(HeadlessGame game, GameCameraType type, float scale, float bossScale)
     {
         game.Model.Level = LevelOf(type);
         game.Dispatch(LevelEvents.Load);
@@ -24,10 +27,10 @@ public static class CameraRehearsal
         var sizes = game.Get<ScaleSettings>();
         model.HeroLevel = (int)(Maths.InverseLerp(sizes.MinScale, sizes.MaxScale, scale) * sizes.MaxLevel);
         hero.SetScale(scale, immediate: true);
-        boss.SetScale(scale);
+        boss.SetScale(bossScale);
         boss.Node.Position = model.BossPosition;
 
-        var (position, pointer, subjects) = Arrange(game, type, scale);
+        var (position, pointer, subjects) = Arrange(game, type, (scale + bossScale) / 2);
         hero.Node.Position = model.HeroPosition = position;
         model.CameraPointerPosition = pointer;
         game.Get<CameraView>().ChangeCamera(type);
@@ -42,6 +45,7 @@ public static class CameraRehearsal
         _ => RegularLevel,
     };
 
+    // The hero stops at a distance that grows with both fighters.
     private static (Vector3 Hero, Vector3 Pointer, Node[] Subjects) Arrange(HeadlessGame game, GameCameraType type, float scale)
     {
         var settings = game.Get<HeroSettings>();

@@ -17,6 +17,14 @@ internal sealed class BossShots : ShotList
         ShootAfter(WallEvents.LastWallReached, 0.1f, "end-wall");
         ShootAfter(BossEvents.CompleteFlying, 0.7f, "under-the-wall");
 
+        // The close cameras of the kick, with fighters of very different sizes.
+        Meet(heroLevel: 40, bossLevel: 1, new PlayerStateData { KickLevel = 4 });
+        ShootAfter(HeroEvents.Fatality, 0.6f, "giant-wind-up");
+        ShootAfter(HeroEvents.FatalityCompleted, 0.15f, "giant-kick");
+        Meet(heroLevel: 12, bossLevel: 40, new PlayerStateData { KickLevel = 4 });
+        ShootAfter(HeroEvents.Fatality, 0.6f, "dwarf-wind-up");
+        ShootAfter(HeroEvents.FatalityCompleted, 0.15f, "dwarf-kick");
+
         Meet(heroLevel: 6, bossLevel: 24, new PlayerStateData());
         ShootAfter(BossEvents.FatalityCompleted, 0.2f, "finished-off");
         Bot.PlayUntil(BossEvents.Victory);

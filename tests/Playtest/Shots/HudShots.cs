@@ -51,6 +51,15 @@ internal sealed class HudShots : ShotList
         var settings = Game.Get<SettingsPopupView>();
         Game.Click(settings._vibroButton);
         ShootIn(0.3f, "settings" + suffix);
+        foreach (var (button, name) in new[] { (settings._privacyBtn, "privacy"), (settings._userAgreementBtn, "agreement") })
+        {
+            Game.Click(button);
+            var page = Game.WaitFor<KitPage>();
+            ShootIn(0.3f, name + suffix);
+            Game.Click(page._closeButton);
+            Game.WaitUntilGone(page);
+        }
+
         Game.Click(settings._closeButton);
     }
 }

@@ -40,6 +40,11 @@ internal sealed class RoadShots : ShotList
         ShootAfter(RageModeEvents.Enter, 0.1f, "rage-begins");
         ShootAfter(0.8f, "rage");
         ShootAfter(WallEvents.Break, 0.2f, "rage-wall");
+
+        // Roadside badges as the hero passes between their owners.
+        Start(level: 3, new Course().Mobs(12).Add(LevelSegmentType.Enemies).Add(LevelSegmentType.Enemies).Mobs(6).Setup());
+        ShootBefore<EnemyView>("badges-ahead", 5);
+        ShootBefore<EnemyView>("badges-alongside", 1.5f);
     }
 
     private void ShootBefore<T>(string moment, float distance, float lane = 0) where T : Component

@@ -40,13 +40,6 @@ public sealed class ADManager
         _panels.GetValueOrDefault(type)?.Hide();
     }
 
-    private static T Make<T>(string key) where T : Component
-    {
-        var view = Assets.Load<Template<T>>(key).Instantiate();
-        view.Node.KeepAcrossScenes();
-        return view;
-    }
-
     private void OpenVideo(string type, Action<ADResult> callback)
     {
         void Report(ADResult result)
@@ -58,7 +51,7 @@ public sealed class ADManager
         var outcome = Config.IsVideoReady && _card is not { IsPlaying: true } ? Config.VideoOutcome : VideoOutcome.NotReady;
         if (outcome == VideoOutcome.Play)
         {
-            (_card ??= Make<VideoCard>(VideoCardKey)).Play(Config.VideoSeconds, Report);
+            (_card ??= LocalKit.Make<VideoCard>(VideoCardKey)).Play(Config.VideoSeconds, Report);
             return;
         }
 
@@ -73,7 +66,7 @@ public sealed class ADManager
     private void ShowPanel(string type, UiNode? slot)
     {
         if (!_panels.TryGetValue(type, out var panel))
-            _panels[type] = panel = Make<AdPanel>(PanelKey);
+            _panels[type] = panel = LocalKit.Make<AdPanel>(PanelKey);
 
         panel.Show(type, slot);
     }
