@@ -25,6 +25,10 @@ public static class Gates
         return (Half("Left", -1f), Half("Right", 1f));
     }
 
+    /// <summary>One narrow arch standing at the parent's origin, for a half of a pair that is placed on its own.</summary>
+    public static MeshRenderer Half(Node parent) =>
+        parent.Add("Gate").Show(Models.Cached("HalfGate", RoughFrom, arch => AddArch(arch, HalfWidth - 2f * FrameRadius)), OwnMaterials());
+
     private static Material[] OwnMaterials() => [PropMaterials.GateField.Copy(), PropMaterials.GateFrame.Copy()];
 
     private static void AddArch(MeshBuilder mesh, float width)

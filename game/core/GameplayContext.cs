@@ -3,6 +3,9 @@ namespace Game;
 /// <summary>Decides what exists in the game scene. Controllers are created, and hear events, in the order of their bindings.</summary>
 public sealed class GameplayContext : ContextBase
 {
+    internal const float SlowestHeroSpeed = HeroSpeedIOS;
+    internal const float FastestHeroSpeed = HeroSpeedAndroid;
+
     private const float HeroSpeedAndroid = 0.9f;
     private const float HeroSpeedIOS = 0.8f;
 
@@ -305,6 +308,7 @@ public sealed class GameplayContext : ContextBase
     {
         BindInstance(new CrowdActiveMembers());
         Bind<CrowdMemberFactory>();
+        Bind<CrowdMultiplierUtil>();
         Bind<CrowdSortingUtil>();
         Bind<CrowdUtil>();
 
@@ -313,9 +317,19 @@ public sealed class GameplayContext : ContextBase
         BindEmptyList<CrowdMemberView>();
         BindEmptyList<CrowdMultiplierView>();
         BindEmptyList<CrowdPainterView>();
+        BindFromHierarchy<CrowdCounterView>();
+        BindFromHierarchy<CrowdWallView>();
 
+        // The game loop creates these, in the order in which they hear events.
         BindController<CrowdMembersController>().NonLazy();
+        BindController<CrowdAssembleController>().NonLazy();
         BindController<CrowdMovingController>().NonLazy();
+        BindController<CrowdCounterController>().NonLazy();
+        BindController<CrowdCrownController>().NonLazy();
+        BindController<CrowdBuildLevelController>().NonLazy();
+        BindController<CrowdMultipliersController>().NonLazy();
+        BindController<CrowdPaintersController>().NonLazy();
+        BindController<CrowdWallController>().NonLazy();
         BindController<CrowdColumnsController>().AsMultiply();
     }
 

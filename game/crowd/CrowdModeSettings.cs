@@ -81,4 +81,28 @@ public sealed class CrowdModeSettings : SettingsRecord
     [Required] public Curve HideMemberCurve = null!; // A member's scale over his flight into the giant.
 
     public bool IsAvailable => Mode != CrowdModeType.Disabled;
+
+    /// <summary>The fastest and the slowest that the crowd runs, per second, over the devices' speed factors.</summary>
+    internal (float Slowest, float Fastest) RunningSpeeds(HeroSettings hero) =>
+        (RunningSpeedZ * hero.SpeedScale * GameplayContext.SlowestHeroSpeed, RunningSpeedZ * hero.SpeedScale * GameplayContext.FastestHeroSpeed);
+
+    protected internal override void Check(SettingsCheck check)
+    {
+        check.That(WallCols >= CrowdCols && WallCols % 2 == 1, nameof(WallCols), $"must be odd and at least {nameof(CrowdCols)}");
+        check.That(CrowdCols % 2 == 1, nameof(CrowdCols), "must be odd, so that the hero leads the middle column");
+        check.That(ColumnWidth <= MaxMoveOffsetX, nameof(ColumnWidth), $"must be within {nameof(MaxMoveOffsetX)}, or the hero cannot reach a side lane");
+
+        // A revived hero who runs on before he is up would pass zones that are still off.
+        var gettingUp = check.Other<AnimationSettings>().HeroAnimationData.FirstOrDefault(data => data.Trigger == Trigger.GettingUp);
+        if (gettingUp != null)
+        {
+            check.That(ReviveDelay <= gettingUp.AnimationClip.Length / gettingUp.Speed, nameof(ReviveDelay),
+                "must not be longer than the hero's getting up");
+        }
+
+        // The rows of the crowd that collide must all pass a row of gates before the next gate may be taken.
+        var (slowest, _) = RunningSpeeds(check.Other<HeroSettings>());
+        check.That(MultiplierCooldown > CrowdMaxPhysicsRows * CrowdSpacingZ / slowest, nameof(MultiplierCooldown),
+            $"must be longer than {nameof(CrowdMaxPhysicsRows)} rows take to pass a gate at the slowest speed");
+    }
 }

@@ -50,6 +50,7 @@ internal static class HeroBuilder
         var poof = Effects.Poof(sized);
         poof.Node.SetUniformScale(0.4f);
         var hat = sized.Add("Hat").Attach<HatSkinView>().Node;
+        holder.Attach(new StandInCrown(hat, Treasures.Crown(sized, width: 0.6f).Node));
         holder.Attach(new FlyingCrownView { _rotationSpeed = HatSpinSpeed, _transform = sized, _crown = hat, _hideFX = poof });
     }
 

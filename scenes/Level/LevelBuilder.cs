@@ -34,6 +34,7 @@ internal static class LevelBuilder
         PathTemplates.Register();
         PickupTemplates.Register();
         MemberTemplates.Register();
+        CrowdTemplates.Register();
         ObstacleTemplates.Register();
         HazardTemplates.Register();
         RaceTemplates.Register();

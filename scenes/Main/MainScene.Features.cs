@@ -8,6 +8,7 @@ internal sealed partial class MainScene
         SurroundingsBuilder.Build(scene);
         HeroLevelBuilder.Build(scene);
         LevelBuilder.Build(scene);
+        CrowdStageBuilder.Build(scene);
         SkinTeasingBuilder.BuildStand(scene);
         HeroBuilder.Build(scene);
         BossBuilder.Build(scene);

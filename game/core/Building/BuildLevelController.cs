@@ -104,9 +104,15 @@ public sealed partial class BuildLevelController : Controller
             LoadDifficulty();
 
         if (_model.IsCrowdMode)
+        {
+            // The crowd lays its own road and places the boss, but what ends the level before must not stay behind.
+            ShowEndPieces();
             DispatchEvent(CrowdEvents.LoadLevel);
+        }
         else
+        {
             BuildLevel(_model.LevelType);
+        }
 
         DispatchEvent(LevelEvents.Loaded);
     }
@@ -224,11 +230,7 @@ public sealed partial class BuildLevelController : Controller
         else
             _arenaShaftView.SetPositionZ(_z);
 
-        _chestView.SetVisibility(_model.IsGemRushMode);
-        _arenaShaftView.SetVisibility(_model.IsRegularLevel && _arenaShaftSettings.IsAvailable);
-        _bossView.SetVisibility(_model.IsRegularLevel);
-        _bigBossView.SetVisibility(_model.IsBigBossMode);
-        _bigBossTargetView.SetVisibility(_model.IsBigBossMode);
+        ShowEndPieces();
 
         if (_model.IsGemRushMode)
         {
@@ -243,6 +245,16 @@ public sealed partial class BuildLevelController : Controller
             PlaceBoss(_bossView.Node, _settings.ArenaSize, Math.Max(1, _maxHeroLevel - _bossLevelDelta));
             _bossView.SetScale(_scaleUtil.GetBossScale(_model.BossLevel));
         }
+    }
+
+    /// <summary>Only the end of the level's own type stands.</summary>
+    private void ShowEndPieces()
+    {
+        _chestView.SetVisibility(_model.IsGemRushMode);
+        _arenaShaftView.SetVisibility(_model.IsRegularLevel && _arenaShaftSettings.IsAvailable);
+        _bossView.SetVisibility(_model.IsRegularLevel);
+        _bigBossView.SetVisibility(_model.IsBigBossMode);
+        _bigBossTargetView.SetVisibility(_model.IsBigBossMode);
     }
 
     private void PlaceBoss(Node boss, float arenaSize, int level)

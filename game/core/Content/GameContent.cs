@@ -23,7 +23,9 @@ public sealed class GameContent
             record.Check(new SettingsCheck(this, new ContentPath(Path.Combine(folder, SettingsFolder, FileName(record.GetType())))));
 
         Levels = new LevelFiles(Path.Combine(folder, "levels")).Read();
-        CrowdLevels = CrowdLevelsFile.Read(Path.Combine(folder, "levels", "crowd.json"));
+        var crowd = Get<CrowdModeSettings>();
+        var rowsGap = crowd.MultiplierCooldown * crowd.RunningSpeeds(Get<HeroSettings>()).Fastest;
+        CrowdLevels = CrowdLevelsFile.Read(Path.Combine(folder, "levels", "crowd.json"), rowsGap, crowd.RoadStepSizeZ);
     }
 
     public IReadOnlyList<SettingsRecord> Settings => _settings;

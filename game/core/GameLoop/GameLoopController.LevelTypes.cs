@@ -46,6 +46,18 @@ public sealed partial class GameLoopController
         Register<ChestController>(LevelType.GemRush);
         Register<GemRushController>(LevelType.GemRush);
         Register<HeroGemRushController>(LevelType.GemRush);
+
+        // The crowd comes last. Its members hear a change of level before the counter reads it, and a push's end before
+        // the crowd moves on it.
+        Register<CrowdMembersController>(LevelType.CrowdMode);
+        Register<CrowdAssembleController>(LevelType.CrowdMode);
+        Register<CrowdMovingController>(LevelType.CrowdMode);
+        Register<CrowdCounterController>(LevelType.CrowdMode);
+        Register<CrowdCrownController>(LevelType.CrowdMode);
+        Register<CrowdBuildLevelController>(LevelType.CrowdMode);
+        Register<CrowdMultipliersController>(LevelType.CrowdMode);
+        Register<CrowdPaintersController>(LevelType.CrowdMode);
+        Register<CrowdWallController>(LevelType.CrowdMode);
     }
 
     private void Register<T>(params ReadOnlySpan<LevelType> levelTypes) where T : Controller

@@ -103,8 +103,10 @@ public sealed class CrowdMembersTests
         game.Step(2);
         game.Grow(6);
 
-        Assert.Equal(figures, game.Crowd().ToHashSet());
-        game.Crowd()[0].Painted.Invoke(default);
+        // The new level's wall and columns take figures from the same pool.
+        Assert.Subset(game.Get<List<CrowdMemberView>>().ToHashSet(), figures);
+        foreach (var figure in figures)
+            figure.Painted.Invoke(default);
         Assert.Equal(0, painted);
     }
 }

@@ -6,6 +6,9 @@ internal static class CrowdRig
     public static HeadlessGame Start()
     {
         var game = new Course().Empty(16).Start(level: 0);
+
+        // As the crowd editor plays it, so that a new level keeps the crowd's controllers on.
+        App.IsLevelEditorMode = true;
         game.Model.LevelType = LevelType.CrowdMode;
         Attach<CrowdMembersController>(game);
         Attach<CrowdMovingController>(game);

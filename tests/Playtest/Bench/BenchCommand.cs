@@ -13,6 +13,10 @@ internal static class BenchCommand
 
     private const double BytesPerMegabyte = 1024 * 1024;
 
+    // One sign that grows the crowd to 200 members, and a road long enough for all of them to come before the wall.
+    private const int CrowdSize = 200;
+    private const int CrowdRoadSteps = 20;
+
     public static Command Create()
     {
         var command = new Command("bench", "Measures frames, allocation, level loads and memory over three late levels.");
@@ -24,7 +28,8 @@ internal static class BenchCommand
     {
         Art.ArtWarmUp.Start();
         CodeWarmUp.Start();
-        using var game = HeadlessGame.Start(FirstLevel, new GameSetup { Renders = true, WaitsForLevel = false });
+        var crowdLevel = new CrowdCourse().Road(CrowdRoadSteps, CrowdCourse.Gate(CrowdMultiplierMode.Add, CrowdSize, z: 4));
+        using var game = HeadlessGame.Start(FirstLevel, new GameSetup { Renders = true, WaitsForLevel = false, Tune = crowdLevel.Append });
         game.Draw = game.Renderer.Draw;
         game.WaitForLevel();
         game.Get<PerformanceController>().StopCounter();
@@ -41,6 +46,26 @@ internal static class BenchCommand
         Print("alloc_bytes_per_frame", meter.RunningAllocations.Mean);
         Print("level_load_ms", meter.LevelLoads.Percentile(100));
         Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte);
+
+        meter.Stop();
+        MeasureCrowd(game, reference);
+    }
+
+    /// <summary>A crowd of 200 in the wide formation at the wall and through the push, after its road has built it up.</summary>
+    private static void MeasureCrowd(HeadlessGame game, ReferenceDraw reference)
+    {
+        game.LoadCrowdLevel(game.Get<CrowdLevelsData>().TotalLevels - 1);
+        var isAtWall = false;
+        game.Context.RootController.AddListener(CrowdEvents.WallReached, () => isAtWall = true);
+        game.Context.RootController.AddListener(CrowdEvents.AssembleToGiant, () => isAtWall = false);
+        var meter = new FrameMeter(game, reference) { IsMeasuring = () => isAtWall };
+        game.Bot.PlayUntil(CrowdEvents.AssembleToGiant);
+
+        Print("crowd_members", game.Get<CrowdActiveMembers>().Count);
+        Print("crowd_frame_p50_ms", meter.Frames.Percentile(50));
+        Print("crowd_frame_p99_ms", meter.Frames.Percentile(99));
+        Print("crowd_logic_p50_ms", meter.Logic.Percentile(50));
+        Print("crowd_alloc_bytes_per_frame", meter.Allocations.Mean);
     }
 
     private static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");

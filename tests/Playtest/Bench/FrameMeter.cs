@@ -11,6 +11,7 @@ internal sealed class FrameMeter
 
     private readonly GameModel _model;
     private readonly ReferenceDraw _reference;
+    private readonly HeadlessGame _game;
     private long _frameStart;
     private long _allocatedBefore;
     private double _drawing;
@@ -28,9 +29,13 @@ internal sealed class FrameMeter
             _drawing = MillisecondsSince(start);
         };
         game.FrameEnded += OnFrameEnded;
+        _game = game;
         game.Context.RootController.AddListener(LevelEvents.Next, () => _loading = 0);
         game.Context.RootController.AddListener(LevelEvents.Loaded, () => _isLoaded = true);
     }
+
+    /// <summary>Which frames count; the reference is drawn all the same.</summary>
+    public Func<bool> IsMeasuring { get; init; } = static () => true;
 
     public Samples Reference { get; } = new();
 
@@ -41,8 +46,18 @@ internal sealed class FrameMeter
     /// <summary>Bytes, for each frame in which the hero runs.</summary>
     public Samples RunningAllocations { get; } = new();
 
+    /// <summary>Bytes, for each frame measured.</summary>
+    public Samples Allocations { get; } = new();
+
     /// <summary>The frames from the one that asks for the next level to the first that shows it, added up.</summary>
     public Samples LevelLoads { get; } = new();
+
+    /// <summary>Measures no more frames, so that another meter can take over.</summary>
+    public void Stop()
+    {
+        _game.FrameBeginning -= OnFrameBeginning;
+        _game.FrameEnded -= OnFrameEnded;
+    }
 
     private static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
 
@@ -57,8 +72,15 @@ internal sealed class FrameMeter
     {
         var frame = MillisecondsSince(_frameStart);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore;
+        if (Clock.FrameCount % FramesBetweenReferences == 0)
+            MeasureReference();
+
+        if (!IsMeasuring())
+            return;
+
         Frames.Add(frame);
         Logic.Add(frame - _drawing);
+        Allocations.Add(allocated);
         if (_model.HeroState == HeroState.Running)
             RunningAllocations.Add(allocated);
 
@@ -68,9 +90,6 @@ internal sealed class FrameMeter
             LevelLoads.Add(load);
             _loading = null;
         }
-
-        if (Clock.FrameCount % FramesBetweenReferences == 0)
-            MeasureReference();
     }
 
     private void MeasureReference()

@@ -34,7 +34,10 @@ internal sealed class Scout(Bot bot, Chart chart)
 
     public void Survey()
     {
-        chart.Clear(_model.HeroPosition.Z, Bound<HeroSettings>().MaxMoveOffsetX);
+        chart.Clear(_model.HeroPosition.Z, _model.IsCrowdMode ? Bound<CrowdModeSettings>().MaxMoveOffsetX : Bound<HeroSettings>().MaxMoveOffsetX);
+        if (_model.IsCrowdMode)
+            ChartCrowd();
+
         ChartGates();
         ChartMobs();
         ChartTurntables();
@@ -96,6 +99,47 @@ internal sealed class Scout(Bot bot, Chart chart)
             _colorChanges.Add((z, best._preset));
             if (choice.Length > 1)
                 MarkSide(z, best.Node.Position.X, Decisive);
+        }
+    }
+
+    /// <summary>On a crowd level: the best sign of each row, and before columns the lane whose column it can push or join.</summary>
+    private void ChartCrowd()
+    {
+        var gates = Bound<CrowdMultiplierUtil>();
+        var rows = InSight(Bound<List<CrowdMultiplierView>>()).Where(gate => !gate.IsCollected)
+            .GroupBy(gate => MathF.Round(gate.Node.Position.Z / CrowdMultiplierUtil.SideBySideGatesZ));
+        foreach (var row in rows)
+        {
+            var best = row.MaxBy(gate => gates.GetResult(_model.CrowdLevel, gate.Mode, gate.Value))!;
+            foreach (var gate in row)
+            {
+                var reach = CrowdSigns.GatePanelSize.X / 2 + (gate == best ? -Radius - Leeway : Radius + Leeway);
+                foreach (var near in chart.RowsBetween(gate.Node.Position.Z - 1, gate.Node.Position.Z + 0.5f))
+                    chart.Mark(near, gate.Node.Position.X, reach, gate == best ? Decisive : -Decisive);
+            }
+        }
+
+        var settings = Bound<CrowdModeSettings>();
+        foreach (var group in InSight(Bound<List<CrowdColumnsView>>(), margin: 4))
+        {
+            // The group's own painter, which stands after the lanes are chosen, gives the crowd its colour there.
+            var painterZ = group.Node.Position.Z + settings.ColumnsPainterOffsetZ;
+            var color = Bound<List<CrowdPainterView>>().Find(painter => MathF.Abs(painter.Node.Position.Z - painterZ) < 0.01f)?.Color;
+            (float X, int Size, ColorType Color)[] lanes =
+            [
+                (-settings.ColumnWidth, group.FirstSize, group.FirstColor),
+                (0, group.SecondSize, group.SecondColor),
+                (settings.ColumnWidth, group.ThirdSize, group.ThirdColor),
+            ];
+            float Gain((float X, int Size, ColorType Color) lane) =>
+                lane.Color == color ? lane.Size : lane.Size <= _model.CrowdLevel ? lane.Size : -lane.Size;
+            var best = lanes.MaxBy(Gain);
+            var zone = group.Colliders[0].Node.Position.Z;
+            foreach (var near in chart.RowsBetween(zone - 3, zone + 1))
+            {
+                foreach (var lane in lanes)
+                    chart.Mark(near, lane.X, settings.ColumnWidth / 2, lane == best ? Decisive : -Decisive);
+            }
         }
     }
 

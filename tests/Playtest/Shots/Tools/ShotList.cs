@@ -71,6 +71,13 @@ internal abstract class ShotList
         ShootAfter(seconds, moment);
     }
 
+    /// <inheritdoc cref="ShootAfter(RirudEvent, float, string)"/>
+    protected void ShootAfter<T>(RirudEvent<T> @event, float seconds, string moment)
+    {
+        Bot.PlayUntil(@event, description: moment);
+        ShootAfter(seconds, moment);
+    }
+
     protected void ShootAfter(float seconds, string moment)
     {
         Bot.Play(seconds);

@@ -1,0 +1,76 @@
+namespace Game.Controllers.Gameplay;
+
+/// <summary>Crowns the hero while his crowd is at least as large as the wall at the end.</summary>
+public sealed class CrowdCrownController : Controller, IUpdatable
+{
+    private readonly FlyingCrownView _view;
+    private readonly GameModel _model;
+    private readonly CrowdModeSettings _settings;
+
+    private RirudRoutine? _showCrownCoroutine;
+    private RirudRoutine? _hideCrownCoroutine;
+
+    public CrowdCrownController(FlyingCrownView view, GameModel model, CrowdModeSettings settings)
+    {
+        _view = view;
+        _model = model;
+        _settings = settings;
+
+        AddListener(CrowdEvents.CrowdChanged, OnCrowdChanged);
+        AddListener(LevelEvents.Loaded, ResetState);
+        AddListener(LevelEvents.Restart, ResetState);
+        AddListener(BossEvents.Reached, HideCrown);
+    }
+
+    private Node Crown => _view.Node;
+
+    public void Update(float dt)
+    {
+        var hero = _model.HeroPosition;
+        Crown.LocalPosition = new Vector3(hero.X, hero.Y + _settings.CrownPositionY, hero.Z + _settings.CounterOffsetZ);
+    }
+
+    private void OnCrowdChanged()
+    {
+        if (_model.CrowdLevel >= _model.CrowdTargetLevel)
+            ShowCrown();
+        else
+            HideCrown();
+    }
+
+    private void ResetState()
+    {
+        StopAllRoutines();
+        _showCrownCoroutine = _hideCrownCoroutine = null;
+        Crown.Hide();
+        Crown.SetUniformScale(1);
+    }
+
+    private void ShowCrown()
+    {
+        StopRoutine(_hideCrownCoroutine);
+        _hideCrownCoroutine = null;
+        _showCrownCoroutine ??= StartRoutine(PopUp());
+    }
+
+    private void HideCrown()
+    {
+        StopRoutine(_showCrownCoroutine);
+        _showCrownCoroutine = null;
+        _hideCrownCoroutine ??= StartRoutine(ShrinkAway());
+    }
+
+    private IEnumerator PopUp()
+    {
+        Crown.Show();
+        yield return Tweener.TweenValue(Crown.LocalScale.X, 1, _settings.CrownShowTime, Easing.SlowBackOut, Crown.SetUniformScale);
+        _showCrownCoroutine = null;
+    }
+
+    private IEnumerator ShrinkAway()
+    {
+        yield return Tweener.TweenValue(Crown.LocalScale.X, 0, _settings.CrownShowTime, Easing.SlowBackIn, Crown.SetUniformScale);
+        Crown.Hide();
+        _hideCrownCoroutine = null;
+    }
+}
