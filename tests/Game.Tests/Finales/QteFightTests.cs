@@ -47,6 +47,30 @@ public sealed class QteFightTests
     }
 
     [Fact]
+    public void A_step_left_alone_blinks_its_count_of_times_and_then_fails()
+    {
+        using var game = HeadlessGame.Start(Level, QteMatch.Setup());
+        var (settings, canvas) = (game.Get<QteFightingSettings>(), game.Get<QteFightingCanvasView>());
+        var failed = game.Record(QteEvents.Failed);
+        game.Bot.MeetBoss(heroLevel: 20, bossLevel: 20);
+        game.Bot.Skill = Skill.Idle;
+        var alphas = new List<float>();
+        game.FrameEnded += () =>
+        {
+            QteBaseView step = canvas.TapView.Node.ActiveInHierarchy ? canvas.TapView : canvas.SwipeView;
+            if (failed.Count == 0 && step.Node.ActiveInHierarchy)
+                alphas.Add(step._canvasGroup.Alpha);
+        };
+
+        game.RunUntil(() => failed.Count > 0);
+
+        // Each dimming ends in full sight again, and the last one as the time runs out.
+        var dimmings = alphas.Zip(alphas.Skip(1)).Count(pair => pair.First == 1 && pair.Second == settings.BlinkAlpha);
+        Assert.Equal(settings.BlinkTotalSteps, dimmings);
+        Assert.Equal(1, alphas[^1]);
+    }
+
+    [Fact]
     public void A_swipe_that_ends_a_step_before_it_is_shown_calls_off_its_show_and_its_timeout()
     {
         const float delay = 2, duration = 1.2f;
