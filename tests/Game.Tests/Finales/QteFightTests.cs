@@ -13,6 +13,8 @@ public sealed class QteFightTests
         game.Context.RootController.AddListener(QteEvents.Passed, () => types.Add(game.Model.CurrentQteType));
         game.Bot.MeetBoss(heroLevel: 20, bossLevel: 20);
 
+        // This fight never writes the boss's level on his sign, so no empty sign hangs over him.
+        Assert.False(game.Get<BossView>()._levelCounter.ActiveInHierarchy);
         Assert.True(game.Bot.PlayRun());
 
         Assert.Empty(failed);
