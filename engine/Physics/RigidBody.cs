@@ -87,10 +87,21 @@ public sealed class RigidBody : Component
     internal bool IsAtRest => !_useGravity && _velocity == Vector3.Zero && _angularVelocity == Vector3.Zero;
 
     /// <summary>Changes the velocity at once by the impulse divided by the mass.</summary>
-    public void AddImpulse(Vector3 impulse)
+    public void AddImpulse(Vector3 impulse) => AddForce(impulse, ForceMode.Impulse);
+
+    /// <summary>Changes the velocity by the push, read as the mode says; a kinematic body takes no push.</summary>
+    public void AddForce(Vector3 push, ForceMode mode)
     {
-        if (!_isKinematic)
-            Velocity += impulse / _mass;
+        if (_isKinematic)
+            return;
+
+        Velocity += mode switch
+        {
+            ForceMode.Force => push * Clock.FixedDeltaTime / _mass,
+            ForceMode.Acceleration => push * Clock.FixedDeltaTime,
+            ForceMode.VelocityChange => push,
+            _ => push / _mass,
+        };
     }
 
     internal void Attach(Collider collider)

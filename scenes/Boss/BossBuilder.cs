@@ -12,6 +12,9 @@ internal static class BossBuilder
         var figure = new Figure(body, FigureMaterials.Boss, FigureBuild.Boss);
         var fist = body.Add("Fist Point", BlowPoints.Fist);
         var sign = LevelSign.Build(node, height: 1.15f, scale: 0.65f);
+
+        // Hidden until a fight writes his level on it; the quick-time fight never does.
+        sign.Outer.SetActive(false);
         var finish = node.Add("Finish Effects");
 
         node.Attach(new BossSkinView { _crown = figure.AddCrown() });

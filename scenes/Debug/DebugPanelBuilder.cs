@@ -108,14 +108,16 @@ internal static class DebugPanelBuilder
         var clear = AddTool(buttons, Theme.Blue, Icons.Restart, "Clear");
         var close = buttons.AddRoundButton(Icons.Cross, Theme.Red, 100);
 
-        // The newest line sits at the bottom; what no longer fits is cut off at the top and the right.
+        // The newest line sits at the bottom, and what no longer fits is cut off at the top. Long lines wrap, so that a
+        // stack's file and line stay in sight.
         var page = window.AddRect("Page").Stretch(new Insets(30, 30, 30, 140));
         page.Attach<Clipper>();
-        var text = page.AddRect("Text").Dock(Alignment.BottomLeft).Attach(new Label
+        var text = page.AddRect("Text", PanelWidth - 60).Dock(Alignment.BottomLeft).Attach(new Label
         {
             FontSize = 30,
             Color = Theme.Paper,
             Alignment = Alignment.BottomLeft,
+            Wraps = true,
         });
 
         window.Attach(new DebugConsoleView { _text = text, _closeButton = close, _clearButton = clear });

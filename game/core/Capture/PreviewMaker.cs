@@ -9,6 +9,12 @@ public sealed class PreviewMaker : Component
     [Wired] internal string _fileName = "";
     internal Texture? _renderTexture;
 
+    // The designer's notes on how the preview's three items were laid out; the picture does not depend on them.
+    internal Texture? _itemTexture;
+    internal float _leftScale = 1;
+    internal float _centerScale = 1;
+    internal float _rightScale = 1;
+
     protected override void OnCreate() => _renderTexture = Snapshot.GetTemporaryTarget(Screen.Width, Screen.Height);
 
     protected override void OnFrame()

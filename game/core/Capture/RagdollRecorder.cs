@@ -21,6 +21,7 @@ public sealed class RagdollRecorder : Component
     [Wired] internal RigidBody[] _ragdollBodies = null!;
     [Wired] internal AnimationPlayer _animation = null!;
     internal float _animationTime;
+    internal ForceMode _forceMode = ForceMode.Impulse;
     internal float _impulsePower = 6;
     internal float _impulseHeight = 1;
     internal Vector3 _initPlevisPosition;
@@ -75,7 +76,7 @@ public sealed class RagdollRecorder : Component
         }
 
         foreach (var body in _ragdollBodies)
-            body.AddImpulse(new Vector3(0, _impulseHeight * _impulsePower, _impulsePower));
+            body.AddForce(new Vector3(0, _impulseHeight * _impulsePower, _impulsePower), _forceMode);
 
         _animation.Enabled = !isEnabled;
     }

@@ -160,6 +160,7 @@ public sealed class QteFightingCanvasController : Controller, IUpdatable
         {
             _view.SetAlpha(_settings.BlinkAlpha);
             yield return new WaitRealSeconds(_settings.BlinkStepTime);
+            _view.SetAlpha(1);
             yield return new WaitRealSeconds(_settings.BlinkStepTime);
         }
     }

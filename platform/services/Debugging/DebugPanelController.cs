@@ -30,6 +30,7 @@ public sealed class DebugPanelController : Controller, ILateUpdatable
     private WaterPreset _currentWaterPreset;
     private SkyPreset _currentSkyPreset;
     private PathPreset _currentPathPreset;
+    private bool _isBlueScreenEnabled;
     private Node? _bossActiveSkin;
     private Vector3? _cameraOffset;
 
@@ -113,7 +114,7 @@ public sealed class DebugPanelController : Controller, ILateUpdatable
             isUiVisible: !App.IsCreativeMode,
             isRageMode: _rageSettings.IsAvailable,
             isBossAttack: !_debugSettings.DisableBossAttack,
-            isBlueScreen: false);
+            isBlueScreen: _isBlueScreenEnabled);
         _view.InitLevelButtons(LevelType.Regular, _levelsData.GetTotalLevels(LevelType.Regular));
         _view.InitLevelButtons(LevelType.CrowdMode, _crowdLevelsData.TotalLevels);
 
@@ -222,7 +223,8 @@ public sealed class DebugPanelController : Controller, ILateUpdatable
 
     private void OnBlueScreenEnabledChanged(bool isEnabled)
     {
-        _environmentView.SetWaterVisibility(!isEnabled);
+        _isBlueScreenEnabled = isEnabled;
+        _environmentView.SetWaterVisibility(!_isBlueScreenEnabled);
         Vibrate();
         UpdateEnvironment();
     }

@@ -98,6 +98,20 @@ public sealed class BodyTests : IDisposable
         Assert.Equal((Vector3.One, 0), (brick.Position, Physics.LooseBodyCount));
     }
 
+    [Theory]
+    [InlineData(ForceMode.Impulse, 6)]
+    [InlineData(ForceMode.VelocityChange, 12)]
+    [InlineData(ForceMode.Force, 6f / 60)]
+    [InlineData(ForceMode.Acceleration, 12f / 60)]
+    public void A_push_gains_speed_by_its_mode_and_the_bodys_mass(ForceMode mode, float speed)
+    {
+        var brick = AddBrick(Vector3.Zero);
+        brick.Mass = 2;
+        brick.AddForce(new Vector3(0, 0, 12), mode);
+
+        Assert.Equal(speed, brick.Velocity.Z, 4);
+    }
+
     [Fact]
     public void A_flying_body_moves_evenly_in_slow_motion()
     {

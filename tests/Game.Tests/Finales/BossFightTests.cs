@@ -82,7 +82,7 @@ public sealed class BossFightTests
         using var game = HeadlessGame.Start(level: 0, BossMatch.Setup);
         var (boss, blows) = (game.Get<BossView>(), game.Record(BossEvents.Punch));
         var delay = game.Get<CommonSettings>().BossHighAttackDelay;
-        Assert.Equal(TextUtil.GetLevelString(game.Model.BossLevel + 3), boss._levelText.Text);
+        Assert.Equal((TextUtil.GetLevelString(game.Model.BossLevel + 3), true), (boss._levelText.Text, boss._levelCounter.ActiveInHierarchy));
 
         game.Bot.RunToFight();
         game.Run(2 * delay);

@@ -13,6 +13,8 @@ public sealed class QteFightTests
         game.Context.RootController.AddListener(QteEvents.Passed, () => types.Add(game.Model.CurrentQteType));
         game.Bot.MeetBoss(heroLevel: 20, bossLevel: 20);
 
+        // This fight never writes the boss's level on his sign, so no empty sign hangs over him.
+        Assert.False(game.Get<BossView>()._levelCounter.ActiveInHierarchy);
         Assert.True(game.Bot.PlayRun());
 
         Assert.Empty(failed);
@@ -44,6 +46,30 @@ public sealed class QteFightTests
         Assert.True(failedBeforeTheEnd >= 3, $"{failedBeforeTheEnd} steps failed");
         Assert.Equal(failedBeforeTheEnd, failed.Count);
         Assert.False(game.Get<QteFightingCanvasView>().SwipeView.Node.ActiveSelf || game.Get<QteFightingCanvasView>().TapView.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_step_left_alone_blinks_its_count_of_times_and_then_fails()
+    {
+        using var game = HeadlessGame.Start(Level, QteMatch.Setup());
+        var (settings, canvas) = (game.Get<QteFightingSettings>(), game.Get<QteFightingCanvasView>());
+        var failed = game.Record(QteEvents.Failed);
+        game.Bot.MeetBoss(heroLevel: 20, bossLevel: 20);
+        game.Bot.Skill = Skill.Idle;
+        var alphas = new List<float>();
+        game.FrameEnded += () =>
+        {
+            QteBaseView step = canvas.TapView.Node.ActiveInHierarchy ? canvas.TapView : canvas.SwipeView;
+            if (failed.Count == 0 && step.Node.ActiveInHierarchy)
+                alphas.Add(step._canvasGroup.Alpha);
+        };
+
+        game.RunUntil(() => failed.Count > 0);
+
+        // Each dimming ends in full sight again, and the last one as the time runs out.
+        var dimmings = alphas.Zip(alphas.Skip(1)).Count(pair => pair.First == 1 && pair.Second == settings.BlinkAlpha);
+        Assert.Equal(settings.BlinkTotalSteps, dimmings);
+        Assert.Equal(1, alphas[^1]);
     }
 
     [Fact]

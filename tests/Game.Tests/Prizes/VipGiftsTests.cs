@@ -30,7 +30,7 @@ public sealed class VipGiftsTests
         skinPopup.PopupShowed.AddListener(() => shows.Add("skin"));
         gemsPopup.PopupShowed.AddListener(() => shows.Add("gems"));
         game.WaitFor<VipSkinGiftPopupView>();
-        var gift = game.Get<VipSkinGiftPopupController>();
+        var formerKick = game.Get<SkinShopModel>().GetActiveSkinData(SkinType.Kick);
         var gems = game.Model.GemsBalance;
 
         LoseFocusAndComeBack(game);
@@ -44,6 +44,7 @@ public sealed class VipGiftsTests
         var worn = skinShop.GetActiveSkinData(SkinType.Kick);
         var reward = Maths.RoundToInt(3 * game.Get<UpgradeUtil>().GetMaxPrice());
         Assert.Equal(["gems"], shows);
+        Assert.NotEqual((formerKick.Rarity, formerKick.Index), (worn.Rarity, worn.Index));
         Assert.Equal(gems + reward, game.Model.GemsBalance);
         Assert.Equal(ShortDate(evening.Date.AddDays(1)), Store.GetString(VipGiftsController.LastShowKey));
 
