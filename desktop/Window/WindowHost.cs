@@ -14,6 +14,7 @@ internal sealed unsafe class WindowHost : IDisposable
     private readonly WorldRenderer _renderer;
     private readonly Speaker? _speaker;
     private readonly PhoneInput _input;
+    private readonly ScriptedTaps? _taps = ScriptedTaps.FromEnvironment();
     private readonly FramePacer _pacer = new(TimeProvider.System, static span => SDL_DelayPrecise((ulong)span.TotalNanoseconds));
     private readonly Action _draw;
     private PictureArea _area;
@@ -75,6 +76,7 @@ internal sealed unsafe class WindowHost : IDisposable
         var seconds = _pacer.NextFrame(PacedRate());
         while (SDL_PollEvent(&next))
             Handle(next);
+        _taps?.Step();
         World.Step(seconds, _draw);
     }
 

@@ -16,7 +16,11 @@ internal static class BenchCommand
     public static Command Create()
     {
         var command = new Command("bench", "Measures frames, allocation, level loads and memory over three late levels.");
-        command.SetAction(_ => Run());
+        command.SetAction(_ =>
+        {
+            Run();
+            RunWindow(play: TimeSpan.FromMinutes(1), idling: TimeSpan.FromSeconds(20));
+        });
         return command;
     }
 
@@ -41,6 +45,17 @@ internal static class BenchCommand
         Print("alloc_bytes_per_frame", meter.RunningAllocations.Mean);
         Print("level_load_ms", meter.LevelLoads.Percentile(100));
         Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte);
+    }
+
+    // The real executable, one process at a time, after this one has stopped playing.
+    private static void RunWindow(TimeSpan play, TimeSpan idling)
+    {
+        var settling = TimeSpan.FromSeconds(3);
+        var (launchToTap, resident) = WindowRun.Play(play);
+        Print("window_rss_mb", resident);
+        Print("idle_cores", WindowRun.IdleCores("540x960", settling, idling));
+        Print("idle_cores_1080", WindowRun.IdleCores("1080x1920", settling, idling));
+        Print("launch_to_tap_s", launchToTap);
     }
 
     private static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
