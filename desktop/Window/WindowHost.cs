@@ -147,8 +147,14 @@ internal sealed unsafe class WindowHost : IDisposable
     {
         var gl = _window.Gl;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.ClearColor(BarColor.R, BarColor.G, BarColor.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+
+        // Only the bars beside a picture of another shape need their colour; a software driver pays for each pixel.
+        if (_picture == null || !_area.Fills(_window.PixelSize.Width))
+        {
+            gl.ClearColor(BarColor.R, BarColor.G, BarColor.B, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
         _picture?.Picture.CopyToWindow(_area.Pixels);
         _window.Present();
     }
