@@ -58,6 +58,8 @@ internal sealed class WorldRenderer : IDisposable
         WarmUp(surface);
         _views.Clear();
         Cache.EndFrame();
+        surface.EndFrame();
+        _snapshot?.EndFrame();
         return surface;
     }
 
@@ -103,7 +105,8 @@ internal sealed class WorldRenderer : IDisposable
         pictures.Step();
         if (shaders.TryTake(out var rehearsal))
         {
-            (IsMultisampled(rehearsal.IsPreview) ? surface.Multisampled : surface.Jagged).Bind();
+            // A draw that covers nothing needs no more than a pixel of target, whatever the size of the preview.
+            (IsMultisampled(rehearsal.IsPreview) ? surface.MultisampledFor(1, 1) : surface.Jagged).Bind();
             _cameras.Rehearse(rehearsal.Item);
         }
     }
@@ -147,17 +150,27 @@ internal sealed class WorldRenderer : IDisposable
         if (visible.Width <= 0 || visible.Height <= 0)
             return;
 
-        var isMultisampled = IsMultisampled(camera.WantsMultisampling);
-        var target = isMultisampled ? surface.Multisampled : surface.Jagged;
+        if (!IsMultisampled(camera.WantsMultisampling))
+        {
+            var jagged = surface.Jagged;
+            if (camera.Background == CameraBackground.None)
+                surface.Picture.CopyTo(jagged, visible);
+
+            jagged.Bind();
+            _cameras.Paint(camera, area);
+            _edgeFilter.Apply(jagged, surface.Picture, visible);
+            return;
+        }
+
+        // Drawn in the corner of a target of its own size, which is then copied to its place.
+        var target = surface.MultisampledFor(area.Width, area.Height);
+        var inTarget = visible with { X = visible.X - area.X, Y = visible.Y - area.Y };
         if (camera.Background == CameraBackground.None)
-            surface.Picture.CopyTo(target, visible);
+            surface.Picture.CopyTo(target, visible, inTarget);
 
         target.Bind();
-        _cameras.Paint(camera, area);
-        if (isMultisampled)
-            target.CopyTo(surface.Picture, visible);
-        else
-            _edgeFilter.Apply(target, surface.Picture, visible);
+        _cameras.Paint(camera, area with { X = 0, Y = 0 });
+        target.CopyTo(surface.Picture, inTarget, visible);
     }
 
     // Flat layers have soft edges of their own, and go straight into the picture.

@@ -23,5 +23,8 @@ internal readonly record struct PictureArea(Rectangle Pixels, int WindowHeight, 
 
     public bool Contains(Vector2 mouse) => ToScreen(mouse) == Locate(mouse);
 
+    /// <summary>Whether the picture leaves no bars beside it in a window of this many pixels across.</summary>
+    public bool Fills(int windowWidth) => Pixels is { X: 0, Y: 0 } && Pixels.Width == windowWidth && Pixels.Height == WindowHeight;
+
     private Vector2 Locate(Vector2 mouse) => new(mouse.X * Density - Pixels.X, WindowHeight - mouse.Y * Density - Pixels.Y);
 }

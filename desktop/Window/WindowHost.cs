@@ -14,6 +14,7 @@ internal sealed unsafe class WindowHost : IDisposable
     private readonly WorldRenderer _renderer;
     private readonly Speaker? _speaker;
     private readonly PhoneInput _input;
+    private readonly ScriptedTaps? _taps = ScriptedTaps.FromEnvironment();
     private readonly FramePacer _pacer = new(TimeProvider.System, static span => SDL_DelayPrecise((ulong)span.TotalNanoseconds));
     private readonly Action _draw;
     private PictureArea _area;
@@ -77,6 +78,7 @@ internal sealed unsafe class WindowHost : IDisposable
         var seconds = _pacer.NextFrame(PacedRate());
         while (SDL_PollEvent(&next))
             Handle(next);
+        _taps?.Step();
         World.Step(seconds, _draw);
 
         // A tool hands its window to the game's portrait picture and takes it back.
@@ -152,8 +154,14 @@ internal sealed unsafe class WindowHost : IDisposable
     {
         var gl = _window.Gl;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.ClearColor(BarColor.R, BarColor.G, BarColor.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+
+        // Only the bars beside a picture of another shape need their colour; a software driver pays for each pixel.
+        if (_picture == null || !_area.Fills(_window.PixelSize.Width))
+        {
+            gl.ClearColor(BarColor.R, BarColor.G, BarColor.B, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
         _picture?.Picture.CopyToWindow(_area.Pixels);
         _window.Present();
     }

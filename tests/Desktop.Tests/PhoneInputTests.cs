@@ -18,6 +18,13 @@ public sealed class PhoneInputTests : IDisposable
     public void The_picture_is_as_large_as_fits_undistorted(int windowWidth, int windowHeight, int x, int y, int width, int height) =>
         Assert.Equal(new System.Drawing.Rectangle(x, y, width, height), PictureArea.Fit(windowWidth, windowHeight, 1).Pixels);
 
+    [Theory]
+    [InlineData(540, 960, true)]
+    [InlineData(541, 960, false)]
+    [InlineData(540, 961, false)]
+    public void Only_a_window_of_the_pictures_own_shape_has_no_bars_to_paint(int windowWidth, int windowHeight, bool fills) =>
+        Assert.Equal(fills, PictureArea.Fit(windowWidth, windowHeight, 1).Fills(windowWidth));
+
     [Fact]
     public void The_left_button_is_a_finger_that_lands_only_on_the_picture_and_cannot_leave_it()
     {

@@ -68,6 +68,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_multisampled_preview_in_a_corner_of_the_screen_lands_there_over_the_main_picture()
+    {
+        _camera.CullingMask = Layers.Everything & ~Layers.Mask(Layers.Water);
+        AddTile(Flat(Green)).Node.SetUniformScale(20);
+        var preview = AddCamera();
+        (preview.Depth, preview.CullingMask, preview.WantsMultisampling) = (1, Layers.Mask(Layers.Water), true);
+        (preview.Viewport, preview.Background) = (Rect.Between(new Vector2(0.5f), Vector2.One), CameraBackground.None);
+        AddTile(Flat(Red)).Node.Layer = Layers.Water;
+
+        var picture = _renderer.Capture();
+        var tile = preview.WorldToScreen(Vector3.Zero).AsVector2();
+        var beside = preview.WorldToScreen(new Vector3(3, 0, 0)).AsVector2();
+        var corner = tile - Screen.Size / 2;
+        Assert.Equal([Red, Green, Green], Array.ConvertAll([tile, beside, corner], picture.ColorAt));
+    }
+
+    [Fact]
     public void A_changed_mesh_is_drawn_anew_and_a_replaced_one_is_freed()
     {
         Screen.Resize(36, 64);

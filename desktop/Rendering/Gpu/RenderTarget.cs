@@ -37,6 +37,9 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>Copies an area into the same area of another target, resolving or repeating its samples.</summary>
     public void CopyTo(RenderTarget other, Rectangle area) => Blit(area, other._handle, area);
 
+    /// <summary>Copies an area into an area of the same size elsewhere in another target.</summary>
+    public void CopyTo(RenderTarget other, Rectangle from, Rectangle to) => Blit(from, other._handle, to);
+
     /// <summary>Stretches the whole picture over an area of the window.</summary>
     public void CopyToWindow(Rectangle area) => Blit(new Rectangle(0, 0, Width, Height), 0, area);
 

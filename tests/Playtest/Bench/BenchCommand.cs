@@ -19,14 +19,20 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var isShort = new Option<bool>("--short") { Description = "Play the first level alone, to see that the bench works; its figures mean little." };
+        var isShort = new Option<bool>("--short") { Description = "Play the first level alone, and the executable briefly, to see that the bench works; its figures mean little." };
         var command = new Command("bench", "Measures frames, allocation, level loads and memory over three late levels.") { isShort };
         command.SetAction(result =>
         {
             if (result.GetValue(isShort))
+            {
                 Run(firstLevel: 0, levels: 1);
+                RunWindow(play: TimeSpan.FromSeconds(3), idling: TimeSpan.FromSeconds(2));
+            }
             else
+            {
                 Run(FirstLevel, Levels);
+                RunWindow(play: TimeSpan.FromMinutes(1), idling: TimeSpan.FromSeconds(20));
+            }
         });
         return command;
     }
@@ -73,6 +79,17 @@ internal static class BenchCommand
         Print("crowd_frame_p99_ms", meter.Frames.Percentile(99));
         Print("crowd_logic_p50_ms", meter.Logic.Percentile(50));
         Print("crowd_alloc_bytes_per_frame", meter.Allocations.Mean);
+    }
+
+    // The real executable, one process at a time, after this one has stopped playing.
+    private static void RunWindow(TimeSpan play, TimeSpan idling)
+    {
+        var settling = TimeSpan.FromSeconds(3);
+        var (launchToTap, resident) = WindowRun.Play(play);
+        Print("window_rss_mb", resident);
+        Print("idle_cores", WindowRun.IdleCores("540x960", settling, idling));
+        Print("idle_cores_1080", WindowRun.IdleCores("1080x1920", settling, idling));
+        Print("launch_to_tap_s", launchToTap);
     }
 
     private static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
