@@ -15,7 +15,7 @@ internal static class RoadEditorTemplates
     {
         Templates.Register("Editor/Mob", Mob);
         Templates.Register("Editor/Gem", parent => Marker<EditorGemView>("Gem", parent, node => Treasures.Gem(node)));
-        Templates.Register("Editor/Key", parent => Marker<EditorKeyView>("Key", parent, node => Treasures.Key(node)));
+        Templates.Register("Editor/Key", parent => Marker<EditorKeyView>("Key", parent, node => LieFlat(Treasures.Key(node))));
         Templates.Register("Editor/Road", Road);
         Templates.Register("Editor/RoadControls", RoadControls);
         Templates.Register("Editor/Circle", Circle);
@@ -32,6 +32,9 @@ internal static class RoadEditorTemplates
         model.SetScale(MobHeight);
         return node.Attach(new EditorMobView { _meshRenderer = model.Show(FigureMeshes.StillMob(FigureDetail.Low), FigureMaterials.Toon) });
     }
+
+    /// <summary>The game's key stands up, which from straight above shows only its edge.</summary>
+    private static void LieFlat(MeshRenderer key) => key.Node.LocalRotation = Quaternion.Identity;
 
     private static T Marker<T>(string name, Node? parent, Action<Node> show) where T : Component, new()
     {

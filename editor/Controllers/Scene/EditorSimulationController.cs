@@ -44,6 +44,13 @@ public sealed class EditorSimulationController : Controller
 
     protected override void OnDispose() => Log.Written -= OnLogged;
 
+    /// <summary>A window closed during a run leaves the player as he was before it.</summary>
+    protected override void OnApplicationQuit()
+    {
+        if (_model.IsSimulationMode || _isGameLoaded || _isBusy)
+            RestorePlayer();
+    }
+
     private IEnumerator StartSimulation()
     {
         if (!_model.IsSaved)

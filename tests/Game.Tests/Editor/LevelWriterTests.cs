@@ -142,6 +142,19 @@ public sealed class LevelWriterTests : IDisposable
         Assert.Empty(Reopen().GetRoadData(102).Objects);
     }
 
+    [Fact]
+    public void A_folder_that_cannot_be_tried_out_is_not_written_and_says_why()
+    {
+        var writer = Open();
+        Catalogue.GetEditorLevelData(0, LevelType.Regular).Segments.RemoveAt(0);
+        File.CreateSymbolicLink(PathOf("gone.json"), PathOf("nowhere.json"));
+
+        var fault = Assert.Throws<ContentException>(() => writer.Save(Catalogue));
+
+        Assert.Contains("could not be tried before writing", fault.Message);
+        AssertUnchangedBut();
+    }
+
     public void Dispose()
     {
         _host.Dispose();

@@ -61,6 +61,23 @@ public sealed class PlayInEditorTests
     }
 
     [Fact]
+    public void A_window_closed_during_a_run_leaves_the_stored_player_as_it_was()
+    {
+        using var editor = HeadlessEditor.Start();
+        editor.Level.LoadLevel(4, LevelType.Regular);
+        StorageUtil.SaveData(new PlayerStateData { Level = 9, GemsBalance = 120 }, PlayerStateData.PlayerStateKey);
+        var player = Store.GetString(PlayerStateData.PlayerStateKey);
+        editor.PressKeys(Key.Space);
+        var model = WaitForGame(editor).Container.GetInstance<GameModel>();
+        model.GemsBalance += 50;
+        model.SavePlayerState();
+
+        editor.Relaunch();
+
+        Assert.Equal(player, Store.GetString(PlayerStateData.PlayerStateKey));
+    }
+
+    [Fact]
     public void A_start_while_the_last_game_is_still_loading_or_unloading_does_nothing()
     {
         using var editor = HeadlessEditor.Start();

@@ -169,6 +169,29 @@ public sealed class RoadEditorTests
         Assert.Equal((6, EditorObjectType.Mob, EditorObjectType.Lava), (road.TotalSteps, editor.ContentOf(road, 4, 8), editor.ContentOf(road, 8, 0)));
     }
 
+    [Theory]
+    [InlineData(LevelType.Regular, EditorTool.Mob, 4, RoadType.Center)]
+    [InlineData(LevelType.Regular, EditorTool.Mob, 8, RoadType.Right)]
+    [InlineData(LevelType.Regular, EditorTool.Gem, 4, RoadType.Bonus)]
+    [InlineData(LevelType.Regular, EditorTool.Cursor, 4, RoadType.Unknown)]
+    [InlineData(LevelType.GemRush, EditorTool.Mob, 4, RoadType.GemRush)]
+    [InlineData(LevelType.Creative, EditorTool.Mob, 4, RoadType.Creative)]
+    public void A_new_road_takes_its_type_from_the_level_and_its_nearest_first_colour(LevelType type, EditorTool tool, int x, RoadType expected)
+    {
+        using var editor = HeadlessEditor.Start();
+        var road = editor.Roads[0];
+        editor.Model.ActiveTool = tool;
+        editor.Stroke(road, (x, 0));
+
+        // A mob further on, though further left, does not decide.
+        if (tool == EditorTool.Mob)
+            editor.Stroke(road, (0, 4));
+
+        editor.Save(type);
+
+        Assert.Equal(expected, editor.Levels.GetRoadData(road.Data.Value).Type);
+    }
+
     [Fact]
     public void Saving_under_another_type_adds_a_level_of_that_type_and_leaves_the_old_one_and_its_roads_alone()
     {

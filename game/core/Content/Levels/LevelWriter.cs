@@ -150,28 +150,32 @@ public sealed class LevelWriter
     /// <summary>Reads the whole folder as it will be, with the game's own reader, in a copy beside nothing of the real one.</summary>
     private void CheckReadBack(List<KeyValuePair<string, string>> changed)
     {
-        var copy = Directory.CreateTempSubdirectory("levels-").FullName;
+        string? copy = null;
         try
         {
+            copy = Directory.CreateTempSubdirectory("levels-").FullName;
             Directory.CreateDirectory(Path.Combine(copy, RoadsFolderName));
             foreach (var file in Directory.GetFiles(_folder, "*.json").Concat(Directory.GetFiles(RoadsFolder, "*.json")))
                 File.Copy(file, Path.Combine(copy, Path.GetRelativePath(_folder, file)));
             foreach (var (file, text) in changed)
                 File.WriteAllText(Path.Combine(copy, Path.GetRelativePath(_folder, file)), text);
 
-            try
-            {
-                new LevelFiles(copy).Read();
-            }
-            catch (ContentException exception)
-            {
-                var fault = exception.Message.Replace(copy + Path.DirectorySeparatorChar, "", StringComparison.Ordinal);
-                throw new ContentPath(_folder).Fault($"the new text would not be read back: {fault}");
-            }
+            new LevelFiles(copy).Read();
+        }
+        catch (ContentException exception)
+        {
+            var fault = exception.Message.Replace(copy + Path.DirectorySeparatorChar, "", StringComparison.Ordinal);
+            throw new ContentPath(_folder).Fault($"the new text would not be read back: {fault}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A full disk shows here first, before anything of the folder was touched.
+            throw new ContentPath(_folder).Fault($"the new text could not be tried before writing: {exception.Message}");
         }
         finally
         {
-            Directory.Delete(copy, recursive: true);
+            if (copy != null)
+                TryDelete(copy, isFolder: true);
         }
     }
 
@@ -204,15 +208,18 @@ public sealed class LevelWriter
         }
     }
 
-    private static void TryDelete(string file)
+    private static void TryDelete(string path, bool isFolder = false)
     {
         try
         {
-            File.Delete(file);
+            if (isFolder)
+                Directory.Delete(path, recursive: true);
+            else
+                File.Delete(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Could not remove {file}: {exception.Message}");
+            Log.Warning($"Could not remove {path}: {exception.Message}");
         }
     }
 }
