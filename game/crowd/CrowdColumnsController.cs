@@ -149,9 +149,14 @@ public sealed class CrowdColumnsController : Controller
         DispatchEvent(CrowdEvents.PushingStart, isWinning);
 
         var heroZ = _model.HeroPosition.Z;
-        while (_state is CrowdPushingState.Pushing or CrowdPushingState.Revive)
+        while (true)
         {
             yield return null;
+
+            // A push decided in the meantime moves the column no further.
+            if (_state is not (CrowdPushingState.Pushing or CrowdPushingState.Revive))
+                yield break;
+
             var dz = _model.HeroPosition.Z - heroZ;
             heroZ = _model.HeroPosition.Z;
             foreach (var member in _pushedMembers)

@@ -41,7 +41,7 @@ public sealed class CrowdMembersController : Controller, IUpdatable
         _colorUtil = colorUtil;
 
         AddListener(LevelEvents.Loaded, ResetState);
-        AddListener(LevelEvents.Restart, OnLevelRestart);
+        AddListener(LevelEvents.Restart, ResetState);
 
         // Before the objects factory takes the level apart, or its own pool would keep these figures.
         AddListener(LevelEvents.Clear, Clear);
@@ -81,12 +81,6 @@ public sealed class CrowdMembersController : Controller, IUpdatable
 
     protected override void OnDisabled() => Clear();
 
-    private void OnLevelRestart()
-    {
-        StopAllRoutines();
-        ResetState();
-    }
-
     private void ResetState()
     {
         _model.CrowdState = CrowdState.Running;
@@ -106,7 +100,9 @@ public sealed class CrowdMembersController : Controller, IUpdatable
 
         _memberFactory.Dispose(_members);
         _activeMembers.Clear();
-        StopRoutine(_crowdChangeCoroutine);
+
+        // A merged column still turning round must not turn the figures that the next crowd takes from the pool.
+        StopAllRoutines();
         _crowdChangeCoroutine = null;
     }
 

@@ -112,9 +112,14 @@ public sealed class CrowdWallController : Controller
 
         var heroZ = _model.HeroPosition.Z;
         var drowningZ = _view.MembersTransform.Position.Z + _settings.WallPushDistance;
-        while (_state is CrowdPushingState.Pushing or CrowdPushingState.Revive)
+        while (true)
         {
             yield return null;
+
+            // A push decided in the meantime moves nothing more: the wall has dropped into place.
+            if (_state is not (CrowdPushingState.Pushing or CrowdPushingState.Revive))
+                yield break;
+
             var dz = _model.HeroPosition.Z - heroZ;
             heroZ = _model.HeroPosition.Z;
             for (var k = 0; k < _members.Count; k++)

@@ -72,11 +72,7 @@ public sealed class CrowdMembersTests
     public void Merged_members_take_the_front_rows_and_add_themselves_to_the_level_even_while_others_still_come()
     {
         using var game = CrowdRig.Start();
-        game.Grow(9);
-
-        // Taken out of the crowd by hand, as if they stood in a column.
-        List<CrowdMemberView> merged = [.. game.Crowd()[3..]];
-        game.Crowd().RemoveAll(merged.Contains);
+        var merged = TakeOutOfNine(game);
         game.Model.CrowdLevel = 4;
         game.Dispatch(CrowdEvents.LevelChanged, 7);
         game.Step();
@@ -108,5 +104,31 @@ public sealed class CrowdMembersTests
         foreach (var figure in figures)
             figure.Painted.Invoke(default);
         Assert.Equal(0, painted);
+    }
+
+    [Fact]
+    public void A_new_level_right_after_a_merge_leaves_the_figures_it_stands_up_again_facing_the_crowd()
+    {
+        using var game = CrowdRig.Start();
+        var merged = TakeOutOfNine(game);
+        game.Dispatch(CrowdEvents.MergeCrowds, new CrowdMergeData(merged));
+        game.Step();
+
+        game.Dispatch(LevelEvents.Load);
+        game.Settle();
+
+        var facing = Rotations.Euler(0, 180, 0);
+        var standing = game.Get<List<CrowdMemberView>>().Where(member => member.State == CrowdMemberState.Standing && merged.Contains(member)).ToList();
+        Assert.NotEmpty(standing);
+        Assert.All(standing, member => Assert.InRange(MathF.Abs(Quaternion.Dot(facing, member.Node.Rotation)), 0.999f, 1.001f));
+    }
+
+    /// <summary>Of a crowd of level 9, all but three taken out by hand, as if they stood in a column.</summary>
+    private static List<CrowdMemberView> TakeOutOfNine(HeadlessGame game)
+    {
+        game.Grow(9);
+        List<CrowdMemberView> members = [.. game.Crowd()[3..]];
+        game.Crowd().RemoveAll(members.Contains);
+        return members;
     }
 }

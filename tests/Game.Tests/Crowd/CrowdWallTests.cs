@@ -36,6 +36,11 @@ public sealed class CrowdWallTests
         Assert.Equal(game.Get<CrowdActiveMembers>().Count, merged.Count);
         Assert.Equal((gems + 3, game.Get<CharacterScaleUtil>().MaxLevel), (game.Model.GemsCollected, game.Model.HeroLevel));
         Assert.All(game.Get<CrowdActiveMembers>(), member => Assert.False(member.Node.ActiveSelf));
+
+        // The fallen block lies beyond the water, not a frame's run further on.
+        var settings = game.Get<CrowdModeSettings>();
+        var block = game.Get<CrowdWallView>().WallTransform.LocalPosition;
+        Assert.InRange(Vector3.Distance(new Vector3(0, -settings.WallHeight, settings.WallPushDistance + settings.WallDepth), block), 0, 0.001f);
     }
 
     [Fact]
