@@ -172,23 +172,18 @@ public sealed class BadContentTests : IDisposable
         var roads = PathOf("levels/roads");
         var mode = File.GetUnixFileMode(roads);
         File.SetUnixFileMode(roads, UnixFileMode.None);
-        if (IsReadable(roads))
-        {
-            // Root reads whatever the mode says; in a container a kernel folder is still beyond it.
-            File.SetUnixFileMode(roads, mode);
-            Directory.Delete(roads, recursive: true);
-            Directory.CreateSymbolicLink(roads, "/proc/1/map_files");
-        }
-
         try
         {
-            Assert.False(IsReadable(roads), "This machine has no folder that the tests cannot read.");
-            AssertStops("levels/roads", "the folder cannot be read");
+            // Root reads whatever the mode says, unless he gives up that right, as this thread does for the start.
+            using (OwnerRights.WithoutOverride())
+            {
+                Assert.False(IsReadable(roads), "This machine has no folder that the tests cannot read.");
+                AssertStops("levels/roads", "the folder cannot be read");
+            }
         }
         finally
         {
-            if (!File.GetAttributes(roads).HasFlag(FileAttributes.ReparsePoint))
-                File.SetUnixFileMode(roads, mode);
+            File.SetUnixFileMode(roads, mode);
         }
 
         static bool IsReadable(string folder) => Record.Exception(() => Directory.GetFiles(folder)) is null;
