@@ -82,6 +82,9 @@ public sealed class BadContentTests : IDisposable
     [InlineData("Localization.csv", "Id;English;Russian;Chinese\nyes;Yes;Да", "line 2: has 3 of the 4 columns")]
     [InlineData("Localization.csv", "Id;English;Russian;Chinese\nyes;\"Yes;Да;是", "line 2: a quotation mark is not closed")]
     [InlineData("Localization.csv", "Id;English;Russian;Chinese\nyes;Yes;Да;是\n\nyes;Yes;Да;是\r", "line 4: the id \"yes\" is given twice, first in line 2")]
+    [InlineData("Localization.csv", "Id;English;Russian;Chinese\nyes;Yes; or no;Да;是", "line 2: has 5 columns")]
+    [InlineData("Localization.csv", "", "line 1: must be the heading Id;English;Russian;Chinese")]
+    [InlineData("Localization.csv", "yes;Yes;Да;是\nno;No;Нет;不", "line 1: must be the heading")]
     public void A_bad_file_stops_the_start(string file, string text, string fault)
     {
         File.WriteAllText(PathOf(file), text);
