@@ -31,7 +31,8 @@ internal sealed class StoreFile(string folder)
                 // One value of a foreign kind is no reason to give up the others, nor to lose it at the next save.
                 if (ValueOf(entry.Value) is not { } value)
                 {
-                    asides.Add((entry.Name, entry.Value.GetRawText(), "is neither a text nor a number; it"));
+                    var fault = entry.Value.ValueKind == JsonValueKind.String ? "holds half of a UTF-16 pair" : "is neither a text nor a number";
+                    asides.Add((entry.Name, entry.Value.GetRawText(), $"{fault}; it"));
                     continue;
                 }
 

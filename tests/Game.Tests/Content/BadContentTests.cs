@@ -180,7 +180,7 @@ public sealed class BadContentTests : IDisposable
             // Root reads whatever the mode says, unless he gives up that right, as this thread does for the start.
             using (OwnerRights.WithoutOverride())
             {
-                Assert.False(IsReadable(roads), "This machine has no folder that the tests cannot read.");
+                Assert.False(IsReadable(roads), "The folder can still be read, whatever its mode says.");
                 AssertStops("levels/roads", "the folder cannot be read");
             }
         }
