@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -24,16 +25,26 @@ internal sealed class StoreFile(string folder)
         {
             using var document = JsonDocument.Parse(File.ReadAllText(_path));
             var values = new Dictionary<string, object>();
+            var asides = new List<(string Key, string Text, string Fault)>();
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 // One value of a foreign kind is no reason to give up the others, nor to lose it at the next save.
-                if (entry.Value.ValueKind == JsonValueKind.String)
-                    values[entry.Name] = entry.Value.GetString()!;
-                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.GetDouble() is var number && double.IsFinite(number))
-                    values[entry.Name] = number;
-                else
-                    KeepAside(values, entry.Name, entry.Value.GetRawText());
+                if (ValueOf(entry.Value) is not { } value)
+                {
+                    var fault = entry.Value.ValueKind == JsonValueKind.String ? "holds half of a UTF-16 pair" : "is neither a text nor a number";
+                    asides.Add((entry.Name, entry.Value.GetRawText(), $"{fault}; it"));
+                    continue;
+                }
+
+                // The last one counts, as it always has, and the one before it is not lost either.
+                if (values.TryGetValue(entry.Name, out var earlier) && !earlier.Equals(value))
+                    asides.Add((entry.Name, TextOf(earlier), "is given twice; its earlier value"));
+                values[entry.Name] = value;
             }
+
+            // Only now, so that no name that the file gives itself is taken.
+            foreach (var (key, text, fault) in asides)
+                KeepAside(values, key, text, fault);
 
             return values;
         }
@@ -74,11 +85,34 @@ internal sealed class StoreFile(string folder)
         }
     }
 
-    private static void KeepAside(Dictionary<string, object> values, string key, string json)
+    /// <summary>A text or a finite number; null for any other value, and for a text that holds half of a UTF-16 pair.</summary>
+    private static object? ValueOf(JsonElement json)
+    {
+        if (json.ValueKind == JsonValueKind.Number)
+            return json.GetDouble() is var number && double.IsFinite(number) ? number : null;
+        if (json.ValueKind != JsonValueKind.String)
+            return null;
+
+        try
+        {
+            return json.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static string TextOf(object value) => value is double number ? number.ToString("R", CultureInfo.InvariantCulture) : (string)value;
+
+    private static void KeepAside(Dictionary<string, object> values, string key, string text, string fault)
     {
         var aside = $"{key}.unreadable";
-        values.TryAdd(aside, json);
-        Log.Warning(Printable.Escape($"The stored setting \"{key}\" is neither a text nor a number; it is kept as a text in \"{aside}\"."));
+        for (var number = 2; values.ContainsKey(aside); number++)
+            aside = $"{key}.unreadable-{number}";
+
+        values[aside] = text;
+        Log.Warning(Printable.Escape($"The stored setting \"{key}\" {fault} is kept as a text in \"{aside}\"."));
     }
 
     private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;

@@ -53,6 +53,16 @@ public static class StorageUtil
         return salvaged;
     }
 
+    /// <summary>
+    /// Copies the stored text under a key of its own before something other than a save of the same record replaces it,
+    /// and says where it now lies.
+    /// </summary>
+    public static void KeepAside(string key)
+    {
+        if (Store.GetString(key) is { Length: > 0 } text)
+            Log.Warning(Printable.Escape($"The stored \"{key}\" is rewritten in another form, and its old text is in \"{KeepAside(key, text)}\"."));
+    }
+
     /// <summary>The key under which that text now lies: a new one, unless an earlier start kept the same text.</summary>
     private static string KeepAside(string key, string text)
     {

@@ -144,4 +144,23 @@ public sealed class StoreTests : IDisposable
 
         Assert.Equal(("""{"Level": 3}""", 2), (Store.GetString("PlayerState.unreadable"), Store.GetInt("gems")));
     }
+
+    [Theory]
+    [InlineData("""{"PlayerState": "{\"Level\":5}", "gems": 2, "PlayerState": "{\"Level\":1}", "gems": 3}""", """{"Level":1}""", """{"Level":5}""", "3", "2")]
+    [InlineData("""{"name": "\ud800", "PlayerState": "{}"}""", "{}", "\"\\ud800\"")]
+    [InlineData("""{"PlayerState.unreadable": "old", "PlayerState": [1]}""", "old", "[1]")]
+    [InlineData("""{"PlayerState": [1], "PlayerState.unreadable": "old"}""", "old", "[1]")]
+    public void Whatever_the_store_holds_a_save_keeps_every_value_of_it(string file, params string[] texts)
+    {
+        File.WriteAllText(StorePath, file);
+        Store.Open(_folder);
+
+        Store.Save();
+        Store.Flush();
+        Store.Open(_folder);
+
+        var kept = Store.Keys.Select(key => Store.GetString(key, $"{Store.GetInt(key)}")).ToHashSet();
+        Assert.Subset(kept, texts.ToHashSet());
+        Assert.Empty(Directory.GetFiles(_folder, "*.unreadable*"));
+    }
 }

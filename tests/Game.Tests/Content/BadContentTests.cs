@@ -82,6 +82,9 @@ public sealed class BadContentTests : IDisposable
     [InlineData("Localization.csv", "Id;English;Russian;Chinese\nyes;Yes;Да", "line 2: has 3 of the 4 columns")]
     [InlineData("Localization.csv", "Id;English;Russian;Chinese\nyes;\"Yes;Да;是", "line 2: a quotation mark is not closed")]
     [InlineData("Localization.csv", "Id;English;Russian;Chinese\nyes;Yes;Да;是\n\nyes;Yes;Да;是\r", "line 4: the id \"yes\" is given twice, first in line 2")]
+    [InlineData("Localization.csv", "Id;English;Russian;Chinese\nyes;Yes; or no;Да;是", "line 2: has 5 columns")]
+    [InlineData("Localization.csv", "", "line 1: must be the heading Id;English;Russian;Chinese")]
+    [InlineData("Localization.csv", "yes;Yes;Да;是\nno;No;Нет;不", "line 1: must be the heading")]
     public void A_bad_file_stops_the_start(string file, string text, string fault)
     {
         File.WriteAllText(PathOf(file), text);
@@ -172,23 +175,18 @@ public sealed class BadContentTests : IDisposable
         var roads = PathOf("levels/roads");
         var mode = File.GetUnixFileMode(roads);
         File.SetUnixFileMode(roads, UnixFileMode.None);
-        if (IsReadable(roads))
-        {
-            // Root reads whatever the mode says; in a container a kernel folder is still beyond it.
-            File.SetUnixFileMode(roads, mode);
-            Directory.Delete(roads, recursive: true);
-            Directory.CreateSymbolicLink(roads, "/proc/1/map_files");
-        }
-
         try
         {
-            Assert.False(IsReadable(roads), "This machine has no folder that the tests cannot read.");
-            AssertStops("levels/roads", "the folder cannot be read");
+            // Root reads whatever the mode says, unless he gives up that right, as this thread does for the start.
+            using (OwnerRights.WithoutOverride())
+            {
+                Assert.False(IsReadable(roads), "The folder can still be read, whatever its mode says.");
+                AssertStops("levels/roads", "the folder cannot be read");
+            }
         }
         finally
         {
-            if (!File.GetAttributes(roads).HasFlag(FileAttributes.ReparsePoint))
-                File.SetUnixFileMode(roads, mode);
+            File.SetUnixFileMode(roads, mode);
         }
 
         static bool IsReadable(string folder) => Record.Exception(() => Directory.GetFiles(folder)) is null;

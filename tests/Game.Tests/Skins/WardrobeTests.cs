@@ -36,6 +36,18 @@ public sealed class WardrobeTests
         Assert.Equal("PartyHat", game.Worn<HatSkinView>());
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData("1")]
+    public void A_wardrobe_of_a_version_unknown_here_is_kept_aside_before_it_is_rewritten(object version)
+    {
+        const string Stored = """{"UnlockedSkins":2,"_bundles":[{"_skins":[{"_index":0,"_type":1,"State":2},{"_index":2,"_type":1,"State":3}]}]}""";
+        using var game = HeadlessGame.Start(level: 1, new GameSetup { Stored = { ["SkinShopModel"] = Stored, ["SkinShopModel_version"] = version } });
+
+        Assert.Equal(Stored, Store.GetString("SkinShopModel.unreadable"));
+        Assert.Contains(game.Lines, line => line.Contains("\"SkinShopModel\" is rewritten") && line.Contains("\"SkinShopModel.unreadable\""));
+    }
+
     [Fact]
     public void A_stored_skin_that_no_longer_exists_costs_the_player_nothing_else()
     {

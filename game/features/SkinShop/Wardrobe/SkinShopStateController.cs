@@ -53,8 +53,10 @@ public sealed class SkinShopStateController : Controller
             return;
         }
 
+        // Read as the older form, a text of another version would lose what that form lacks.
         if (StorageUtil.LoadData<SkinShopModelLegacy>(ShopStateKey) is { } legacy)
             Convert(legacy);
+        StorageUtil.KeepAside(ShopStateKey);
         SaveShopState();
     }
 
