@@ -14,7 +14,7 @@ internal static class CommandLine
         var size = new Option<WindowSize?>("--size")
         {
             HelpName = "WxH",
-            Description = "The window's size. [default: 540x960, smaller if the screen is]",
+            Description = "The window's size. [default: 540x960, or 1600x900 for an editor; smaller if the screen is]",
             CustomParser = ParseSize,
         };
         var edition = Choice("--edition", "The edition.", "china", "global");
@@ -29,9 +29,15 @@ internal static class CommandLine
             Description = "Open a designer's capture tool instead of the game; it writes below the data folder.",
         }.AcceptOnlyFromAmong(toolNames);
 
+        var editor = new Option<string?>("--editor")
+        {
+            HelpName = "road",
+            Description = "Open a level editor in a wide window instead of the game; with --dev it plays levels too.",
+        }.AcceptOnlyFromAmong("road");
+
         var command = new RootCommand("A 3D arcade runner. The mouse is your finger, and Escape the back key.")
         {
-            data, size, edition, device, dev, inEditor, kit, tool,
+            data, size, edition, device, dev, inEditor, kit, tool, editor,
         };
         command.SetAction(result => play(new LaunchOptions
         {
@@ -42,6 +48,7 @@ internal static class CommandLine
             IsDev = result.GetValue(dev),
             IsInEditor = result.GetValue(inEditor),
             Tool = result.GetValue(tool) is { } toolName ? Enum.Parse<CaptureTool>(toolName, ignoreCase: true) : null,
+            Editor = result.GetValue(editor) is null ? null : EditorKind.Road,
         }, result.GetValue(size)));
         return command.Parse(args).Invoke(console);
     }

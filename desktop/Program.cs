@@ -14,7 +14,9 @@ static int Play(LaunchOptions options, WindowSize? size)
     {
         // Reading the content takes about as long as opening the window.
         var preparation = Task.Factory.StartNew(() => GameLauncher.Prepare(options), TaskCreationOptions.LongRunning);
-        using var host = new WindowHost(size, takesAllKeys: options.IsDev || options.IsInEditor || options.Tool != null);
+        // An editor takes every key, its own and those of the game it plays.
+        var isEditor = options.Editor != null;
+        using var host = new WindowHost(size, takesAllKeys: options.IsDev || options.IsInEditor || options.Tool != null || isEditor, isWide: isEditor);
         preparation.GetAwaiter().GetResult();
         Host.Language = Shell.Language();
         using (new MainThreadScope())

@@ -49,7 +49,8 @@ internal sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>Opens a resizable window; without a size, the default one, shrunk to fit the screen.</summary>
-    public static GlWindow Open(WindowSize? size)
+    /// <param name="isWide">For a tool, whose default window is wide.</param>
+    public static GlWindow Open(WindowSize? size, bool isWide = false)
     {
         // A click that brings the window to the front is a tap as well.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -60,7 +61,7 @@ internal sealed unsafe class GlWindow : IDisposable
         if (!isDriverChosen && SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev")
             throw Failure("there is no display to open a window on.");
 
-        var (width, height) = size ?? FitDefaultSize();
+        var (width, height) = size ?? FitDefaultSize(isWide ? WindowSize.Wide : WindowSize.Default);
         var window = new GlWindow(width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.Handle, WindowSize.MinSide, WindowSize.MinSide);
         return window;
@@ -120,12 +121,12 @@ internal sealed unsafe class GlWindow : IDisposable
         return new StartupException(message);
     }
 
-    private static WindowSize FitDefaultSize()
+    private static WindowSize FitDefaultSize(WindowSize size)
     {
         var display = SDL_GetPrimaryDisplay();
         SDL_Rect desktop;
         return SDL_GetDisplayUsableBounds(display, &desktop)
-            ? WindowSize.DefaultOn(desktop.h, SDL_GetDisplayContentScale(display))
-            : WindowSize.Default;
+            ? WindowSize.FitOn(size, desktop.w, desktop.h, SDL_GetDisplayContentScale(display))
+            : size;
     }
 }

@@ -3,7 +3,10 @@ using static SDL.SDL_Keycode;
 
 namespace Zorvelkan.Desktop;
 
-/// <summary>Hands the mouse to the engine as a finger, and of the keyboard only the back key unless all keys are wanted.</summary>
+/// <summary>
+/// Hands the mouse to the engine as a finger, and of the keyboard only the back key unless all keys are wanted. The
+/// wheel counts only where the picture fills the window, as a tool's does; a phone has none.
+/// </summary>
 internal sealed class PhoneInput(bool takesAllKeys)
 {
     public void Handle(in SDL_Event e, PictureArea area)
@@ -21,12 +24,28 @@ internal sealed class PhoneInput(bool takesAllKeys)
                 else if (area.Contains(mouse))
                     Input.QueuePress(area.ToScreen(mouse));
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when Screen.FillsWindow:
+                var flip = e.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -1 : 1;
+                Input.QueueScroll(new Vector2(e.wheel.x, e.wheel.y) * flip);
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                 if (Translate(e.key.key) is { } key && (takesAllKeys || key == Key.Escape))
-                    Input.QueueKey(key, e.Type == SDL_EventType.SDL_EVENT_KEY_DOWN);
+                {
+                    var isDown = e.Type == SDL_EventType.SDL_EVENT_KEY_DOWN;
+                    Input.QueueKey(key, isDown);
+                    if (LeftHandOnly(e.key.key) is { } left)
+                        Input.QueueKey(left, isDown);
+                }
+
                 break;
         }
     }
+
+    private static Key? LeftHandOnly(SDL_Keycode code) => code switch
+    {
+        SDLK_LCTRL => Key.LeftControl,
+        _ => null,
+    };
 
     private static Key? Translate(SDL_Keycode code) => code switch
     {
@@ -46,6 +65,9 @@ internal sealed class PhoneInput(bool takesAllKeys)
         SDLK_LSHIFT or SDLK_RSHIFT => Key.Shift,
         SDLK_LCTRL or SDLK_RCTRL => Key.Control,
         SDLK_LALT or SDLK_RALT => Key.Alt,
+        SDLK_LGUI => Key.LeftCommand,
+        SDLK_LEFTBRACKET => Key.LeftBracket,
+        SDLK_RIGHTBRACKET => Key.RightBracket,
         SDLK_MINUS or SDLK_KP_MINUS => Key.Minus,
         SDLK_EQUALS or SDLK_PLUS or SDLK_KP_PLUS => Key.Plus,
         _ => null,

@@ -1,14 +1,18 @@
 namespace Zorvelkan.Desktop;
 
-/// <summary>Where the portrait picture lies in a window of any shape, and where in the picture the mouse is.</summary>
+/// <summary>Where the picture lies in a window of any shape, and where in the picture the mouse is.</summary>
 /// <param name="Pixels">In the window's pixels, with y up.</param>
 /// <param name="Density">Pixels for each unit that mouse positions come in.</param>
 internal readonly record struct PictureArea(Rectangle Pixels, int WindowHeight, float Density)
 {
     private const float Aspect = (float)Screen.DefaultWidth / Screen.DefaultHeight;
 
-    public static PictureArea Fit(int pixelWidth, int pixelHeight, float density)
+    /// <param name="fillsWindow">For a tool's picture, which has no shape of its own.</param>
+    public static PictureArea Fit(int pixelWidth, int pixelHeight, float density, bool fillsWindow = false)
     {
+        if (fillsWindow)
+            return new PictureArea(new Rectangle(0, 0, Math.Max(1, pixelWidth), Math.Max(1, pixelHeight)), pixelHeight, density);
+
         var width = Math.Clamp(Maths.RoundToInt(pixelHeight * Aspect), 1, Math.Max(1, pixelWidth));
         var height = Math.Clamp(Maths.RoundToInt(pixelWidth / Aspect), 1, Math.Max(1, pixelHeight));
         return new PictureArea(new Rectangle((pixelWidth - width) / 2, (pixelHeight - height) / 2, width, height), pixelHeight, density);

@@ -17,12 +17,13 @@ internal sealed unsafe class WindowHost : IDisposable
     private readonly FramePacer _pacer = new(TimeProvider.System, static span => SDL_DelayPrecise((ulong)span.TotalNanoseconds));
     private readonly Action _draw;
     private PictureArea _area;
+    private bool _fillsWindow;
     private Surface? _picture;
     private int _pacedRate;
 
-    public WindowHost(WindowSize? size, bool takesAllKeys)
+    public WindowHost(WindowSize? size, bool takesAllKeys, bool isWide = false)
     {
-        _window = GlWindow.Open(size);
+        _window = GlWindow.Open(size, isWide);
         _window.SetIcon(Art.Faces.Hero);
         _renderer = new WorldRenderer(_window.Gl);
         _speaker = Speaker.Open();
@@ -77,6 +78,10 @@ internal sealed unsafe class WindowHost : IDisposable
         while (SDL_PollEvent(&next))
             Handle(next);
         World.Step(seconds, _draw);
+
+        // A tool hands its window to the game's portrait picture and takes it back.
+        if (Screen.FillsWindow != _fillsWindow)
+            FitPicture();
     }
 
     private static void CloseOnSignal(PosixSignalContext signal)
@@ -131,7 +136,8 @@ internal sealed unsafe class WindowHost : IDisposable
     private void FitPicture()
     {
         var (width, height) = _window.PixelSize;
-        _area = PictureArea.Fit(width, height, _window.PixelDensity);
+        _fillsWindow = Screen.FillsWindow;
+        _area = PictureArea.Fit(width, height, _window.PixelDensity, _fillsWindow);
         Screen.Resize(_area.Pixels.Width, _area.Pixels.Height);
     }
 

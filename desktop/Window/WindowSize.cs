@@ -13,10 +13,14 @@ internal readonly record struct WindowSize(int Width, int Height)
 
     public static WindowSize Default => new(540, 960);
 
-    public static WindowSize DefaultOn(int desktopHeight, float contentScale)
+    /// <summary>The window of a tool, which has room for a level seen from above beside its controls.</summary>
+    public static WindowSize Wide => new(1600, 900);
+
+    /// <summary>The size grown with the screen's content scale, and shrunk to fit a share of the desktop, in its own shape.</summary>
+    public static WindowSize FitOn(WindowSize size, int desktopWidth, int desktopHeight, float contentScale)
     {
-        var height = Math.Min(Default.Height * Math.Max(contentScale, 1), desktopHeight * DesktopShare);
-        return new WindowSize((int)MathF.Round(height * Default.Width / Default.Height), (int)height);
+        var scale = MathF.Min(Math.Max(contentScale, 1), MathF.Min(desktopHeight * DesktopShare / size.Height, desktopWidth * DesktopShare / size.Width));
+        return new WindowSize((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale));
     }
 
     /// <summary>Reads "540x960"; null if the text is anything else or out of range.</summary>

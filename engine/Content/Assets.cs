@@ -26,5 +26,8 @@ public static class Assets
 
     public static AssetRequest<T> LoadAsync<T>(string key) where T : class => new(key);
 
+    /// <summary>Forgets an asset, so that the key can be registered anew; made copies stay as they are.</summary>
+    public static bool Remove(string key) => Entries.Remove(key);
+
     internal static void Reset() => Entries.Clear();
 }

@@ -12,7 +12,14 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>Whether the picture fills the whole window, as a tool's does, instead of keeping the phone's shape.</summary>
+    public static bool FillsWindow { get; set; }
+
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
 
-    internal static void Reset() => Resize(DefaultWidth, DefaultHeight);
+    internal static void Reset()
+    {
+        Resize(DefaultWidth, DefaultHeight);
+        FillsWindow = false;
+    }
 }

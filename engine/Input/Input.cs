@@ -12,6 +12,7 @@ public static class Input
     private static readonly HashSet<Key> HeldKeys = [];
     private static readonly HashSet<Key> ChangedKeys = [];
     private static Touch? _touch;
+    private static Vector2 _queuedScroll;
 
     public static int TouchCount => _touch == null ? 0 : 1;
 
@@ -25,6 +26,9 @@ public static class Input
     public static bool WasPointerReleased => _touch?.Phase is TouchPhase.Ended or TouchPhase.Canceled;
 
     public static Touch GetTouch(int index) => index == 0 && _touch is { } touch ? touch : throw new ArgumentOutOfRangeException(nameof(index));
+
+    /// <summary>How far the mouse wheel turned in this frame, in notches; y is away from the user.</summary>
+    public static Vector2 ScrollDelta { get; private set; }
 
     public static bool IsKeyHeld(Key key) => HeldKeys.Contains(key);
 
@@ -40,6 +44,8 @@ public static class Input
 
     public static void QueueKey(Key key, bool isDown) => KeyEvents.Enqueue((key, isDown));
 
+    public static void QueueScroll(Vector2 notches) => _queuedScroll += notches;
+
     internal static void BeginFrame()
     {
         var previous = PointerPosition;
@@ -47,6 +53,7 @@ public static class Input
         var delta = phase == TouchPhase.Began ? Vector2.Zero : PointerPosition - previous;
         _touch = phase == null ? null : new Touch(0, phase.Value, PointerPosition, delta);
         TakeKeyEvents();
+        (ScrollDelta, _queuedScroll) = (_queuedScroll, Vector2.Zero);
     }
 
     /// <summary>Lets go of everything, since the releases will go to another window.</summary>
@@ -55,6 +62,7 @@ public static class Input
         PointerEvents.Clear();
         PointerEvents.Enqueue((TouchPhase.Canceled, PointerPosition));
         KeyEvents.Clear();
+        _queuedScroll = Vector2.Zero;
         foreach (var key in HeldKeys)
             QueueKey(key, false);
     }
@@ -65,7 +73,7 @@ public static class Input
         KeyEvents.Clear();
         HeldKeys.Clear();
         ChangedKeys.Clear();
-        (_touch, PointerPosition) = (null, default);
+        (_touch, PointerPosition, ScrollDelta, _queuedScroll) = (null, default, default, default);
     }
 
     private static TouchPhase? AwaitPress()

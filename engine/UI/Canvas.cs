@@ -10,10 +10,13 @@ public sealed class Canvas : ScreenLayer
 
     public Vector2 ReferenceSize { get; set; } = PortraitSize;
 
+    /// <summary>Makes a canvas unit one screen pixel, whatever the screen's size, as tools laid out for a desktop want.</summary>
+    public bool CountsScreenPixels { get; set; }
+
     public UiNode Rect => (UiNode)Node;
 
     /// <summary>Screen pixels to a canvas unit.</summary>
-    public float Scale => Outer?.Scale ?? MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
+    public float Scale => Outer?.Scale ?? (CountsScreenPixels ? 1 : MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y));
 
     internal Canvas? Outer => Node.Parent?.GetInParents<Canvas>();
 

@@ -20,5 +20,6 @@ internal static class GameAssets
         FinishTrackBuilder.RegisterTemplates();
         BigBossBuilder.RegisterTemplates();
         LevelStatusBuilder.RegisterTemplates();
+        RoadEditorTemplates.Register();
     }
 }

@@ -44,6 +44,39 @@ public sealed class PhoneInputTests : IDisposable
         Assert.Equal(isHeard, Input.WasKeyPressed(key));
     }
 
+    [Fact]
+    public void A_tool_hears_the_wheel_the_brackets_and_the_left_modifiers_on_their_own()
+    {
+        Screen.FillsWindow = true;
+        Send(new SDL_Event { wheel = new SDL_MouseWheelEvent { type = SDL_EventType.SDL_EVENT_MOUSE_WHEEL, y = 2 } });
+        Assert.Equal(new Vector2(0, 2), Input.ScrollDelta);
+        _host.Step();
+        Assert.Equal(Vector2.Zero, Input.ScrollDelta);
+
+        Send(KeyEvent(SDL_Keycode.SDLK_LCTRL), takesAllKeys: true);
+        Assert.True(Input.IsKeyHeld(Key.Control) && Input.IsKeyHeld(Key.LeftControl));
+        Send(KeyEvent(SDL_Keycode.SDLK_RCTRL), takesAllKeys: true);
+        Send(KeyEvent(SDL_Keycode.SDLK_LCTRL, isDown: false), takesAllKeys: true);
+        Assert.False(Input.IsKeyHeld(Key.LeftControl));
+        foreach (var (code, key) in new[] { (SDL_Keycode.SDLK_LGUI, Key.LeftCommand), (SDL_Keycode.SDLK_LEFTBRACKET, Key.LeftBracket), (SDL_Keycode.SDLK_RIGHTBRACKET, Key.RightBracket) })
+        {
+            Send(KeyEvent(code), takesAllKeys: true);
+            Assert.True(Input.WasKeyPressed(key));
+        }
+    }
+
+    [Fact]
+    public void The_phone_has_no_wheel_and_a_tools_picture_fills_the_window()
+    {
+        Send(new SDL_Event { wheel = new SDL_MouseWheelEvent { type = SDL_EventType.SDL_EVENT_MOUSE_WHEEL, y = 2 } });
+        Assert.Equal(Vector2.Zero, Input.ScrollDelta);
+        Assert.Equal(new System.Drawing.Rectangle(0, 0, 1600, 900), PictureArea.Fit(1600, 900, 1, fillsWindow: true).Pixels);
+        Assert.Equal(new WindowSize(1472, 828), WindowSize.FitOn(WindowSize.Wide, 1600, 900, contentScale: 1));
+    }
+
+    private static SDL_Event KeyEvent(SDL_Keycode code, bool isDown = true) =>
+        new() { key = new SDL_KeyboardEvent { type = isDown ? SDL_EventType.SDL_EVENT_KEY_DOWN : SDL_EventType.SDL_EVENT_KEY_UP, key = code } };
+
     private void Button(SDL_EventType type, float x, float y, SDLButton button = SDLButton.SDL_BUTTON_LEFT) =>
         Send(new SDL_Event { button = new SDL_MouseButtonEvent { type = type, x = x, y = y, button = (byte)button } });
 

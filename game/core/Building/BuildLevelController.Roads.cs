@@ -5,7 +5,7 @@ namespace Game.Controllers.Gameplay;
 // The straight pieces, and what stands on their grid.
 public sealed partial class BuildLevelController
 {
-    private const string LavaMeshPath = "Meshes/lava_mesh_{0}";
+    public const string LavaMeshPath = "Meshes/lava_mesh_{0}"; // Each road's pit, made once by its id.
     private const float LavaEdgeMargin = 0.3f; // Lets the hero brush a pit's side unharmed.
     private const float FacingHero = -180;
 

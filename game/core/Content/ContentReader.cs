@@ -20,6 +20,13 @@ public static class ContentReader
         return ReadValue(document.RootElement, type, path);
     }
 
+    /// <summary>Reads a text as if it were the file that the path names.</summary>
+    public static T Parse<T>(string text, ContentPath path)
+    {
+        using var document = Parse(text, path);
+        return (T)ReadValue(document.RootElement, typeof(T), path);
+    }
+
     /// <summary>In the same order on every system.</summary>
     public static IEnumerable<string> ListFiles(string folder)
     {
@@ -30,17 +37,28 @@ public static class ContentReader
     private static JsonDocument Parse(ContentPath path)
     {
         path.Require(File.Exists(path.File), "the file is missing");
+        string text;
         try
         {
-            return JsonDocument.Parse(File.ReadAllText(path.File), Syntax);
-        }
-        catch (JsonException exception)
-        {
-            throw path.Fault($"malformed JSON in line {exception.LineNumber + 1}");
+            text = File.ReadAllText(path.File);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw path.Fault(exception.Message);
+        }
+
+        return Parse(text, path);
+    }
+
+    private static JsonDocument Parse(string text, ContentPath path)
+    {
+        try
+        {
+            return JsonDocument.Parse(text, Syntax);
+        }
+        catch (JsonException exception)
+        {
+            throw path.Fault($"malformed JSON in line {exception.LineNumber + 1}");
         }
     }
 

@@ -5,20 +5,14 @@ public sealed class GameContent
 {
     private const string SettingsFolder = "settings";
 
-    private static readonly Type[] SettingsTypes =
-    [
-        .. typeof(SettingsRecord).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(SettingsRecord)) && !type.IsAbstract)
-            .OrderBy(type => type.Name, StringComparer.Ordinal),
-    ];
-
     private readonly SettingsRecord[] _settings;
 
     /// <summary>The assets that the files name must have been registered.</summary>
+    /// <param name="toolRecords">The records of the tools built on the game, such as the level editor, which share the folder.</param>
     /// <exception cref="ContentException">A file is missing or wrong.</exception>
-    public GameContent(string folder)
+    public GameContent(string folder, params Type[] toolRecords)
     {
-        _settings = ReadSettings(Path.Combine(folder, SettingsFolder));
+        _settings = ReadSettings(Path.Combine(folder, SettingsFolder), [.. RecordsOf(typeof(SettingsRecord).Assembly), .. toolRecords]);
         foreach (var record in _settings)
             record.Check(new SettingsCheck(this, new ContentPath(Path.Combine(folder, SettingsFolder, FileName(record.GetType())))));
 
@@ -51,12 +45,16 @@ public sealed class GameContent
 
     private static string FileName(Type settingsType) => $"{settingsType.Name}.json";
 
-    private static SettingsRecord[] ReadSettings(string folder)
+    private static IEnumerable<Type> RecordsOf(System.Reflection.Assembly assembly) =>
+        assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(SettingsRecord)) && !type.IsAbstract);
+
+    private static SettingsRecord[] ReadSettings(string folder, Type[] types)
     {
-        var names = SettingsTypes.Select(FileName).ToHashSet();
+        types = [.. types.Distinct().OrderBy(type => type.Name, StringComparer.Ordinal)];
+        var names = types.Select(FileName).ToHashSet();
         foreach (var file in ContentReader.ListFiles(folder))
             new ContentPath(file).Require(names.Contains(Path.GetFileName(file)), "there is no settings record of this name");
 
-        return [.. SettingsTypes.Select(type => (SettingsRecord)ContentReader.Read(Path.Combine(folder, FileName(type)), type))];
+        return [.. types.Select(type => (SettingsRecord)ContentReader.Read(Path.Combine(folder, FileName(type)), type))];
     }
 }

@@ -58,6 +58,7 @@ public sealed partial class GameLoopController : Controller
         yield return null;
 
         _model.LoadPlayerState();
+        _model.IsPlayerStateLoaded = true;
         DispatchEvent(GameEvents.PlayerStateLoaded);
         if (!App.IsLevelEditorMode)
             DispatchEvent(LevelEvents.Load);

@@ -9,6 +9,7 @@ public sealed class GameModel : PlayerStateData
     public bool IsBossBeaten; // Likewise for the boss.
     public bool IsWallWasReached; // The last finish flight hit the end wall.
     public bool IsTimeout; // The timeout bar has run out.
+    public bool IsPlayerStateLoaded; // Until then a level request would be overwritten by the stored one.
 
     public ColorType HeroStartColor;
     public int HeroLevel; // His size, in mobs.

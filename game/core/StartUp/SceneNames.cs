@@ -7,4 +7,5 @@ public static class SceneNames
     public const string Preloader = "Preloader";
     public const string Sdk = "SDK";
     public const string Main = "Main";
+    public const string RoadEditor = "RoadEditor";
 }

@@ -49,6 +49,10 @@ public sealed class BadContentTests : IDisposable
     [InlineData("QteFightingSettings", "_tutorialSequence", "[]", "_tutorialSequence: must not be empty")]
     [InlineData("QteFightingSettings", "_qteSequences", """[{ "Sequence": [] }]""", "_qteSequences[0].Sequence: must not be empty")]
     [InlineData("QteFightingSettings", "_difficultyData", """[{ "_minPunchAmount": 4, "_qteDuration": 0 }]""", "_difficultyData[0]._qteDuration: must be above 0")]
+    [InlineData("EditorSettings", "MaxX", "8", "MaxX: must be 9")]
+    [InlineData("EditorSettings", "SegmentStepZ", "3", "SegmentStepZ: must be four of the game's rows")]
+    [InlineData("EditorSettings", "LavaStepX", "2", "LavaStepX: must be the game's")]
+    [InlineData("EditorSettings", "DefaultSegmentRows", "30", "DefaultSegmentRows: must lie between")]
     public void A_bad_setting_stops_the_start(string record, string field, string? json, string fault)
     {
         var file = $"settings/{record}.json";

@@ -3,8 +3,8 @@ namespace Game.Content;
 /// <summary>A road as a designer writes it: lines of nine characters, seen from above with the road's start at the bottom.</summary>
 internal sealed class RoadDrawing
 {
-    private const int ColumnsPerLavaCell = 3;
-    private const char EmptyCell = '.';
+    internal const int ColumnsPerLavaCell = 3;
+    internal const char EmptyCell = '.';
 
     [Required, AtLeast(0)] public int Id = 0;
     public RoadType Type = RoadType.Unknown;
@@ -52,7 +52,7 @@ internal sealed class RoadDrawing
         road.HasLava = true;
     }
 
-    private static LevelObjectType TypeOf(char symbol, ContentPath path) => symbol switch
+    internal static LevelObjectType TypeOf(char symbol, ContentPath path) => symbol switch
     {
         'a' => LevelObjectType.MobA,
         'b' => LevelObjectType.MobB,

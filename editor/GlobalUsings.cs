@@ -1,0 +1,11 @@
+global using LevelEditor.Components;
+global using LevelEditor.Constants;
+global using LevelEditor.Controllers.Canvas;
+global using LevelEditor.Controllers.Popups;
+global using LevelEditor.Controllers.Scene;
+global using LevelEditor.DataTypes;
+global using LevelEditor.Services;
+global using LevelEditor.Views.Canvas;
+global using LevelEditor.Views.Popups;
+global using LevelEditor.Views.Scene;
+global using LevelEditor;

@@ -1,0 +1,4 @@
+namespace LevelEditor.Views.Popups;
+
+/// <summary>Asks before the level shown makes way for an empty one.</summary>
+public sealed class EditorNewLevelPopupView : EditorBasePopupView;
