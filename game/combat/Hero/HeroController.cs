@@ -82,7 +82,8 @@ public sealed partial class HeroController : Controller, IUpdatable
 
     public void Update(float dt)
     {
-        if (_model.IsGemRushMode)
+        // The guides are about lava and the barrier, which a gem rush and a crowd level never have.
+        if (_model.IsGemRushMode || _model.IsCrowdMode)
             return;
 
         if (_model.Level == FirstGuideLevel)

@@ -74,4 +74,20 @@ public sealed class CrowdLevelsDataTests
         painter.Type = CrowdPainterType.Double;
         Assert.True(painter.ContainsColor(ColorType.C));
     }
+
+    [Fact]
+    public void The_crowd_levels_teach_first_and_hold_every_kind_of_road_sign_painter_and_many_obstacles()
+    {
+        using var game = HeadlessGame.Start(level: 0);
+        var catalogue = game.Get<CrowdLevelsData>();
+        var roads = catalogue.Roads;
+
+        Assert.True(catalogue.TotalLevels >= 8 && catalogue.Levels[0].IsTutorial && !catalogue.Levels[1].IsTutorial);
+        Assert.All(Enum.GetValues<CrowdRoadType>(), type => Assert.NotEmpty(catalogue.GetRoads(type)));
+        Assert.Equal(Enum.GetValues<CrowdMultiplierMode>(), roads.SelectMany(road => road.Multipliers).Select(gate => gate.Mode).Distinct().Order());
+        Assert.Equal(Enum.GetValues<CrowdPainterType>(), roads.SelectMany(road => road.Painters).Select(painter => painter.Type).Distinct().Order());
+        Assert.Contains(roads, road => road.Multipliers.Exists(gate => gate.Speed != 0));
+        Assert.True(roads.SelectMany(road => road.Obstacles).Select(obstacle => obstacle.Type).Distinct().Count() >= 5);
+        Assert.All(roads, road => Assert.Contains(catalogue.Levels, level => level.Segments.Exists(segment => segment.Value == road.Id)));
+    }
 }

@@ -49,6 +49,19 @@ public sealed class CrowdPlayTests
         AssertOnlyTheLevelsOwnStand(game);
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void No_guide_to_a_regular_level_s_hazards_opens_on_a_crowd_level_of_the_same_number(int number)
+    {
+        using var game = HeadlessGame.StartCrowd(number);
+        var guides = game.Record(GameEvents.TrickGuide);
+
+        game.Bot.PlayUntil(() => game.Model.HeroPosition.Z > game.Model.GuidePosition1 + game.Model.GuideDistance);
+
+        Assert.Empty(guides);
+    }
+
     /// <summary>Nobody of an earlier attempt is left on the road: the figures out are the wall's and the columns'.</summary>
     private static void AssertOnlyTheLevelsOwnStand(HeadlessGame game)
     {

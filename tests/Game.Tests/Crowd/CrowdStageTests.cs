@@ -3,7 +3,7 @@ namespace Zorvelkan.Tests;
 public sealed class CrowdStageTests
 {
     [Fact]
-    public void Zones_come_in_order_each_deeper_than_the_crowd_runs_in_a_step_and_a_group_s_own_painter_comes_before_its_contact()
+    public void Zones_lie_in_order_deeper_than_a_step_with_a_group_s_painter_before_its_contact_and_time_for_a_merge()
     {
         using var game = HeadlessGame.StartCrowd(1);
         var settings = game.Get<CrowdModeSettings>();
@@ -19,5 +19,9 @@ public sealed class CrowdStageTests
 
         var painter = game.Get<List<CrowdPainterView>>().Single(painter => painter.Node.Position.Z > group.Node.Position.Z);
         Assert.True(painter.Node.Position.Z < group.Colliders[1].Bounds.Min.Z);
+
+        // A merge must be done before the crowd, at its fastest, reaches the zone that judges it.
+        var fastest = settings.RunningSpeedZ * game.Get<HeroSettings>().SpeedScale * GameplayContext.FastestHeroSpeed;
+        Assert.True(settings.CrowdMergeDelay < (group.Colliders[2].Bounds.Min.Z - group.Colliders[1].Bounds.Max.Z) / fastest);
     }
 }
