@@ -29,17 +29,14 @@ public static class GameLauncher
         SceneLoader.Register(SceneNames.Sdk, SdkScene.Build);
         SceneLoader.Register(SceneNames.Main, () => MainScene.Build(content));
         SceneLoader.Register(SceneNames.Splash, SplashScene.Build);
-<<<<<<< HEAD
         if (options.Tool is { } tool)
             SceneLoader.Register(CaptureScene.Name, () => CaptureScene.Build(content, tool));
-=======
         if (options.Editor == EditorKind.Road)
         {
             var writer = new LevelWriter(Path.Combine(folder, "levels"));
             SceneLoader.Register(SceneNames.RoadEditor, () => RoadEditorScene.Build(content, writer));
         }
 
->>>>>>> road-editor
         return content;
     }
 
@@ -48,13 +45,10 @@ public static class GameLauncher
     {
         if (options.DataFolder != null)
             Store.Open(options.DataFolder);
-<<<<<<< HEAD
         if (options.Tool != null)
             SceneLoader.Load(CaptureScene.Name);
-=======
-        if (options.Editor == EditorKind.Road)
+        else if (options.Editor == EditorKind.Road)
             SceneLoader.Load(SceneNames.RoadEditor);
->>>>>>> road-editor
         else
             SceneLoader.Load(App.IsChineseVersion ? SceneNames.Splash : SceneNames.Preloader);
     }

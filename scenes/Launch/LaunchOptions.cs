@@ -20,11 +20,9 @@ public sealed record LaunchOptions
 
     public bool IsInEditor { get; init; }
 
-<<<<<<< HEAD
     /// <summary>A capture tool to open in place of the game; it takes every key.</summary>
     public CaptureTool? Tool { get; init; }
-=======
+
     /// <summary>A level editor to open instead of the game, or none.</summary>
     public EditorKind? Editor { get; init; }
->>>>>>> road-editor
 }

@@ -21,13 +21,10 @@ public sealed class CommandLineTests
         Assert.Equal(0, Run("--in-editor"));
         Assert.Equal(new LaunchOptions { IsInEditor = true }, _played?.Options);
 
-<<<<<<< HEAD
         Assert.Equal(0, Run("--tool ragdoll"));
         Assert.Equal(new LaunchOptions { Tool = CaptureTool.Ragdoll }, _played?.Options);
-=======
         Assert.Equal(0, Run("--editor road --dev"));
         Assert.Equal(new LaunchOptions { Editor = EditorKind.Road, IsDev = true }, _played?.Options);
->>>>>>> road-editor
     }
 
     [Theory]
@@ -42,13 +39,10 @@ public sealed class CommandLineTests
     [InlineData("--size 99999999999x960", false)]
     [InlineData("--data", false)]
     [InlineData("--data --typo", false)]
-<<<<<<< HEAD
     [InlineData("--tool", false)]
     [InlineData("--tool hammer", false)]
-=======
     [InlineData("--editor", false)]
     [InlineData("--editor map", false)]
->>>>>>> road-editor
     public void Anything_else_prints_the_usage_and_plays_nothing(string arguments, bool succeeds)
     {
         Assert.Equal(succeeds, Run(arguments) == 0);
