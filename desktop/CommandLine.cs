@@ -31,9 +31,9 @@ internal static class CommandLine
 
         var editor = new Option<string?>("--editor")
         {
-            HelpName = "road",
+            HelpName = "road|crowd",
             Description = "Open a level editor in a wide window instead of the game; with --dev it plays levels too.",
-        }.AcceptOnlyFromAmong("road");
+        }.AcceptOnlyFromAmong("road", "crowd");
 
         var command = new RootCommand("A 3D arcade runner. The mouse is your finger, and Escape the back key.")
         {
@@ -48,7 +48,7 @@ internal static class CommandLine
             IsDev = result.GetValue(dev),
             IsInEditor = result.GetValue(inEditor),
             Tool = result.GetValue(tool) is { } toolName ? Enum.Parse<CaptureTool>(toolName, ignoreCase: true) : null,
-            Editor = result.GetValue(editor) is null ? null : EditorKind.Road,
+            Editor = result.GetValue(editor) is { } editorName ? Enum.Parse<EditorKind>(editorName, ignoreCase: true) : null,
         }, result.GetValue(size)));
         return command.Parse(args).Invoke(console);
     }

@@ -10,14 +10,7 @@ public sealed class CrowdLevelsWriterTests : IDisposable
 
     public CrowdLevelsWriterTests()
     {
-        var source = GameContent.FindFolder();
-        foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(_content, Path.GetRelativePath(source, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-
+        ContentCopy.Make(_content);
         _shipped = File.ReadAllText(FilePath);
         _game = GameLauncher.Prepare(new LaunchOptions { ContentFolder = _content });
         Catalogue = _game.CrowdLevels;
