@@ -189,7 +189,7 @@ internal static class CrowdEditorTemplates
     private static CrowdEditorRoadCanvasView RoadControls(Node? parent)
     {
         var root = new UiNode("Road Controls", parent);
-        var area = root.AddRect("Click Area", 200, 100);
+        var area = root.AddRect("Click Area", 240, 100);
         area.Attach(new Image { Color = Color.White.WithAlpha(0), TakesHits = true });
         var clickArea = area.Attach<CrowdEditorClickAreaView>();
 

@@ -79,8 +79,6 @@ public sealed class HeadlessCrowdEditor : HeadlessHost
     {
         Click(Tools[(int)tool]);
         Show(road);
-        MoveTo(PointOf(road, x, z));
-        Step();
         Tap(PointOf(road, x, z));
         Step();
         return road.Objects[^1];
