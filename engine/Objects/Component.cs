@@ -16,6 +16,7 @@ public abstract class Component
         set
         {
             _enabled = value;
+            Layout.Invalidate();
             Refresh();
         }
     }

@@ -51,6 +51,7 @@ public partial class Node
 
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Layout.Invalidate();
         }
     }
 
@@ -71,6 +72,7 @@ public partial class Node
     {
         component.Bind(this);
         _components.Add(component);
+        Layout.Invalidate();
         component.Refresh();
         return component;
     }
@@ -81,6 +83,7 @@ public partial class Node
             return;
 
         ActiveSelf = active;
+        Layout.Invalidate();
         RefreshActivation();
     }
 
@@ -198,11 +201,13 @@ public partial class Node
         Parent = parent;
         _rootOf = parent == null ? scene : null;
         Siblings!.Add(this);
+        Layout.Invalidate();
     }
 
     private void Unlink()
     {
         Siblings?.Remove(this);
+        Layout.Invalidate();
         Parent = null;
         _rootOf = null;
     }

@@ -20,7 +20,9 @@ internal sealed class QueryTree
 
     public void Add(Collider collider)
     {
-        var entry = collider.TreeEntry = new Entry(collider);
+        // A collider is switched off and on again often, and keeps its stand-in for the next time.
+        var entry = collider.TreeEntry ??= new Entry(collider);
+        entry.IsInTree = true;
         entry.Refresh();
         try
         {
@@ -34,19 +36,22 @@ internal sealed class QueryTree
 
     public void Remove(Collider collider)
     {
-        if (collider.TreeEntry is not { } entry)
+        if (collider.TreeEntry is not { IsInTree: true } entry)
             return;
 
-        collider.TreeEntry = null;
+        entry.IsInTree = false;
         if (entry.IsMoved)
+        {
+            entry.IsMoved = false;
             _moved.Remove(entry);
+        }
         if (!_unbounded.Remove(entry))
             _tree.RemoveProxy(entry);
     }
 
     public void MarkMoved(Collider collider)
     {
-        if (collider.TreeEntry is not { IsMoved: false } entry)
+        if (collider.TreeEntry is not { IsInTree: true, IsMoved: false } entry)
             return;
 
         entry.IsMoved = true;
@@ -104,6 +109,8 @@ internal sealed class QueryTree
     internal sealed class Entry(Collider collider) : IDynamicTreeProxy, IRayCastable
     {
         public Collider Collider { get; } = collider;
+
+        public bool IsInTree { get; set; }
 
         public bool IsMoved { get; set; }
 

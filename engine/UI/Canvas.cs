@@ -36,16 +36,23 @@ public sealed class Canvas : ScreenLayer
         DrawBranch(Node, new CanvasContext(list, Scale, CanvasGroup.AlphaOf(Node.Parent), Matrix3x2.Identity));
     }
 
-    /// <summary>Follows the screen's size and lays out every active rectangle.</summary>
+    /// <summary>Follows the screen's size, and lays out every active rectangle when anything has changed.</summary>
     internal static void RefreshAll()
     {
         for (var i = 0; i < All.Count; i++)
         {
-            if (All[i] is not Canvas { Outer: null } canvas)
-                continue;
+            if (All[i] is Canvas { Outer: null } canvas)
+                canvas.FitScreen();
+        }
 
-            canvas.FitScreen();
-            Layout.Refresh(canvas.Node);
+        if (!Layout.IsDue)
+            return;
+
+        Layout.MarkArranged();
+        for (var i = 0; i < All.Count; i++)
+        {
+            if (All[i] is Canvas { Outer: null } canvas)
+                Layout.Refresh(canvas.Node);
         }
     }
 

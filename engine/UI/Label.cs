@@ -11,24 +11,24 @@ public sealed class Label : Graphic, ILayoutPart
     private float _fittedFontSize;
 
     /// <summary>May hold line breaks and colour tags.</summary>
-    public string Text { get; set => field = value ?? ""; } = "";
+    public string Text { get; set => Layout.Set(ref field, value ?? ""); } = "";
 
     /// <summary>The height of an em in canvas units, when there is room for it.</summary>
-    public float FontSize { get; set; } = 48;
+    public float FontSize { get; set => Layout.Set(ref field, value); } = 48;
 
-    public Alignment Alignment { get; set; } = Alignment.Center;
+    public Alignment Alignment { get; set => Layout.Set(ref field, value); } = Alignment.Center;
 
-    public bool Wraps { get; set; }
+    public bool Wraps { get; set => Layout.Set(ref field, value); }
 
     /// <summary>In ems.</summary>
-    public float OutlineWidth { get; set; }
+    public float OutlineWidth { get; set => Layout.Set(ref field, value); }
 
     public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>Makes the rectangle take the text's size, up to <see cref="MaxWidth"/>, so that rows close up round it.</summary>
-    public bool HugsText { get; set; }
+    public bool HugsText { get; set => Layout.Set(ref field, value); }
 
-    public float MaxWidth { get; set; } = float.PositiveInfinity;
+    public float MaxWidth { get; set => Layout.Set(ref field, value); } = float.PositiveInfinity;
 
     /// <summary>The size that the text needs at its full font size, when no wider than <see cref="MaxWidth"/>.</summary>
     public Vector2 PreferredSize

@@ -131,5 +131,6 @@ public sealed class UiNode(string name, Node? parent = null) : Node(name, parent
 
         measure = value;
         MarkMoved();
+        Layout.Invalidate();
     }
 }

@@ -32,6 +32,7 @@ public sealed class CrowdModeSettings : SettingsRecord
     public float CrowdMergeDelay; // Before a beaten column joins the crowd.
     public float CrowdSpeedX; // A member's sideways speed towards his place, per second.
     public float CrowdSpeedZ; // His forward speed towards it, per second.
+    public float MaxMemberOffsetX = 2.5f; // How far from the middle a member may stand: the road's edge, less his own width.
 
     public float ColumnFunnelWidth; // The width of the funnel that leads into a column.
     public float ColumnWidth; // The width of a column's lane.

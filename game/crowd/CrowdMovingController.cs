@@ -125,7 +125,7 @@ public sealed class CrowdMovingController : Controller, IUpdatable
                 (x, z) = (Maths.MoveTowards(x, target.X, _settings.CrowdSpeedX * dt), Maths.MoveTowards(z, target.Z, _settings.CrowdSpeedZ * dt));
             }
 
-            member.SetPosition(x, position.Y, z);
+            member.SetPosition(KeepOnRoad(x), position.Y, z);
             member.SetRotation(_rowsRotations.GetClamped(member.Row));
         }
 
@@ -135,8 +135,11 @@ public sealed class CrowdMovingController : Controller, IUpdatable
     private void OnMemberCreated(CrowdMemberView member)
     {
         var position = GetMemberPosition(member.Col, member.Row);
-        member.SetPosition(position.X, position.Y, position.Z);
+        member.SetPosition(KeepOnRoad(position.X), position.Y, position.Z);
     }
+
+    /// <summary>The rear rows trail the hero's turns, and a wide formation leans out with them; neither leaves the road.</summary>
+    private float KeepOnRoad(float x) => Maths.Clamp(x, -_settings.MaxMemberOffsetX, _settings.MaxMemberOffsetX);
 
     /// <summary>The block widens round the hero and takes him as its middle.</summary>
     private void OnWallReached()

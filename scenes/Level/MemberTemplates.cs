@@ -15,7 +15,7 @@ internal static class MemberTemplates
     private const float ZoneDepth = 0.5f;
     private const float LaneX = 1.8f;
     private const float SignHeight = 1.15f;
-    private const float SignScale = 1.7f;
+    private const float SignScale = 1.35f;
 
     public static void Register()
     {

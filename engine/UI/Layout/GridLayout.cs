@@ -3,9 +3,9 @@ namespace Zorvelkan.Engine;
 /// <summary>Gives the children equal cells, row by row from the top left.</summary>
 public sealed class GridLayout : LayoutGroup
 {
-    public Vector2 CellSize { get; set; } = new(100);
+    public Vector2 CellSize { get; set => Layout.Set(ref field, value); } = new(100);
 
-    public int Columns { get; set; } = 3;
+    public int Columns { get; set => Layout.Set(ref field, value); } = 3;
 
     private Vector2 Pitch => CellSize + new Vector2(Spacing);
 

@@ -6,15 +6,15 @@ public abstract class LayoutGroup : UiComponent, ILayoutPart
     private readonly List<UiNode> _items = [];
     private int? _arrangedFor;
 
-    public Insets Padding { get; set; }
+    public Insets Padding { get; set => Layout.Set(ref field, value); }
 
-    public float Spacing { get; set; }
+    public float Spacing { get; set => Layout.Set(ref field, value); }
 
-    public Alignment Alignment { get; set; } = Alignment.Center;
+    public Alignment Alignment { get; set => Layout.Set(ref field, value); } = Alignment.Center;
 
-    public bool HugsWidth { get; set; }
+    public bool HugsWidth { get; set => Layout.Set(ref field, value); }
 
-    public bool HugsHeight { get; set; }
+    public bool HugsHeight { get; set => Layout.Set(ref field, value); }
 
     void ILayoutPart.Arrange(bool isForced)
     {

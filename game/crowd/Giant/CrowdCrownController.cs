@@ -4,15 +4,17 @@ namespace Game.Controllers.Gameplay;
 public sealed class CrowdCrownController : Controller, IUpdatable
 {
     private readonly FlyingCrownView _view;
+    private readonly HeroCrownView _heroCrown;
     private readonly GameModel _model;
     private readonly CrowdModeSettings _settings;
 
     private RirudRoutine? _showCrownCoroutine;
     private RirudRoutine? _hideCrownCoroutine;
 
-    public CrowdCrownController(FlyingCrownView view, GameModel model, CrowdModeSettings settings)
+    public CrowdCrownController(FlyingCrownView view, HeroCrownView heroCrown, GameModel model, CrowdModeSettings settings)
     {
         _view = view;
+        _heroCrown = heroCrown;
         _model = model;
         _settings = settings;
 
@@ -44,6 +46,9 @@ public sealed class CrowdCrownController : Controller, IUpdatable
         _showCrownCoroutine = _hideCrownCoroutine = null;
         Crown.Hide();
         Crown.SetUniformScale(1);
+
+        // The hero's own crown is the regular levels' controller's, which is off here: one won before must not stay on.
+        _heroCrown.Hide();
     }
 
     private void ShowCrown()

@@ -26,7 +26,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void A_ray_meets_what_moved_or_switched_off_since_the_last_one_and_the_nearest_step_of_a_fine_stair()
+    public void A_ray_meets_what_moved_or_switched_off_since_the_last_one_and_the_nearest_step_of_a_stair()
     {
         // Forty steps a unit deep, each 0.1 higher than the last, of two triangles each.
         List<Vector3> corners = [];

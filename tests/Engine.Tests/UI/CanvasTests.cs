@@ -25,6 +25,30 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void The_canvases_are_laid_out_again_only_after_something_has_changed()
+    {
+        var row = _canvas.Rect.AddRect("Row", 0, 100);
+        row.Attach(new RowLayout { HugsWidth = true });
+        var label = row.AddRect("Text").Attach(new Label { Text = "Go", HugsText = true });
+        var counter = row.AddRect("Counter").Attach<ArrangeCounter>();
+        _host.Step(3);
+        var (width, arranged) = (row.Size.X, counter.Count);
+
+        _host.Step(5);
+        Assert.Equal(arranged, counter.Count);
+
+        label.Text = "Go on, further";
+        _host.Step();
+        Assert.True(row.Size.X > width);
+        Assert.True(counter.Count > arranged);
+
+        arranged = counter.Count;
+        label.Node.SetActive(false);
+        _host.Step();
+        Assert.True(counter.Count > arranged);
+    }
+
+    [Fact]
     public void A_hidden_row_rebuilds_at_once_round_its_active_children()
     {
         var row = _canvas.Rect.AddRect("Row", 0, 100);
@@ -111,5 +135,12 @@ public sealed class CanvasTests : IDisposable
         _canvas.Draw(_list);
         var corners = _list.Vertices.ToArray().Select(vertex => Vector2.Round(vertex.Position)).ToArray();
         return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    private sealed class ArrangeCounter : UiComponent, ILayoutPart
+    {
+        public int Count { get; private set; }
+
+        void ILayoutPart.Arrange(bool isForced) => Count++;
     }
 }

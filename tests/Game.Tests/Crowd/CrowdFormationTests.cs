@@ -41,6 +41,22 @@ public sealed class CrowdFormationTests
         Assert.All(crowd, member => Assert.True(member.Position.Z < game.Model.HeroPosition.Z));
     }
 
+    [Fact]
+    public void A_crowd_led_along_the_edge_stays_on_the_road()
+    {
+        using var game = CrowdRig.Start();
+        var settings = game.Get<CrowdModeSettings>();
+        game.Grow(21);
+        game.Tap(Finger.RestingPlace);
+        game.Step(2);
+        game.Model.HeroTargetX = settings.MaxMoveOffsetX;
+        game.Run(3);
+
+        var outermost = game.Crowd().Max(member => member.Position.X);
+        Assert.Equal(settings.MaxMemberOffsetX, outermost, 0.001f);
+        Assert.True(game.Get<CrowdMovingController>().GetMemberPosition(settings.CrowdCols - 1, 0).X > outermost);
+    }
+
     private static float RowX(List<CrowdMemberView> crowd, int row) => crowd.Where(member => member.Row == row).Average(member => member.Position.X);
 
     private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.001f) =>

@@ -52,6 +52,17 @@ public sealed class CrowdGiantTests
     }
 
     [Fact]
+    public void A_crown_won_on_the_level_before_is_taken_off_for_the_crowd_s_own()
+    {
+        using var game = HeadlessGame.Start(level: 0);
+        game.Get<HeroCrownView>().Node.SetActive(true);
+
+        game.LoadCrowdLevel(1);
+
+        Assert.False(game.Get<HeroCrownView>().Node.ActiveSelf);
+    }
+
+    [Fact]
     public void The_counter_counts_towards_each_new_level_in_steps_but_never_for_longer_than_its_longest_count()
     {
         using var game = new CrowdCourse().Road(8).Start(setup: new GameSetup()

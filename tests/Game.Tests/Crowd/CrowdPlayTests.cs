@@ -1,3 +1,5 @@
+using static Zorvelkan.Playtest.CrowdCourse;
+
 namespace Zorvelkan.Tests;
 
 public sealed class CrowdPlayTests
@@ -34,6 +36,31 @@ public sealed class CrowdPlayTests
         }
 
         Assert.Empty(mismatches.Distinct());
+    }
+
+    /// <summary>The left sign leaves the crowd too small for what follows; the right one makes it large enough.</summary>
+    [Theory]
+    [InlineData(true, true, FailType.Columns)]
+    [InlineData(true, false, FailType.Columns)]
+    [InlineData(false, true, FailType.CrowdWall)]
+    [InlineData(false, false, FailType.CrowdWall)]
+    public void A_lost_push_is_won_after_a_revive_or_on_a_better_way_after_a_restart(bool atColumns, bool revives, FailType defeat)
+    {
+        var course = new CrowdCourse().Road(8, Gate(CrowdMultiplierMode.Add, 4, z: 6, x: -1), Gate(CrowdMultiplierMode.Add, 14, z: 6, x: 1));
+        if (atColumns)
+            course.Road(10, road => road.Columns.Add(Columns(6, (12, ColorType.B), (12, ColorType.C), (12, ColorType.D))));
+
+        // Without columns the wall holds 10 of the 15 that the crowd can be; with them it stays below the crowd after a push.
+        var share = atColumns ? 0.3f : 2 / 3f;
+        using var game = course.Start(setup: new GameSetup().Tuned<CrowdModeSettings>(crowd => crowd.WallMaxMembersRange = new FloatRange(share, share)));
+        var (bot, failures, restarts) = (game.Bot, game.Record(LevelEvents.Failed), game.Record(LevelEvents.Restart));
+        bot.Lane = -1;
+        Assert.False(bot.PlayRun());
+
+        (bot.Lane, bot.WatchesVideos) = (revives ? -1 : 1, revives);
+        Assert.True(bot.PlayRun());
+        Assert.Equal([defeat], failures);
+        Assert.Equal(revives ? 0 : 1, restarts.Count);
     }
 
     [Fact]
