@@ -169,14 +169,10 @@ internal static class CrowdEditorScene
         });
 
         var (gate, gateRow) = Panel("Multiplier Panel", "Gate", 3);
-        var speedRow = gateRow("Speed");
-        var speed = CrowdEditorTemplates.FloatStepper(speedRow, 170);
-        gate.Attach(new CrowdEditorMultiplierPanelView
-        {
-            _modeSelector = Selector(gateRow("Mode"), "×", "÷", "+", "-"),
-            _valueStepper = IntStepper(gateRow("Value"), 1, 99),
-            _speedStepper = speed,
-        });
+        var mode = Selector(gateRow("Mode"), "×", "÷", "+", "-");
+        var value = IntStepper(gateRow("Value"), 1, 99);
+        var speed = CrowdEditorTemplates.FloatStepper(gateRow("Speed"), 170);
+        gate.Attach(new CrowdEditorMultiplierPanelView { _modeSelector = mode, _valueStepper = value, _speedStepper = speed });
 
         var (obstacle, obstacleRow) = Panel("Obstacle Panel", "Obstacle", 1);
         obstacle.Attach(new CrowdEditorObstaclePanelView { _typeStepper = IntStepper(obstacleRow("Kind"), 0, ObstaclesSettings.Kinds - 1, isLooped: true) });
