@@ -80,13 +80,28 @@ internal static class CrowdEditorTemplates
         return node.Attach(new CrowdEditorObstacleView { _obstacles = kinds });
     }
 
+    /// <summary>
+    /// From above an arch is a line, so the road under it shows the colour it paints: a strip in the arch's own field
+    /// material, which the preview colours with it.
+    /// </summary>
+    private static MeshRenderer WithStrip(MeshRenderer arch, float width)
+    {
+        var strip = arch.Node.Add("Strip", Vector3.UnitY * 0.03f);
+        strip.LocalRotation = Rotations.Euler(90, 0, 0);
+        var mesh = Models.Cached($"CrowdEditorStrip{width}", () =>
+            new MeshBuilder { Paint = Color.White }.Extrude(Outlines.RoundedRectangle(new Vector2(width, 0.9f), 0.2f, cornerSteps: 3), depth: 0.02f, bevel: 0.01f));
+        strip.Show(mesh, arch.Materials[0]);
+        return arch;
+    }
+
     private static CrowdEditorPainterView Painter(Node? parent)
     {
         var node = new Node("Painter", parent);
         var single = node.Add("Single");
-        var whole = Gates.Single(single);
+        var whole = WithStrip(Gates.Single(single), Gates.SingleWidth);
         var pair = node.Add("Double");
         var (left, right) = Gates.Double(pair);
+        (left, right) = (WithStrip(left, Gates.HalfWidth - 0.2f), WithStrip(right, Gates.HalfWidth - 0.2f));
         return node.Attach(new CrowdEditorPainterView
         {
             _singleContainer = single,
@@ -101,7 +116,7 @@ internal static class CrowdEditorTemplates
     private static CrowdEditorColumnsView Columns(Node? parent)
     {
         var node = new Node("Columns", parent);
-        var painter = Gates.Single(node.Add("Painter", -Vector3.UnitZ * 1.5f));
+        var painter = WithStrip(Gates.Single(node.Add("Painter", -Vector3.UnitZ * 1.5f)), Gates.SingleWidth);
         Node Column(string name, float x) => node.Add(name, new Vector3(x, 0, 0));
         WorldLabel SizeLabel(Node column)
         {

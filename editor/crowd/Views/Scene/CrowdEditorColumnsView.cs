@@ -100,11 +100,6 @@ public sealed class CrowdEditorColumnsView : Component
         return new Vector3(_settings.ColumnSpacingX * (_settings.CrowdCols - 1) * 0.5f - _settings.ColumnSpacingX * column, 0, _settings.CrowdSpacingZ * row);
     }
 
-    protected override void OnCreate()
-    {
-        _painterRenderer.Materials = [.. _painterRenderer.Materials.Select(material => material.Copy())];
-    }
-
     private void Recolor(MembersList members, ColorType color)
     {
         var preset = _colorUtil.GetColorPreset(color);

@@ -44,11 +44,6 @@ public sealed class CrowdEditorPainterView : Component
         renderer.Materials[BaseMaterial].Color = preset.PainterBaseColor;
     }
 
-    protected override void OnCreate()
-    {
-        // Copies, so that one painter's colours are not another's.
-        foreach (var renderer in (MeshRenderer[])[_singleMeshRenderer, _firstMeshRenderer, _secondMeshRenderer])
-            renderer.Materials = [.. renderer.Materials.Select(material => material.Copy())];
-        SetType(Type);
-    }
+    /// <summary>Each painter is built with materials of its own, so that one painter's colours are not another's.</summary>
+    protected override void OnCreate() => SetType(Type);
 }
