@@ -48,6 +48,8 @@ public sealed class CrowdEditorSettings : SettingsRecord
         var crowd = check.Other<CrowdModeSettings>();
         check.That(RoadStepSizeZ == crowd.RoadStepSizeZ, nameof(RoadStepSizeZ), "must be the crowd road's step");
         check.That(RoadSizeX >= 2 * crowd.MaxMoveOffsetX, nameof(RoadSizeX), "must be as wide as the hero steers on a crowd road");
+        check.That(MathF.Abs(RoadStepCanvasSizeZ - CanvasScale * RoadStepSizeZ) < 1e-3f, nameof(RoadStepCanvasSizeZ),
+            "must be a road step at CanvasScale, the work area's scale");
         check.That(MinRoadSteps <= DefaultRoadSteps && DefaultRoadSteps <= MaxRoadSteps, nameof(DefaultRoadSteps),
             "must lie between MinRoadSteps and MaxRoadSteps");
         foreach (var (name, size) in Footprints())

@@ -71,6 +71,24 @@ public sealed class CrowdPlayInEditorTests
         Assert.StartsWith("The level could not be played.", editor.View<EditorDialogPopupView>()._messageText.Text);
     }
 
+    [Fact]
+    public void A_start_while_the_last_game_is_still_loading_or_unloading_does_nothing()
+    {
+        using var editor = HeadlessCrowdEditor.Start();
+        editor.Level.LoadLevel(1);
+        editor.Context.DispatchEvent(EditorEvents.StartSimulation);
+        editor.Context.DispatchEvent(EditorEvents.StartSimulation);
+        WaitForGame(editor);
+        Assert.Single(SceneLoader.Loaded, scene => scene.Name == SceneNames.Main);
+
+        editor.Context.DispatchEvent(EditorEvents.StopSimulation);
+        editor.Context.DispatchEvent(EditorEvents.StartSimulation);
+        editor.Step(10);
+
+        Assert.Null(SceneLoader.GetScene(SceneNames.Main));
+        Assert.False(editor.Model.IsSimulationMode);
+    }
+
     private static GameplayContext WaitForGame(HeadlessCrowdEditor editor)
     {
         GameplayContext? game = null;
