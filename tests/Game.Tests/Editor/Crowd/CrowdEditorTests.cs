@@ -275,6 +275,16 @@ public sealed class CrowdEditorTests
     }
 
     [Fact]
+    public void A_malformed_crowd_file_stops_the_editor_with_one_line_naming_its_field()
+    {
+        var fault = Assert.Throws<ContentException>(() => HeadlessCrowdEditor.Start(before: editor => File.WriteAllText(editor.CrowdFile,
+            File.ReadAllText(editor.CrowdFile).Replace("\"Mode\": \"Add\", \"Value\": 4", "\"Mode\": \"Add\", \"Value\": 0"))));
+
+        Assert.Matches(@"crowd\.json.*Roads\[0\]\.Multipliers\[0\]\.Value", fault.Message);
+        Assert.DoesNotContain('\n', fault.Message);
+    }
+
+    [Fact]
     public void A_file_changed_on_disk_is_not_overwritten_and_the_edits_stay()
     {
         using var editor = HeadlessCrowdEditor.Start();
