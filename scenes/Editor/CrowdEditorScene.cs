@@ -81,7 +81,7 @@ internal static class CrowdEditorScene
         x = EditorWidgets.PlaceInRow(x + 3 * EditorTheme.Gap, EditorTheme.Gap, [.. tools.Select(button => button.Rect)]);
         EditorWidgets.PlaceInRow(x + 3 * EditorTheme.Gap, EditorTheme.Gap, gridLabel, grid.Rect);
 
-        var number = bar.AddText("0", EditorTheme.TitleSize, width: 80, height: size);
+        var number = bar.AddText("–", EditorTheme.TitleSize, width: 80, height: size); // No number until a level is opened or saved.
         number.Rect.Dock(Alignment.Right, -EditorTheme.Gap);
         bar.AddText("Level", color: EditorTheme.MutedText, width: 60, height: size).Rect.Dock(Alignment.Right, -EditorTheme.Gap - 84);
 
