@@ -22,18 +22,18 @@ internal static class CommandLine
         var dev = new Option<bool>("--dev") { Description = "Be a development build, which also takes the keyboard." };
         var inEditor = new Option<bool>("--in-editor") { Description = "Have the engine report that it runs inside its editor." };
         var kit = PathOption("--kit", "FILE", "The stand-in publisher kit's configuration. [default: content/kit.json]");
-        var editor = new Option<string?>("--editor")
-        {
-            HelpName = "road",
-            Description = "Open a level editor in a wide window instead of the game; with --dev it plays levels too.",
-        }.AcceptOnlyFromAmong("road");
-
         var toolNames = Enum.GetNames<CaptureTool>().Select(name => name.ToLowerInvariant()).ToArray();
         var tool = new Option<string>("--tool")
         {
             HelpName = string.Join('|', toolNames),
             Description = "Open a designer's capture tool instead of the game; it writes below the data folder.",
         }.AcceptOnlyFromAmong(toolNames);
+
+        var editor = new Option<string?>("--editor")
+        {
+            HelpName = "road|crowd",
+            Description = "Open a level editor in a wide window instead of the game; with --dev it plays levels too.",
+        }.AcceptOnlyFromAmong("road", "crowd");
 
         var command = new RootCommand("A 3D arcade runner. The mouse is your finger, and Escape the back key.")
         {
@@ -48,7 +48,7 @@ internal static class CommandLine
             IsDev = result.GetValue(dev),
             IsInEditor = result.GetValue(inEditor),
             Tool = result.GetValue(tool) is { } toolName ? Enum.Parse<CaptureTool>(toolName, ignoreCase: true) : null,
-            Editor = result.GetValue(editor) is null ? null : EditorKind.Road,
+            Editor = result.GetValue(editor) is { } editorName ? Enum.Parse<EditorKind>(editorName, ignoreCase: true) : null,
         }, result.GetValue(size)));
         return command.Parse(args).Invoke(console);
     }

@@ -41,7 +41,7 @@ internal static class RoadEditorScene
         root.Attach(new EditorContext { _settings = [.. content.Settings, content.Levels], _writer = writer });
     }
 
-    private static Camera AddCamera(Node parent, string name, UiNode window, float halfHeight, Color background, float depth)
+    internal static Camera AddCamera(Node parent, string name, UiNode window, float halfHeight, Color background, float depth)
     {
         var node = new Node(name, parent) { LocalPosition = new Vector3(0, CameraHeight, 0), LocalRotation = Rotations.Euler(90, 0, 0) };
         return node.Attach(new Camera
@@ -58,7 +58,7 @@ internal static class RoadEditorScene
         });
     }
 
-    private static EditorNavigatorView AddNavigator(UiNode canvas)
+    internal static EditorNavigatorView AddNavigator(UiNode canvas)
     {
         var strip = canvas.AddRect("Navigator");
         (strip.AnchorMin, strip.AnchorMax, strip.Pivot) = (new Vector2(1, 0), Vector2.One, new Vector2(1, 0.5f));
@@ -136,7 +136,7 @@ internal static class RoadEditorScene
         });
     }
 
-    private static void AddPopups(UiNode canvas)
+    internal static void AddPopups(UiNode canvas)
     {
         var popups = canvas.AddRect("Popups").Stretch(new Insets(0, 0, EditorTheme.NavigatorWidth, EditorTheme.BarHeight));
 

@@ -4,4 +4,5 @@ namespace Zorvelkan.Scenes;
 public enum EditorKind
 {
     Road,
+    Crowd,
 }

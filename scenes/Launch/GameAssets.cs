@@ -21,5 +21,6 @@ internal static class GameAssets
         BigBossBuilder.RegisterTemplates();
         LevelStatusBuilder.RegisterTemplates();
         RoadEditorTemplates.Register();
+        CrowdEditorTemplates.Register();
     }
 }

@@ -21,7 +21,7 @@ public static class GameLauncher
         Atmosphere.ShadowGroundMask = Layers.Mask(Layers.Roads);
 
         var folder = options.ContentFolder ?? GameContent.FindFolder();
-        var content = new GameContent(folder, typeof(EditorSettings));
+        var content = new GameContent(folder, typeof(EditorSettings), typeof(CrowdEditorSettings));
         content.Get<ColorSettings>().DyeMaterials();
         SdkScene.InstallKit(content, folder, options.KitFile);
 
@@ -38,6 +38,11 @@ public static class GameLauncher
             var writer = new LevelWriter(Path.Combine(folder, "levels"));
             SceneLoader.Register(SceneNames.RoadEditor, () => RoadEditorScene.Build(content, writer));
         }
+        else if (options.Editor == EditorKind.Crowd)
+        {
+            var writer = CrowdLevelsWriter.For(content, folder);
+            SceneLoader.Register(CrowdEditorScene.Name, () => CrowdEditorScene.Build(content, writer));
+        }
 
         return content;
     }
@@ -51,6 +56,8 @@ public static class GameLauncher
             SceneLoader.Load(CaptureScene.Name);
         else if (options.Editor == EditorKind.Road)
             SceneLoader.Load(SceneNames.RoadEditor);
+        else if (options.Editor == EditorKind.Crowd)
+            SceneLoader.Load(CrowdEditorScene.Name);
         else
             SceneLoader.Load(App.IsChineseVersion ? SceneNames.Splash : SceneNames.Preloader);
     }

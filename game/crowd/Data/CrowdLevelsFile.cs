@@ -24,6 +24,16 @@ internal sealed class CrowdLevelsFile
             _roads = [.. outline.Roads],
         };
         levelsPath.Require(catalogue._levels.Exists(level => !level.IsTutorial), "must have a level that is not a tutorial");
+
+        // A road's kind is what stands on it; the editor files each road under the kind it holds.
+        foreach (var (i, road) in catalogue._roads.Index())
+        {
+            var kind = catalogue.GetRoadType(road);
+            path[nameof(Roads)][i][nameof(road.Type)].Require(road.Type == CrowdRoadType.Empty || road.Type == kind,
+                $"must be {kind}, the kind of what stands on the road, or be left out");
+            road.Type = kind;
+        }
+
         foreach (var (i, level) in catalogue._levels.Index())
         {
             foreach (var (j, segment) in level.Segments.Index())

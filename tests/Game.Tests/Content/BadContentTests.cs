@@ -56,6 +56,9 @@ public sealed class BadContentTests : IDisposable
     [InlineData("EditorSettings", "SegmentStepZ", "3", "SegmentStepZ: must be four of the game's rows")]
     [InlineData("EditorSettings", "LavaStepX", "2", "LavaStepX: must be the game's")]
     [InlineData("EditorSettings", "DefaultSegmentRows", "30", "DefaultSegmentRows: must lie between")]
+    [InlineData("CrowdEditorSettings", "RoadStepCanvasSizeZ", "100", "RoadStepCanvasSizeZ: must be a road step at CanvasScale")]
+    [InlineData("CrowdEditorSettings", "ColumnsSize", "[7, 0, 4]", "ColumnsSize: must fit on the shortest road")]
+    [InlineData("CrowdEditorSettings", "RoadStepSizeZ", "3", "RoadStepSizeZ: must be the crowd road's step")]
     public void A_bad_setting_stops_the_start(string record, string field, string? json, string fault)
     {
         var file = $"settings/{record}.json";

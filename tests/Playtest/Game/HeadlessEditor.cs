@@ -14,14 +14,7 @@ public sealed class HeadlessEditor : HeadlessHost
 
     private HeadlessEditor()
     {
-        var source = GameContent.FindFolder();
-        foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(ContentFolder, Path.GetRelativePath(source, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-
+        ContentCopy.Make(ContentFolder);
         Directory.CreateDirectory(DataFolder);
     }
 

@@ -1,0 +1,91 @@
+namespace LevelEditorCrowd;
+
+/// <summary>The crowd-level editor's scene: what it binds, and the order in which its controllers come to life.</summary>
+public sealed class CrowdEditorContext : ContextBase
+{
+    /// <summary>Writes the crowd catalogue back into the file it was read from.</summary>
+    [Wired] internal CrowdLevelsWriter _writer = null!;
+
+    protected override void InstallBindings()
+    {
+        var levels = Container.GetInstance<CrowdLevelsData>();
+        levels.InitLevels();
+        levels.InitRoads();
+
+        var settings = Container.GetInstance<CrowdEditorSettings>();
+        BindFactory(settings.CanvasObjectPrefab, "Object");
+        BindFactory(settings.MultiplierPrefab, "Multiplier");
+        BindFactory(settings.ColumnsPrefab, "Columns");
+        BindFactory(settings.PainterPrefab, "Painter");
+        BindFactory(settings.ObstaclePrefab, "Obstacle");
+        BindFactory(settings.MemberPrefab, "Member");
+        BindFactory(settings.GemPrefab, "Gem");
+        BindInstance(_writer);
+
+        Bind<GameModel>();
+        Bind<ColorUtil>();
+        Bind<CrowdEditorModel>();
+        Bind<CrowdEditorCameraService>();
+        Bind<CrowdEditorObjectFactory>();
+
+        BindPanels();
+        BindPopups();
+
+        BindFromHierarchy<EditorCameraView>();
+        BindFromHierarchy<EditorCanvasView>();
+        BindFromHierarchy<EditorNavigatorView>();
+        BindFromHierarchy<EditorLevelView>();
+        BindFromHierarchy<EditorTopView>();
+        BindFromHierarchy<CrowdEditorPanelView>();
+        BindFromHierarchy<CrowdEditorSelectorView>();
+
+        BindController<EditorResolutionController>();
+        BindController<CrowdEditorCanvasController>();
+        BindController<CrowdEditorLevelController>();
+        BindController<CrowdEditorNavigatorController>();
+        BindController<CrowdEditorPanelController>();
+        BindController<CrowdEditorSimulationController>();
+        BindController<CrowdEditorObjectsController>();
+        Bind<CrowdEditorCircleController>().AsMultiply();
+        Bind<CrowdEditorRoadController>().AsMultiply();
+
+        // The previews take the crowd's colours.
+        Container.GetInstance<GameModel>().LevelType = LevelType.CrowdMode;
+    }
+
+    protected override void OnInitialized()
+    {
+        App.IsLevelEditorMode = true;
+        CreateLazySingletonControllers();
+    }
+
+    private void BindPanels()
+    {
+        BindFromHierarchy<CrowdEditorColumnsPanelView>();
+        BindFromHierarchy<CrowdEditorMultiplierPanelView>();
+        BindFromHierarchy<CrowdEditorObstaclePanelView>();
+        BindFromHierarchy<CrowdEditorPainterPanelView>();
+
+        BindController<CrowdEditorColumnsPanelController>();
+        BindController<CrowdEditorMultiplierPanelController>();
+        BindController<CrowdEditorObstaclePanelController>();
+        BindController<CrowdEditorPainterPanelController>();
+    }
+
+    private void BindPopups()
+    {
+        BindFromHierarchy<EditorCreateSegmentPopupView>();
+        BindFromHierarchy<EditorDialogPopupView>();
+        BindFromHierarchy<EditorNewLevelPopupView>();
+        BindFromHierarchy<EditorOpenLevelPopupView>();
+        BindFromHierarchy<EditorSaveLevelPopupView>();
+        BindFromHierarchy<CrowdEditorLoadRoadPopupView>();
+
+        BindController<EditorDialogPopupController>();
+        BindController<EditorNewLevelPopupController>();
+        BindController<CrowdEditorCreateSegmentPopupController>();
+        BindController<CrowdEditorOpenLevelPopupController>();
+        BindController<CrowdEditorSaveLevelPopupController>();
+        BindController<CrowdEditorLoadRoadPopupController>();
+    }
+}

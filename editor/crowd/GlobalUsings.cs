@@ -1,0 +1,13 @@
+global using LevelEditorCrowd.Components;
+global using LevelEditorCrowd.Constants;
+global using LevelEditorCrowd.Controllers.Canvas;
+global using LevelEditorCrowd.Controllers.Panels;
+global using LevelEditorCrowd.Controllers.Popups;
+global using LevelEditorCrowd.Controllers.Scene;
+global using LevelEditorCrowd.DataTypes;
+global using LevelEditorCrowd.Services;
+global using LevelEditorCrowd.Views.Canvas;
+global using LevelEditorCrowd.Views.Panels;
+global using LevelEditorCrowd.Views.Popups;
+global using LevelEditorCrowd.Views.Scene;
+global using LevelEditorCrowd;
