@@ -10,10 +10,14 @@ internal sealed class DrawQueue
     private const int NearnessRange = 1 << 12;
     private const float NearnessStepsPerUnit = 8;
 
+    // A full crowd at its wall poses some 5,000 bones a frame. Made this large at once, the list never grows in the middle
+    // of play, where copying it would cost a frame and leave the collector 400 KB to take back.
+    private const int BonesAtOnce = 8192;
+
     private readonly List<DrawItem> _items = [];
     private readonly List<ulong> _keys = [];
     private readonly List<int> _sorted = [];
-    private readonly List<AffineMatrix> _bones = [];
+    private readonly List<AffineMatrix> _bones = new(BonesAtOnce);
 
     public int Count => _items.Count;
 

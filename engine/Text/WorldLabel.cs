@@ -99,12 +99,50 @@ public sealed class WorldLabel : Renderer
 
         _layout.Draw(context, toNode, Atlas, PixelsPerEm, 0, Color.White);
 
-        var (vertices, indices, batches) = (Triangles.Vertices.ToArray(), Triangles.Indices.ToArray(), Triangles.Batches.ToArray());
-        Mesh!.Uvs = Array.ConvertAll(vertices, vertex => vertex.Uv);
-        Mesh.Colors = Array.ConvertAll(vertices, vertex => vertex.Color);
-        Mesh.Submeshes = Array.ConvertAll(batches, batch => indices[batch.FirstIndex..(batch.FirstIndex + batch.IndexCount)]);
-        Mesh.Positions = Array.ConvertAll(vertices, vertex => new Vector3(vertex.Position, 0));
-        Materials = Array.ConvertAll(batches, batch =>
-            new Material(Shaders.Unlit) { Blend = BlendMode.Alpha, IsDoubleSided = true, MainTexture = batch.Texture });
+        // A counter that ticks keeps its number of letters, and so refills the arrays it has instead of making new ones.
+        var vertices = Triangles.Vertices;
+        var indices = Triangles.Indices;
+        var batches = Triangles.Batches;
+        var mesh = Mesh!;
+        if (mesh.Positions.Length != vertices.Length)
+            (mesh.Positions, mesh.Uvs, mesh.Colors) = (new Vector3[vertices.Length], new Vector2[vertices.Length], new Color[vertices.Length]);
+        for (var i = 0; i < vertices.Length; i++)
+            (mesh.Positions[i], mesh.Uvs[i], mesh.Colors[i]) = (new Vector3(vertices[i].Position, 0), vertices[i].Uv, vertices[i].Color);
+
+        if (!Fits(mesh.Submeshes, batches))
+            mesh.Submeshes = Array.ConvertAll(batches.ToArray(), batch => new int[batch.IndexCount]);
+        for (var i = 0; i < batches.Length; i++)
+            indices.Slice(batches[i].FirstIndex, batches[i].IndexCount).CopyTo(mesh.Submeshes[i]);
+
+        if (!IsPaintedWith(Materials, batches))
+            Materials = Array.ConvertAll(batches.ToArray(), batch => new Material(Shaders.Unlit) { Blend = BlendMode.Alpha, IsDoubleSided = true, MainTexture = batch.Texture });
+        // Marks the mesh changed, and its bounds for working out again.
+        mesh.Positions = mesh.Positions;
+    }
+
+    private static bool Fits(int[][] submeshes, ReadOnlySpan<DrawBatch> batches)
+    {
+        if (submeshes.Length != batches.Length)
+            return false;
+        for (var i = 0; i < batches.Length; i++)
+        {
+            if (submeshes[i].Length != batches[i].IndexCount)
+                return false;
+        }
+
+        return true;
+    }
+
+    private static bool IsPaintedWith(Material[] materials, ReadOnlySpan<DrawBatch> batches)
+    {
+        if (materials.Length != batches.Length)
+            return false;
+        for (var i = 0; i < batches.Length; i++)
+        {
+            if (materials[i].MainTexture != batches[i].Texture)
+                return false;
+        }
+
+        return true;
     }
 }

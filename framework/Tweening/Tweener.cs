@@ -79,6 +79,16 @@ public static class Tweener
         }
     }
 
+    /// <summary>
+    /// For a routine that tweens without a delegate, once each frame while <paramref name="elapsed"/> is short of the total:
+    /// moves it on by the frame and gives the linear ratio, as <see cref="Tween(float, Action{float})"/> would.
+    /// </summary>
+    public static float Step(ref float elapsed, float totalTime)
+    {
+        elapsed += Clock.DeltaTime;
+        return MathF.Min(elapsed, totalTime) / totalTime;
+    }
+
     private static IEnumerator Run(
         float startValue, float endValue, float totalTime, Func<float, float> easing, Action<float> action, bool isScaled)
     {

@@ -128,9 +128,13 @@ public sealed class CrowdMemberView : AnimatedCharacter, ITriggerListener
         var start = ColorPreset;
         ColorPreset = preset;
         UseMaterialOf(preset);
-        yield return Tweener.Tween(time, ratio => SetColor(
-            Color.Lerp(start.BodyColor, preset.BodyColor, ratio),
-            Color.Lerp(start.OutlineColor, preset.OutlineColor, ratio)));
+        // The whole crowd fades at a painter and the wall's members as they drown: no delegate, no nested routine.
+        for (var elapsed = 0f; elapsed < time;)
+        {
+            var ratio = Tweener.Step(ref elapsed, time);
+            SetColor(Color.Lerp(start.BodyColor, preset.BodyColor, ratio), Color.Lerp(start.OutlineColor, preset.OutlineColor, ratio));
+            yield return null;
+        }
     }
 
     private void UseMaterialOf(ColorPreset preset)

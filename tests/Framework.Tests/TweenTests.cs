@@ -22,6 +22,31 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_routine_that_steps_by_itself_meets_the_ratios_of_a_tween_in_the_same_frames()
+    {
+        List<float> tweened = [], stepped = [];
+        _host.Step(frameTime: 0.25f);
+        _runner.StartRoutine(Tweener.Tween(0.9f, tweened.Add));
+        _runner.StartRoutine(Stepping(0.9f, stepped));
+        foreach (var frameTime in (float[])[0.1f, 0.3f, 0.05f, 0.4f, 0.2f, 0.2f])
+        {
+            _host.Step(frameTime: frameTime);
+            Assert.Equal(tweened, stepped);
+        }
+
+        Assert.Equal(1f, stepped[^1]);
+
+        static IEnumerator Stepping(float time, List<float> ratios)
+        {
+            for (var elapsed = 0f; elapsed < time;)
+            {
+                ratios.Add(Tweener.Step(ref elapsed, time));
+                yield return null;
+            }
+        }
+    }
+
+    [Fact]
     public void Only_unscaled_tweens_move_while_time_stands_and_the_unclamped_one_overshoots()
     {
         FloatValue scaled = new(0), loose = new(0), clamped = new(0);

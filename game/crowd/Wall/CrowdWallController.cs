@@ -148,7 +148,12 @@ public sealed class CrowdWallController : Controller
         member.TweenColor(_colorUtil.GetColorPreset(ColorType.Gray), _settings.DeadMemberTime, 0);
         var startZ = member.Position.Z;
         var endZ = startZ + _settings.DrownDistanceRange.GetRandomValue(k);
-        yield return Tweener.Tween(_settings.DrownTime, ratio => member.SetPositionZ(Maths.Lerp(startZ, endZ, ratio)));
+        // Hundreds sink in a push, and so each without a delegate or a nested routine.
+        for (var elapsed = 0f; elapsed < _settings.DrownTime;)
+        {
+            member.SetPositionZ(Maths.Lerp(startZ, endZ, Tweener.Step(ref elapsed, _settings.DrownTime)));
+            yield return null;
+        }
 
         _membersAmount--;
         _view.SetAmount(_membersAmount);
