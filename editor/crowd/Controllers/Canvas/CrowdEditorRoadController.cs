@@ -327,7 +327,12 @@ public sealed class CrowdEditorRoadController : Controller, IUpdatable
         }
     }
 
-    private float Snap(float value) => MathF.Round(value / _model.GridSize, MidpointRounding.ToEven) * _model.GridSize;
+    /// <summary>A value just below zero rounds to minus zero; it is kept as plain zero, so that the file never reads "-0".</summary>
+    private float Snap(float value)
+    {
+        var snapped = MathF.Round(value / _model.GridSize, MidpointRounding.ToEven) * _model.GridSize;
+        return snapped == 0 ? 0 : snapped;
+    }
 
     /// <summary>
     /// The record's kind follows what stands on it. A record just made joins its kind's list even when that kind is the one

@@ -55,6 +55,21 @@ public sealed class CrowdEditorTests
     }
 
     [Fact]
+    public void A_gate_placed_just_left_of_the_centre_is_written_at_zero_not_minus_zero()
+    {
+        using var editor = HeadlessCrowdEditor.Start();
+        var road = editor.Roads[0];
+
+        editor.Place(road, CrowdLevelObjectType.Multiplier, -0.2f, 10.3f);
+        editor.Click(road.CanvasView._saveButton);
+        editor.Save();
+
+        var stored = Assert.Single(editor.Levels.GetRoadData(road.RoadId).Multipliers);
+        Assert.False(float.IsNegative(stored.Position.X));
+        Assert.Contains("\"Position\": [0, 0, 10.5]", File.ReadAllText(editor.CrowdFile));
+    }
+
+    [Fact]
     public void Bounds_that_cross_give_the_middle_of_the_road()
     {
         Assert.Equal((0f, 3f), (CrowdEditorRoadController.Clamp(5, 2, -2), CrowdEditorRoadController.Clamp(0, 4, 2)));
