@@ -1,151 +1,20 @@
 namespace LevelEditorCrowd.Controllers.Scene;
 
-/// <summary>
-/// Plays the crowd level being edited: saves it, hides the editor, loads the game beside it and asks it for this crowd
-/// level; and stops again, giving the editor back its window.
-/// </summary>
-public sealed class CrowdEditorSimulationController : Controller
+/// <summary>Plays the crowd level being edited.</summary>
+public sealed class CrowdEditorSimulationController : EditorSimulationControllerBase
 {
-    public const string GameSceneName = "Main";
-
-    private readonly EditorCameraView _cameraView;
-    private readonly EditorCanvasView _canvasView;
-    private readonly EditorLevelView _levelView;
     private readonly CrowdEditorModel _model;
-    private bool _isGameLoaded;
-    private bool _isBusy; // A game scene is loading or unloading.
-    private string? _failure;
-    private string? _storedPlayer; // What the store held of the player before the run, or nothing.
 
     public CrowdEditorSimulationController(EditorCameraView cameraView, EditorCanvasView canvasView, EditorLevelView levelView, CrowdEditorModel model)
+        : base(cameraView, canvasView, levelView) => _model = model;
+
+    protected override bool IsSimulationMode
     {
-        _cameraView = cameraView;
-        _canvasView = canvasView;
-        _levelView = levelView;
-        _model = model;
-        AddListener(EditorEvents.StartSimulation, () => StartRoutine(StartSimulation()));
-        AddListener(EditorEvents.StopSimulation, () => StartRoutine(StopSimulation(failure: null)));
+        get => _model.IsSimulationMode;
+        set => _model.IsSimulationMode = value;
     }
 
-    public bool IsGameLoaded => _isGameLoaded;
+    protected override bool IsSaved => _model.IsSaved;
 
-    public bool IsBusy => _isBusy;
-
-    public void SetSimulationEnabled(bool enabled)
-    {
-        _model.IsSimulationMode = enabled;
-        _cameraView.Node.SetActive(!enabled);
-        _canvasView.Node.SetActive(!enabled);
-        _levelView.Node.SetActive(!enabled);
-
-        // The game's picture is the phone's; the editor's fills the window.
-        Screen.FillsWindow = !enabled;
-    }
-
-    protected override void OnDispose() => Log.Written -= OnLogged;
-
-    private IEnumerator StartSimulation()
-    {
-        if (!_model.IsSaved)
-        {
-            DispatchEvent(EditorEvents.SaveLevelDialog, () => DispatchEvent(EditorEvents.StartSimulation));
-            yield break;
-        }
-
-        if (_isBusy || _model.IsSimulationMode)
-            yield break;
-
-        _isBusy = true;
-        _storedPlayer = Store.Has(PlayerStateData.PlayerStateKey) ? Store.GetString(PlayerStateData.PlayerStateKey) : null;
-        SetSimulationEnabled(true);
-        DispatchEvent(EditorEvents.SaveLevel);
-        DispatchEvent(EditorEvents.SimulationStarted);
-
-        // What the game logs as an error while it loads and builds ends the run.
-        _failure = null;
-        Log.Written += OnLogged;
-        try
-        {
-            yield return LoadSceneAsync(GameSceneName);
-            var game = SceneLoader.GetScene(GameSceneName)?.Roots.Select(root => root.GetInChildren<GameplayContext>()).FirstOrDefault(found => found != null);
-            while (_failure == null && game != null && !IsReady(game))
-                yield return null;
-
-            if (_failure == null && game != null)
-                RequestLevel();
-
-            _isGameLoaded = true;
-            _isBusy = false;
-            if (_failure != null || game == null)
-                yield return StopSimulation(_failure ?? "The game scene did not load.");
-        }
-        finally
-        {
-            Log.Written -= OnLogged;
-            _isBusy = false;
-        }
-    }
-
-    /// <summary>The game takes a level only once it has loaded the player's state, which would otherwise overwrite it.</summary>
-    private static bool IsReady(GameplayContext game) =>
-        game.Container is { IsInitialized: true } container && container.GetInstance<GameModel>().IsPlayerStateLoaded;
-
-    private void RequestLevel()
-    {
-        try
-        {
-            DispatchEvent(GameEvents.LoadLevelFromEditor, new EditorLevelData(_model.LevelNumber, LevelType.CrowdMode));
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-            _failure ??= exception.Message;
-        }
-    }
-
-    private IEnumerator StopSimulation(string? failure)
-    {
-        if (!_model.IsSimulationMode)
-            yield break;
-
-        SetSimulationEnabled(false);
-        while (!_isGameLoaded)
-            yield return null;
-
-        _isBusy = true;
-        try
-        {
-            if (SceneLoader.GetScene(GameSceneName) != null)
-                yield return UnloadSceneAsync(GameSceneName);
-        }
-        finally
-        {
-            _isGameLoaded = false;
-            _isBusy = false;
-
-            // The game may have been stopped in slow motion or in a fight's own physics step.
-            Clock.TimeScale = 1;
-            Clock.FixedDeltaTime = Clock.DefaultFixedDeltaTime;
-            RestorePlayer();
-        }
-
-        if (failure != null)
-            DispatchEvent(EditorEvents.ShowDialog, new EditorDialogData($"The level could not be played.\n{failure}", null));
-    }
-
-    /// <summary>A run in the editor is no part of the player's progress: the gems it earned go with it.</summary>
-    private void RestorePlayer()
-    {
-        if (_storedPlayer != null)
-            Store.SetString(PlayerStateData.PlayerStateKey, _storedPlayer);
-        else
-            Store.Delete(PlayerStateData.PlayerStateKey);
-        Store.Save();
-    }
-
-    private void OnLogged(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error)
-            _failure ??= message;
-    }
+    protected override EditorLevelData CreateLevelData() => new(_model.LevelNumber, LevelType.CrowdMode);
 }
