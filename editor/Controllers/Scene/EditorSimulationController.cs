@@ -17,11 +17,4 @@ public sealed class EditorSimulationController : EditorSimulationControllerBase
     protected override bool IsSaved => _model.IsSaved;
 
     protected override EditorLevelData CreateLevelData() => new(_model.LevelNumber, _model.LevelType);
-
-    /// <summary>A window closed during a run leaves the player as he was before it.</summary>
-    protected override void OnApplicationQuit()
-    {
-        if (IsRunning)
-            RestorePlayer();
-    }
 }

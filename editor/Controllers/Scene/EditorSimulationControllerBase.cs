@@ -37,7 +37,7 @@ public abstract class EditorSimulationControllerBase : Controller
     protected abstract bool IsSaved { get; }
 
     /// <summary>A run is under way or a game scene is still coming or going.</summary>
-    protected bool IsRunning => IsSimulationMode || _isGameLoaded || _isBusy;
+    private bool IsRunning => IsSimulationMode || _isGameLoaded || _isBusy;
 
     public void SetSimulationEnabled(bool enabled)
     {
@@ -144,8 +144,15 @@ public abstract class EditorSimulationControllerBase : Controller
             DispatchEvent(EditorEvents.ShowDialog, new EditorDialogData($"The level could not be played.\n{failure}", null));
     }
 
+    /// <summary>A window closed during a run leaves the player as he was before it.</summary>
+    protected override void OnApplicationQuit()
+    {
+        if (IsRunning)
+            RestorePlayer();
+    }
+
     /// <summary>A run in the editor is no part of the player's progress: the gems it earned go with it.</summary>
-    protected void RestorePlayer()
+    private void RestorePlayer()
     {
         if (_storedPlayer != null)
             Store.SetString(PlayerStateData.PlayerStateKey, _storedPlayer);

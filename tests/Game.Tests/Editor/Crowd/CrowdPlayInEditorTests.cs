@@ -56,6 +56,23 @@ public sealed class CrowdPlayInEditorTests
     }
 
     [Fact]
+    public void A_window_closed_during_a_run_leaves_the_stored_player_as_it_was()
+    {
+        using var editor = HeadlessCrowdEditor.Start();
+        editor.Level.LoadLevel(3);
+        StorageUtil.SaveData(new PlayerStateData { Level = 9, GemsBalance = 120 }, PlayerStateData.PlayerStateKey);
+        var player = Store.GetString(PlayerStateData.PlayerStateKey);
+        editor.PressKeys(Key.Space);
+        var model = WaitForGame(editor).Container.GetInstance<GameModel>();
+        model.GemsBalance += 50;
+        model.SavePlayerState();
+
+        editor.Relaunch();
+
+        Assert.Equal(player, Store.GetString(PlayerStateData.PlayerStateKey));
+    }
+
+    [Fact]
     public void A_game_that_fails_to_build_the_level_ends_the_run_and_says_why()
     {
         using var editor = HeadlessCrowdEditor.Start();
