@@ -37,6 +37,9 @@ public sealed class ParticleEmitter(ParticleRecipe recipe) : Component, ICanvasD
 
     internal bool IsScheduled { get; set; }
 
+    /// <summary>The particles' storage, held from a play until the last particle has died.</summary>
+    internal ParticleQuads? Quads => _quads;
+
     /// <summary>Starts anew, leaving living particles be. An endless emitter that is running just goes on.</summary>
     public void Play(bool withChildren = true) => Visit(withChildren, static emitter => emitter.Begin());
 
@@ -107,7 +110,7 @@ public sealed class ParticleEmitter(ParticleRecipe recipe) : Component, ICanvasD
             return;
 
         if (_quads == null)
-            Allocate();
+            TakeStorage();
 
         IsEmitting = true;
         _hasStarted = false;
@@ -117,13 +120,26 @@ public sealed class ParticleEmitter(ParticleRecipe recipe) : Component, ICanvasD
         ParticleScheduler.Enlist(this);
     }
 
-    // Put off until the first play: most emitters, such as those of gems that are missed, never need it.
-    private void Allocate()
+    /// <summary>Called once the emitter has stopped and its last particle has died.</summary>
+    internal void ReturnStorage()
     {
-        _particles = new Particle[Recipe.Capacity];
-        _quads = new ParticleQuads(this);
-        if (Node.GetInParents<Canvas>() == null)
-            _renderer = Node.Attach(new ParticleRenderer(_quads) { Mesh = _quads.Mesh, Materials = [Recipe.Material], Enabled = false });
+        if (_quads == null)
+            return;
+
+        _renderer?.Enabled = false;
+        _renderer?.Mesh = null;
+        ParticleScheduler.Return(_quads);
+        (_quads, _particles) = (null, []);
+    }
+
+    // Taken at a play, not at creation: most emitters, such as those of gems that are missed, never need any.
+    private void TakeStorage()
+    {
+        _quads = ParticleScheduler.Lend(this);
+        _particles = _quads.Particles;
+        if (_renderer == null && Node.GetInParents<Canvas>() == null)
+            _renderer = Node.Attach(new ParticleRenderer(this) { Materials = [Recipe.Material], Enabled = false });
+        _renderer?.Mesh = _quads.Mesh;
     }
 
     private void RemoveParticles()

@@ -1,19 +1,23 @@
 namespace Zorvelkan.Engine;
 
-/// <summary>The mesh of an emitter's particles, in world space, refilled for each point of view.</summary>
+/// <summary>
+/// The particles of an emitter and their mesh, in world space, refilled for each point of view. An emitter holds them
+/// only while it plays, and then hands them on to the next of the same capacity.
+/// </summary>
 internal sealed class ParticleQuads
 {
     private static readonly Vector2[] Corners = [new(-1, 1), new(1, 1), new(1, -1), new(-1, -1)];
     private static readonly Vector2[] CornerUvs = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
     private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
-    private readonly ParticleEmitter _emitter;
+    private ParticleEmitter _emitter;
 
     public ParticleQuads(ParticleEmitter emitter)
     {
         _emitter = emitter;
 
         var capacity = emitter.Recipe.Capacity;
+        Particles = new Particle[capacity];
         Mesh.Positions = new Vector3[capacity * Corners.Length];
         Mesh.Colors = new Color[capacity * Corners.Length];
         Mesh.Uvs = new Vector2[capacity * Corners.Length];
@@ -26,6 +30,16 @@ internal sealed class ParticleQuads
     }
 
     public Mesh Mesh { get; } = new("Particles");
+
+    /// <summary>Room for as many particles as the emitter's recipe can have alive.</summary>
+    public Particle[] Particles { get; }
+
+    /// <summary>Gives the storage to another emitter whose recipe has the same capacity.</summary>
+    public void Serve(ParticleEmitter emitter)
+    {
+        _emitter = emitter;
+        Mesh.SetUsed(0, 0);
+    }
 
     /// <summary>Holds the quads however they are turned.</summary>
     public Bounds Bounds

@@ -7,6 +7,9 @@ internal static class ParticleScheduler
 
     private static readonly List<ParticleEmitter> Busy = [];
 
+    // Storage of emitters that have finished, by capacity: a level's gems each play a short burst, one after another.
+    private static readonly Dictionary<int, Stack<ParticleQuads>> Spare = [];
+
     /// <summary>Apart from the game's generator, so that adding an effect changes no game's course.</summary>
     public static RandomSource Random { get; } = new(Seed);
 
@@ -28,14 +31,34 @@ internal static class ParticleScheduler
                 continue;
 
             emitter.IsScheduled = false;
+            emitter.ReturnStorage();
             Busy[i] = Busy[^1];
             Busy.RemoveAt(Busy.Count - 1);
         }
     }
 
+    /// <summary>Storage for the emitter's recipe: what another emitter has finished with, or else new.</summary>
+    public static ParticleQuads Lend(ParticleEmitter emitter)
+    {
+        if (!Spare.TryGetValue(emitter.Recipe.Capacity, out var spare) || !spare.TryPop(out var quads))
+            return new ParticleQuads(emitter);
+
+        quads.Serve(emitter);
+        return quads;
+    }
+
+    public static void Return(ParticleQuads quads)
+    {
+        var capacity = quads.Particles.Length;
+        if (!Spare.TryGetValue(capacity, out var spare))
+            Spare[capacity] = spare = [];
+        spare.Push(quads);
+    }
+
     public static void Reset()
     {
         Busy.Clear();
+        Spare.Clear();
         Random.Seed(Seed);
     }
 }

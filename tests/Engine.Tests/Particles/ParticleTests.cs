@@ -87,6 +87,28 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void An_emitter_takes_over_the_storage_of_one_that_has_finished_and_never_of_one_still_playing()
+    {
+        // Each gem has recipes of its own, of the same capacity.
+        var brief = Emitter(Burst);
+        var lasting = Emitter(Burst with { Lifetime = 5 });
+        brief.Play();
+        lasting.Play();
+        _host.Step();
+        var (briefMesh, lastingMesh) = (MeshOf(brief), MeshOf(lasting));
+
+        _host.Run(1);
+        var next = Emitter(Burst with { Offset = Vector3.UnitY });
+        next.Play();
+        _host.Step();
+
+        Assert.Equal((5, 5), (next.Particles.Length, lasting.Particles.Length));
+        Assert.Same(briefMesh, MeshOf(next));
+        Assert.Same(lastingMesh, MeshOf(lasting));
+        Assert.Equal(2, Renderer.All.Count);
+    }
+
+    [Fact]
     public void Replaying_and_drawing_allocates_nothing()
     {
         var emitter = Emitter(Burst);
@@ -110,6 +132,8 @@ public sealed class ParticleTests : IDisposable
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
+
+    private static Mesh MeshOf(ParticleEmitter emitter) => emitter.Node.Get<Renderer>()!.Mesh!;
 
     private static ParticleEmitter Emitter(ParticleRecipe recipe, Node? parent = null) =>
         new Node("emitter", parent).Attach(new ParticleEmitter(recipe));
