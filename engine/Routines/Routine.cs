@@ -7,7 +7,9 @@ namespace Zorvelkan.Engine;
 public sealed class Routine
 {
     private readonly List<Routine>? _siblings;
-    private Stack<IEnumerator>? _callers;
+    // The iterator that called the running one, and those that called it in turn: most routines nest once at most.
+    private IEnumerator? _caller;
+    private Stack<IEnumerator>? _outerCallers;
     private List<Routine>? _waiters;
     private IEnumerator? _current;
     private object? _awaited;
@@ -87,15 +89,18 @@ public sealed class Routine
 
     private void Call(IEnumerator nested)
     {
-        (_callers ??= []).Push(_current!);
+        if (_caller != null)
+            (_outerCallers ??= []).Push(_caller);
+        _caller = _current;
         _current = nested;
     }
 
     private void Return()
     {
-        if (_callers != null && _callers.TryPop(out var caller))
+        if (_caller != null)
         {
-            _current = caller;
+            _current = _caller;
+            _caller = _outerCallers != null && _outerCallers.TryPop(out var outer) ? outer : null;
             return;
         }
 

@@ -28,6 +28,34 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void Waiting_inside_a_nested_routine_costs_no_more_than_waiting_in_the_routine_itself()
+    {
+        static IEnumerator Wait()
+        {
+            yield return null;
+        }
+
+        static IEnumerator Call(IEnumerator nested)
+        {
+            yield return nested;
+        }
+
+        long Measure(IEnumerator steps)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _runner.StartRoutine(steps);
+            _host.Step();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // Once over first, so that the lists have grown and the code is compiled before anything is counted.
+        (IEnumerator Plain, IEnumerator Called)[] rounds = [(Wait(), Call(Wait())), (Wait(), Call(Wait()))];
+        var costs = rounds.Select(round => (Measure(round.Plain), Measure(round.Called))).ToArray();
+
+        Assert.Equal(costs[1].Item1, costs[1].Item2);
+    }
+
+    [Fact]
     public void At_time_scale_zero_only_real_time_waits_end()
     {
         Clock.TimeScale = 0;
