@@ -10,10 +10,8 @@ public abstract partial class Controller
 
     public RirudRoutine StartRoutine(IEnumerator routine)
     {
-        var record = new RirudRoutine(routine);
-        record.Wrapper = RunAndForget(record);
-        _routines.Add(record.Id, record);
-        Context.StartRoutine(record.Wrapper);
+        var record = new RirudRoutine(routine, _routines);
+        Context.StartRoutine(record);
         return record;
     }
 
@@ -23,14 +21,14 @@ public abstract partial class Controller
         if (record == null)
             return;
 
-        Context.StopRoutine(record.Wrapper);
+        Context.StopRoutine(record);
         _routines.Remove(record.Id);
     }
 
     public void StopAllRoutines()
     {
         foreach (var record in _routines.Values)
-            Context.StopRoutine(record.Wrapper);
+            Context.StopRoutine(record);
 
         _routines.Clear();
     }
@@ -61,11 +59,5 @@ public abstract partial class Controller
     {
         yield return wait;
         callback();
-    }
-
-    private IEnumerator RunAndForget(RirudRoutine record)
-    {
-        yield return record.Routine;
-        _routines.Remove(record.Id);
     }
 }

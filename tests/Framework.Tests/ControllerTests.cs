@@ -98,21 +98,24 @@ public sealed class ControllerTests : IDisposable
         Assert.Equal(["with argument", "next frame"], During(() => _host.Step(3)));
     }
 
-    [Fact]
-    public void A_stopped_routine_is_let_go_with_its_wrapper()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_routine_that_is_stopped_or_has_ended_is_let_go_with_its_wrapper(bool isStopped)
     {
         var probe = Add("a");
-        var routine = StartAndStop(probe);
+        var routine = Start(probe, isStopped);
         _host.Step(2);
         GC.Collect();
 
         Assert.False(routine.IsAlive);
 
         [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-        static WeakReference StartAndStop(Probe probe)
+        static WeakReference Start(Probe probe, bool isStopped)
         {
-            var record = probe.StartRoutine(Tweener.Tween(100, _ => { }));
-            probe.StopRoutine(record);
+            var record = probe.StartRoutine(Tweener.Tween(isStopped ? 100 : HeadlessHost.FrameTime, _ => { }));
+            if (isStopped)
+                probe.StopRoutine(record);
             return new WeakReference(record);
         }
     }
