@@ -3,6 +3,9 @@ namespace Zorvelkan.Engine;
 /// <summary>Mixes a player's clips into its nodes, but only once the pose of one of them is asked for: an unseen figure costs next to nothing.</summary>
 internal sealed class PoseBlender(List<AnimationState> playing)
 {
+    private static readonly IEqualityComparer<AnimationTrack> SameTarget =
+        EqualityComparer<AnimationTrack>.Create((first, second) => first?.Target == second?.Target, track => track.Target.GetHashCode());
+
     private readonly List<Slot> _slots = [];
     private readonly Dictionary<AnimationClip, Slot?[]> _bindings = [];
     private bool _isDue;
@@ -13,11 +16,15 @@ internal sealed class PoseBlender(List<AnimationState> playing)
         if (_bindings.TryGetValue(clip, out var slots))
             return slots;
 
-        slots = new Slot?[clip.Tracks.Length];
+        // A figure's clips mostly move the same nodes in the same order, and a crowd plays each clip on hundreds of figures.
+        var known = BindingAlike(clip);
+        slots = known ?? new Slot?[clip.Tracks.Length];
         for (var i = 0; i < slots.Length; i++)
         {
             var track = clip.Tracks[i];
-            if ((track.Target == "" ? root : root.Find(track.Target)) is { } node)
+            if (known != null)
+                known[i]!.Prepare(track);
+            else if ((track.Target == "" ? root : root.Find(track.Target)) is { } node)
                 slots[i] = SlotOf(node).Prepare(track);
             else
                 Log.Error($"The clip \"{clip}\" moves \"{track.Target}\", which {root} does not have.");
@@ -55,6 +62,18 @@ internal sealed class PoseBlender(List<AnimationState> playing)
 
         foreach (var slot in _slots)
             slot.Write();
+    }
+
+    /// <summary>The slots of a clip already bound, with a node for every track, whose tracks have the same targets in the same order.</summary>
+    private Slot?[]? BindingAlike(AnimationClip clip)
+    {
+        foreach (var (other, slots) in _bindings)
+        {
+            if (other.Tracks.AsSpan().SequenceEqual(clip.Tracks, SameTarget) && Array.IndexOf(slots, null) < 0)
+                return slots;
+        }
+
+        return null;
     }
 
     private Slot SlotOf(Node node)

@@ -119,6 +119,25 @@ public sealed class AnimationPlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_new_clip_that_moves_the_same_nodes_poses_them_and_costs_no_more_than_playing_a_known_one()
+    {
+        long Cost(AnimationClip clip)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _player.Play(clip);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        var reach = Reach().Build();
+        _player.Play(reach);
+        Cost(Reach().Build());
+        var (known, fresh) = (Cost(reach), Cost(new ClipBuilder("Lift", 1).Move("Arm", (0, Vector3.Zero), (1, Vector3.UnitY)).Build()));
+        _host.Run(1);
+
+        Assert.Equal((known, Vector3.UnitY), (fresh, _arm.LocalPosition));
+    }
+
+    [Fact]
     public void An_animator_follows_triggers_and_finished_clips_and_drops_triggers_that_lead_nowhere()
     {
         var witness = new Witness(_fighter.Heard);
