@@ -101,6 +101,26 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(copies, _renderer.Renderer.Cache.CopyCount);
     }
 
+    [Fact]
+    public void A_drawn_texture_lives_on_the_device_alone_unless_kept_and_comes_back_whole_when_the_device_frees_it()
+    {
+        Screen.Resize(36, 64);
+        var pattern = new Texture("Pattern", 4, 4).Fill(uv => new Color(uv.X, uv.Y, 0.5f));
+        var kept = new Texture("Kept", 4, 4) { KeepsPixels = true }.Fill(_ => Blue);
+        var painted = pattern.Pixels.ToArray();
+        var tile = AddTile(new Material(Shaders.Unlit) { MainTexture = pattern });
+        AddTile(new Material(Shaders.Unlit) { MainTexture = kept }, x: 3);
+        _renderer.Draw();
+
+        Assert.Equal((false, true), (pattern.HasPixels, kept.HasPixels));
+        Assert.Throws<InvalidOperationException>(() => pattern.Pixels);
+
+        tile.Node.SetActive(false);
+        for (var frame = 0; frame <= GpuCache.FramesKeptUnused; frame++)
+            _renderer.Draw();
+        Assert.Equal(painted, pattern.Pixels);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -8,8 +8,11 @@ public static class Branding
 {
     public static Sprite Logo { get; } = Pen.Picture(nameof(Logo), 980, 480, PaintLogo);
 
-    /// <summary>Opaque and in the screen's proportions: the causeway, with the hero running at the viewer.</summary>
-    public static Sprite Backdrop { get; } = new(nameof(Backdrop), new Vector2(1080, 1920), () => Posters.LoadTexture("Loading"));
+    /// <summary>
+    /// Opaque and in the screen's proportions: the causeway, with the hero running at the viewer. A new one each time,
+    /// so that its picture, as large as the interface, is freed with the loading screen.
+    /// </summary>
+    public static Sprite Backdrop => new(nameof(Backdrop), new Vector2(1080, 1920), () => Posters.LoadTexture("Loading"));
 
     private static void PaintLogo(Pen pen)
     {

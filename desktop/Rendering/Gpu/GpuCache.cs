@@ -23,8 +23,12 @@ internal sealed class GpuCache(GL gl, InstanceBatch instances) : IDisposable
 
     public GpuMesh GetMesh(Mesh mesh) => (GpuMesh)Refresh(mesh, Find(mesh) ?? Keep(mesh, new GpuMesh(gl, instances)));
 
-    /// <summary>Binds the texture to the active unit.</summary>
-    public void Bind(Texture texture) => ((GpuTexture)Refresh(texture, Find(texture) ?? Keep(texture, new GpuTexture(gl)))).Bind();
+    /// <summary>Binds the texture to the active unit. From then on the device holds the texture's only copy, unless it keeps its pixels.</summary>
+    public void Bind(Texture texture)
+    {
+        ((GpuTexture)Refresh(texture, Find(texture) ?? Keep(texture, new GpuTexture(gl)))).Bind();
+        texture.LetGoOfPixels();
+    }
 
     public void EndFrame()
     {

@@ -68,7 +68,9 @@ internal sealed class PictureAtlas(string name, int pageSize, int gap, bool hasM
         var y = _shelves.Count == 0 ? gap : _shelves[^1].Y + _shelves[^1].Height;
         if (_page == null || y + height > pageSize)
         {
-            _page = new Texture(name, pageSize, pageSize) { HasMipmaps = hasMipmaps };
+            // Only the page that is being filled is painted again; a full one can live on the graphics device alone.
+            _page?.KeepsPixels = false;
+            _page = new Texture(name, pageSize, pageSize) { HasMipmaps = hasMipmaps, KeepsPixels = true };
             _shelves.Clear();
             y = gap;
         }
