@@ -102,7 +102,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_drawn_texture_lives_on_the_device_alone_unless_kept_and_comes_back_whole_when_the_device_frees_it()
+    public void A_drawn_texture_lives_on_the_device_alone_while_it_is_held_unless_kept_and_comes_back_whole_when_the_renderer_closes()
     {
         Screen.Resize(36, 64);
         var pattern = new Texture("Pattern", 4, 4).Fill(uv => new Color(uv.X, uv.Y, 0.5f));
@@ -118,6 +118,9 @@ public sealed class RendererTests : IDisposable
         tile.Node.SetActive(false);
         for (var frame = 0; frame <= GpuCache.FramesKeptUnused; frame++)
             _renderer.Draw();
+        Assert.False(pattern.HasPixels);
+
+        _renderer.Renderer.Cache.Dispose();
         Assert.Equal(painted, pattern.Pixels);
     }
 

@@ -35,7 +35,7 @@ internal sealed class GpuCache(GL gl, InstanceBatch instances) : IDisposable
         _frame++;
         for (var i = _copies.Count - 1; i >= 0; i--)
         {
-            if (_frame - _copies[i].LastUsedFrame > FramesKeptUnused)
+            if (_frame - _copies[i].LastUsedFrame > FramesKeptUnused && _copies[i].IsSpare)
                 Free(i);
         }
     }
@@ -46,6 +46,7 @@ internal sealed class GpuCache(GL gl, InstanceBatch instances) : IDisposable
             Free(0);
         foreach (var program in _programs.Values)
             program.Dispose();
+        _programs.Clear();
     }
 
     private DeviceCopy? Find(GpuResource original) => original.DeviceCopy is DeviceCopy copy && copy.Owner == this ? copy : null;

@@ -2,15 +2,21 @@ using Silk.NET.OpenGL;
 
 namespace Zorvelkan.Desktop;
 
-/// <summary>A texture on the graphics device, which holds its only copy unless the texture keeps its pixels.</summary>
+/// <summary>A texture on the graphics device, which holds its only copy unless the texture keeps its pixels, and gives it back as it is freed.</summary>
 internal sealed class GpuTexture(GL gl) : DeviceCopy
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
 
     private readonly uint _handle = gl.GenTexture();
 
-    // Weak, so that a texture that nobody uses any more is not read back only to be thrown away.
+    // Weak, so that the copy of a texture that nobody uses any more can be freed.
     private WeakReference<Texture>? _original;
+
+    /// <summary>
+    /// A texture that lives on the device alone stays there while anybody holds it: reading it back only to upload it
+    /// again would make garbage of every picture that is out of sight for a while.
+    /// </summary>
+    public override bool IsSpare => _original is null || !_original.TryGetTarget(out var texture) || texture.HasPixels;
 
     public void Bind() => gl.BindTexture(Target, _handle);
 
