@@ -133,6 +133,34 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(_renderer.Stats.Triangles, 1, planks / 5);
     }
 
+    [Fact]
+    public void A_camera_that_holds_still_draws_its_ground_and_sky_once_yet_shows_each_change_at_once()
+    {
+        (Atmosphere.Sky, _camera.Background, _camera.WantsMultisampling) = (new Material("Sky"), CameraBackground.Sky, false);
+        var ground = Flat(Green);
+        ground.ReceivesShadows = true;
+        var tile = AddTile(ground).Node;
+        AddTile(Flat(Blue), x: 2);
+
+        var drawn = _renderer.Capture().Pixels;
+        var kept = Enumerable.Range(0, 2).Select(_ => _renderer.Capture().Pixels).ToArray();
+        Assert.All(kept, pixels => Assert.Equal(drawn, pixels));
+        Assert.Equal(1, _renderer.Stats.DrawCalls);
+
+        ground.Color = Red;
+        Assert.Equal([Red, Blue], ColorsAt(Vector3.Zero, new(2, 0, 0)));
+        tile.Position = new Vector3(-2, 0, 0);
+        Assert.Equal([Red, Blue], ColorsAt(new(-2, 0, 0), new(2, 0, 0)));
+        Assert.NotEqual(Red, ColorsAt(Vector3.Zero)[0]);
+    }
+
+    [Theory]
+    [InlineData("Water", true)]
+    [InlineData("Floor", false)]
+    [InlineData("Sky", false)]
+    public void Only_a_surface_whose_code_reads_the_time_counts_as_changing_with_it(string shader, bool readsTime) =>
+        Assert.Equal(readsTime, ShaderSource.ReadsTime(shader));
+
     private static Material Flat(Color color) => new(Shaders.Unlit) { Color = color };
 
     /// <summary>Looks straight down on the origin.</summary>
