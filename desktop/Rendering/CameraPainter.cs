@@ -14,26 +14,33 @@ internal sealed class CameraPainter : IDisposable
     private readonly InstanceBatch _batch;
     private readonly DrawQueue _queue = new();
     private readonly SceneCollector _collector;
+    private readonly StillBackground _stillBackground;
     private readonly uint _viewBuffer;
 
     public CameraPainter(GL gl, GpuCache cache, InstanceBatch batch)
     {
         (_gl, _cache, _batch) = (gl, cache, batch);
         _collector = new SceneCollector(_queue);
+        _stillBackground = new StillBackground(gl);
         _viewBuffer = gl.GenBuffer();
     }
 
     /// <summary>Adds up until it is set back.</summary>
     public FrameStats Stats { get; set; }
 
-    public void Paint(Camera camera, Rectangle area)
+    /// <param name="target">The target that is bound, if the ground and the sky may be laid into it from a picture kept of them.</param>
+    public void Paint(Camera camera, Rectangle area, RenderTarget? target = null)
     {
         var viewProjection = camera.ViewMatrix * camera.GetProjection((float)area.Width / area.Height);
         _collector.Collect(camera, viewProjection);
         UploadView(camera, viewProjection);
-        Clear(camera, area);
-        DrawQueued();
+        var isBackgroundLaid = target != null && TryLayStillBackground(camera, viewProjection, target, area);
+        if (!isBackgroundLaid)
+            Clear(camera, area);
+        DrawQueued(isBackgroundLaid);
     }
+
+    public void EndFrame() => _stillBackground.EndFrame();
 
     /// <summary>Draws an item with all its state but no size, and leaves it out of the figures.</summary>
     public void Rehearse(in DrawItem item)
@@ -45,13 +52,23 @@ internal sealed class CameraPainter : IDisposable
         Stats = stats;
     }
 
-    public void Dispose() => _gl.DeleteBuffer(_viewBuffer);
+    public void Dispose()
+    {
+        _stillBackground.Dispose();
+        _gl.DeleteBuffer(_viewBuffer);
+    }
 
-    private void DrawQueued()
+    private void DrawQueued(bool isBackgroundLaid = false)
     {
         _gl.Enable(EnableCap.DepthTest);
         for (var rank = 0; rank < _queue.Count;)
         {
+            if (isBackgroundLaid && _queue[rank].Pass is Pass.Ground or Pass.Sky)
+            {
+                rank++;
+                continue;
+            }
+
             // A software driver fills what it has been handed on its other threads, while this one works through the
             // triangles that are left. The passes up to the sky cover most of the picture with few of them.
             if (rank > 0 && _queue[rank].Pass != _queue[rank - 1].Pass && _queue[rank - 1].Pass is Pass.Sky or Pass.Opaque)
@@ -66,10 +83,59 @@ internal sealed class CameraPainter : IDisposable
         _queue.Clear();
     }
 
+    /// <summary>
+    /// Copies in the ground and the sky, with their depth and stencil, from the picture kept of them while the camera holds
+    /// still, and draws that picture first if need be. The copy stands for the clear, and the sky lies under all else,
+    /// since it is only drawn where nothing is.
+    /// </summary>
+    private bool TryLayStillBackground(Camera camera, in Matrix4x4 viewProjection, RenderTarget target, Rectangle area)
+    {
+        var skyRank = -1;
+        for (var rank = 0; rank < _queue.Count; rank++)
+        {
+            // A pit wipes the ground's depth in its opening, so that the sky might show there if its walls left a gap.
+            ref readonly var item = ref _queue[rank];
+            if (item.Pass is Pass.PitOpening or Pass.PitClearing || (item.Pass is Pass.Ground or Pass.Sky && !IsSteady(item)))
+                return false;
+            if (item.Pass == Pass.Sky)
+                skyRank = rank;
+        }
+
+        if (skyRank < 0)
+            return false;
+
+        ref readonly var sky = ref _queue[skyRank];
+        _stillBackground.Begin(new StillBackground.View(viewProjection, camera.Node.Position, ToSun(camera), Atmosphere.FogColor,
+            Atmosphere.FogStart, Atmosphere.FogEnd, area, sky.Material, sky.Instance), sky.Material);
+        for (var rank = 0; _queue[rank].Pass == Pass.Ground; rank++)
+            _stillBackground.Add(_queue[rank]);
+        if (!_stillBackground.IsStill(target.Width, target.Height, out var picture, out var isBlank))
+            return false;
+
+        if (isBlank)
+        {
+            picture.Bind();
+            Clear(camera, area);
+            _gl.Enable(EnableCap.DepthTest);
+            for (var rank = 0; _queue[rank].Pass == Pass.Ground;)
+                rank = DrawBatch(rank);
+            DrawBatch(skyRank);
+        }
+
+        picture.CopyWithDepthTo(target, area);
+        _gl.Viewport(area);
+        return true;
+    }
+
+    // Skinned surfaces and those that move with the time change from frame to frame with nothing else changed.
+    private static bool IsSteady(in DrawItem item) => item.BoneCount == 0 && !ShaderSource.ReadsTime(item.Shader);
+
+    private static Vector3 ToSun(Camera camera) => -(camera.SunDirection ?? Atmosphere.SunDirection);
+
     private void UploadView(Camera camera, in Matrix4x4 viewProjection)
     {
         var fogDensity = 1 / MathF.Max(Atmosphere.FogEnd - Atmosphere.FogStart, Maths.Epsilon);
-        var view = new ViewBlock(viewProjection, camera.Node.Position, Clock.Time, -(camera.SunDirection ?? Atmosphere.SunDirection),
+        var view = new ViewBlock(viewProjection, camera.Node.Position, Clock.Time, ToSun(camera),
             Atmosphere.FogStart, Atmosphere.FogColor.ToVector().AsVector3(), fogDensity);
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, _viewBuffer);
         _gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);

@@ -58,6 +58,7 @@ internal sealed class WorldRenderer : IDisposable
         WarmUp(surface);
         _views.Clear();
         Cache.EndFrame();
+        _cameras.EndFrame();
         surface.EndFrame();
         _snapshot?.EndFrame();
         return surface;
@@ -157,7 +158,7 @@ internal sealed class WorldRenderer : IDisposable
                 surface.Picture.CopyTo(jagged, visible);
 
             jagged.Bind();
-            _cameras.Paint(camera, area);
+            _cameras.Paint(camera, area, jagged);
             _edgeFilter.Apply(jagged, surface.Picture, visible);
             return;
         }

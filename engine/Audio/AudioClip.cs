@@ -3,18 +3,21 @@ namespace Zorvelkan.Engine;
 /// <summary>A stereo sound whose length is known at once and whose samples are only made when somebody will hear them.</summary>
 public sealed class AudioClip
 {
+    /// <summary>A sample of this size is full scale.</summary>
+    public const float FullScale = 32768;
+
     // One clip at a time, so that making them never takes more than one core from the game.
     private static readonly TaskScheduler Background = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
 
-    private readonly Lazy<float[]> _samples;
+    private readonly Lazy<short[]> _samples;
     private Task? _preparation;
 
-    /// <param name="synthesise">Returns the interleaved samples. It may be called on any thread.</param>
+    /// <param name="synthesise">Returns the interleaved samples, from −1 to 1. It may be called on any thread.</param>
     public AudioClip(string name, float seconds, Func<float[]> synthesise)
     {
         Name = name;
         Seconds = seconds;
-        _samples = new Lazy<float[]>(synthesise);
+        _samples = new Lazy<short[]>(() => Quantise(synthesise()));
     }
 
     public string Name { get; }
@@ -23,12 +26,22 @@ public sealed class AudioClip
 
     public bool IsReady => _samples.IsValueCreated;
 
-    /// <summary>Left and right in turn. Blocks while they are being made.</summary>
-    public ReadOnlySpan<float> Samples => _samples.Value;
+    /// <summary>
+    /// Left and right in turn, in sixteen bits: as floats the music alone would take 16 MB, for nothing that anybody
+    /// hears. Blocks while they are being made.
+    /// </summary>
+    public ReadOnlySpan<short> Samples => _samples.Value;
 
     public static int FramesIn(float seconds) => (int)Math.Round((double)seconds * AudioMixer.SampleRate);
 
     /// <summary>Has the samples made in the background.</summary>
     public Task Prepare() =>
         _preparation ??= Task.Factory.StartNew(() => _samples.Value, CancellationToken.None, TaskCreationOptions.None, Background);
+
+    /// <summary>The samples from −1 to 1, for tools that measure or save them.</summary>
+    public float[] ToFloats() => Array.ConvertAll(_samples.Value, sample => sample / FullScale);
+
+    // A power of two keeps halves and quarters exact; the top is one step short of 1, so a full-scale peak is clamped rather than wrapped.
+    private static short[] Quantise(float[] samples) =>
+        Array.ConvertAll(samples, sample => (short)Math.Clamp(MathF.Round(sample * FullScale), short.MinValue, short.MaxValue));
 }

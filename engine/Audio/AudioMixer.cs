@@ -119,8 +119,9 @@ public sealed class AudioMixer
                     return;
                 }
 
-                buffer[i] += samples[Position++] * Volume * Fade;
-                buffer[i + 1] += samples[Position++] * Volume * Fade;
+                var gain = Volume * Fade / AudioClip.FullScale;
+                buffer[i] += samples[Position++] * gain;
+                buffer[i + 1] += samples[Position++] * gain;
             }
         }
     }

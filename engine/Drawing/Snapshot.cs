@@ -27,7 +27,7 @@ public static class Snapshot
     public static Texture GetTemporaryTarget(int width, int height)
     {
         var index = SpareTargets.FindIndex(target => target.Width == width && target.Height == height);
-        var target = index < 0 ? new Texture("Render Target", width, height) : SpareTargets[index];
+        var target = index < 0 ? new Texture("Render Target", width, height) { KeepsPixels = true } : SpareTargets[index];
         if (index >= 0)
             SpareTargets.RemoveAt(index);
         TargetsInUse++;

@@ -3,13 +3,23 @@ namespace Zorvelkan.Engine;
 /// <summary>A picture of RGBA bytes with premultiplied alpha. The first row is the top one, at v = 0.</summary>
 public sealed class Texture(string name, int width, int height, byte[]? pixels = null) : GpuResource(name)
 {
+    private byte[]? _pixels = pixels ?? new byte[width * height * 4];
+
     public static Texture White { get; } = new("White", 1, 1, [255, 255, 255, 255]);
 
     public int Width { get; } = width;
 
     public int Height { get; } = height;
 
-    public byte[] Pixels { get; } = pixels ?? new byte[width * height * 4];
+    /// <summary>Let go of once a renderer holds a copy, unless <see cref="KeepsPixels"/>; given back when it frees that copy.</summary>
+    public byte[] Pixels => _pixels ?? throw new InvalidOperationException(
+        $"The pixels of {Name} are on the graphics device alone: a picture that is read back or painted again keeps them.");
+
+    /// <summary>For a picture that is read back or painted again after it has been drawn: the renderer's copy is then a second one.</summary>
+    public bool KeepsPixels { get; set; }
+
+    /// <summary>False while a renderer holds the only copy.</summary>
+    public bool HasPixels => _pixels != null;
 
     /// <summary>Whether it tiles; otherwise the edge pixels stretch.</summary>
     public bool Repeats { get; init; }
@@ -31,4 +41,14 @@ public sealed class Texture(string name, int width, int height, byte[]? pixels =
         MarkChanged();
         return this;
     }
+
+    /// <summary>For the renderer, once its copy is up to date.</summary>
+    public void LetGoOfPixels()
+    {
+        if (!KeepsPixels)
+            _pixels = null;
+    }
+
+    /// <summary>For the renderer, as it frees the only copy of a picture that is still in use.</summary>
+    public void TakeBackPixels(byte[] pixels) => _pixels = pixels;
 }

@@ -7,7 +7,7 @@ public sealed class SoundTests
     {
         Assert.All(Sounds.All.Where(clip => clip != Sounds.MusicLoop), clip =>
         {
-            var samples = clip.Samples.ToArray();
+            var samples = clip.ToFloats();
             Assert.InRange(samples.Max(MathF.Abs), 0.5f, 0.95f);
             Assert.InRange(Loudness(samples), 0.04f, 0.5f);
             Assert.InRange(Loudness(samples[..SamplesIn(0.1f)]), 0.005f, 1);
@@ -19,7 +19,7 @@ public sealed class SoundTests
     [Fact]
     public void The_music_never_falls_silent_and_runs_smoothly_over_its_loop_point()
     {
-        var samples = Sounds.MusicLoop.Samples.ToArray();
+        var samples = Sounds.MusicLoop.ToFloats();
 
         Assert.InRange(samples.Length, SamplesIn(30), int.MaxValue);
         Assert.InRange(samples.Max(MathF.Abs), 0.5f, 0.95f);

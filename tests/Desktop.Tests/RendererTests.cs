@@ -101,6 +101,29 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(copies, _renderer.Renderer.Cache.CopyCount);
     }
 
+    [Fact]
+    public void A_drawn_texture_lives_on_the_device_alone_while_it_is_held_unless_kept_and_comes_back_whole_when_the_renderer_closes()
+    {
+        Screen.Resize(36, 64);
+        var pattern = new Texture("Pattern", 4, 4).Fill(uv => new Color(uv.X, uv.Y, 0.5f));
+        var kept = new Texture("Kept", 4, 4) { KeepsPixels = true }.Fill(_ => Blue);
+        var painted = pattern.Pixels.ToArray();
+        var tile = AddTile(new Material(Shaders.Unlit) { MainTexture = pattern });
+        AddTile(new Material(Shaders.Unlit) { MainTexture = kept }, x: 3);
+        _renderer.Draw();
+
+        Assert.Equal((false, true), (pattern.HasPixels, kept.HasPixels));
+        Assert.Throws<InvalidOperationException>(() => pattern.Pixels);
+
+        tile.Node.SetActive(false);
+        for (var frame = 0; frame <= GpuCache.FramesKeptUnused; frame++)
+            _renderer.Draw();
+        Assert.False(pattern.HasPixels);
+
+        _renderer.Renderer.Cache.Dispose();
+        Assert.Equal(painted, pattern.Pixels);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -132,6 +155,34 @@ public sealed class RendererTests : IDisposable
         Assert.All(ColorsAt([.. Enumerable.Range(-5, 11).Select(z => Vector3.UnitZ * z)]), color => Assert.Equal(Green, color));
         Assert.InRange(_renderer.Stats.Triangles, 1, planks / 5);
     }
+
+    [Fact]
+    public void A_camera_that_holds_still_draws_its_ground_and_sky_once_yet_shows_each_change_at_once()
+    {
+        (Atmosphere.Sky, _camera.Background, _camera.WantsMultisampling) = (new Material("Sky"), CameraBackground.Sky, false);
+        var ground = Flat(Green);
+        ground.ReceivesShadows = true;
+        var tile = AddTile(ground).Node;
+        AddTile(Flat(Blue), x: 2);
+
+        var drawn = _renderer.Capture().Pixels;
+        var kept = Enumerable.Range(0, 2).Select(_ => _renderer.Capture().Pixels).ToArray();
+        Assert.All(kept, pixels => Assert.Equal(drawn, pixels));
+        Assert.Equal(1, _renderer.Stats.DrawCalls);
+
+        ground.Color = Red;
+        Assert.Equal([Red, Blue], ColorsAt(Vector3.Zero, new(2, 0, 0)));
+        tile.Position = new Vector3(-2, 0, 0);
+        Assert.Equal([Red, Blue], ColorsAt(new(-2, 0, 0), new(2, 0, 0)));
+        Assert.NotEqual(Red, ColorsAt(Vector3.Zero)[0]);
+    }
+
+    [Theory]
+    [InlineData("Water", true)]
+    [InlineData("Floor", false)]
+    [InlineData("Sky", false)]
+    public void Only_a_surface_whose_code_reads_the_time_counts_as_changing_with_it(string shader, bool readsTime) =>
+        Assert.Equal(readsTime, ShaderSource.ReadsTime(shader));
 
     private static Material Flat(Color color) => new(Shaders.Unlit) { Color = color };
 

@@ -6,10 +6,19 @@ namespace Zorvelkan.Art;
 /// <summary>The game's logo and the picture behind the loading screen.</summary>
 public static class Branding
 {
+    // The interface's own size, which the backdrop has too.
+    private static readonly Vector2 ScreenSize = new(1080, 1920);
+
     public static Sprite Logo { get; } = Pen.Picture(nameof(Logo), 980, 480, PaintLogo);
 
-    /// <summary>Opaque and in the screen's proportions: the causeway, with the hero running at the viewer.</summary>
-    public static Sprite Backdrop { get; } = new(nameof(Backdrop), new Vector2(1080, 1920), () => Posters.LoadTexture("Loading"));
+    /// <summary>
+    /// Opaque and in the screen's proportions: the causeway, with the hero running at the viewer. A new one each time,
+    /// so that its picture, as large as the interface, is freed with the loading screen.
+    /// </summary>
+    public static Sprite Backdrop => new(nameof(Backdrop), ScreenSize, () => Posters.LoadTexture("Loading", CoveringScale));
+
+    // The loading screen covers the whole screen with it.
+    private static float CoveringScale => MathF.Max(Screen.Width / ScreenSize.X, Screen.Height / ScreenSize.Y);
 
     private static void PaintLogo(Pen pen)
     {

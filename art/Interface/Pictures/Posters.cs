@@ -11,13 +11,25 @@ internal static class Posters
         return SKImage.FromEncodedData(file);
     }
 
-    /// <summary>A poster as it is, which is quicker than painting it at the screen's size.</summary>
-    public static Texture LoadTexture(string name)
+    /// <summary>
+    /// A poster as it is, which is quicker than painting it at the screen's size; shown smaller than itself, it is
+    /// decoded at the least of the sizes the format allows that still has a pixel for each one on the screen.
+    /// </summary>
+    public static Texture LoadTexture(string name, float shownScale = 1)
     {
-        using var image = Load(name);
-        using var codec = SKCodec.Create(image.EncodedData);
-        var texture = new Texture(name, image.Width, image.Height);
-        codec.GetPixels(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul), texture.Pixels);
+        using var file = typeof(Posters).Assembly.GetManifestResourceStream($"Posters/{name}");
+        using var codec = SKCodec.Create(file);
+        var (needed, size) = (new Vector2(codec.Info.Width, codec.Info.Height) * shownScale, codec.Info.Size);
+        for (var scale = shownScale; scale < 1; scale += 1 / 16f)
+        {
+            size = codec.GetScaledDimensions(scale);
+            if (size.Width >= needed.X && size.Height >= needed.Y)
+                break;
+            size = codec.Info.Size;
+        }
+
+        var texture = new Texture(name, size.Width, size.Height);
+        codec.GetPixels(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul), texture.Pixels);
         return texture;
     }
 }

@@ -11,6 +11,9 @@ internal abstract class DeviceCopy : IDisposable
 
     public long LastUsedFrame { get; set; }
 
+    /// <summary>Whether freeing it loses nothing: its original is gone, or could be uploaded again.</summary>
+    public virtual bool IsSpare => true;
+
     public abstract void Upload(GpuResource original);
 
     public abstract void Dispose();

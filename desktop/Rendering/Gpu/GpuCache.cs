@@ -23,15 +23,19 @@ internal sealed class GpuCache(GL gl, InstanceBatch instances) : IDisposable
 
     public GpuMesh GetMesh(Mesh mesh) => (GpuMesh)Refresh(mesh, Find(mesh) ?? Keep(mesh, new GpuMesh(gl, instances)));
 
-    /// <summary>Binds the texture to the active unit.</summary>
-    public void Bind(Texture texture) => ((GpuTexture)Refresh(texture, Find(texture) ?? Keep(texture, new GpuTexture(gl)))).Bind();
+    /// <summary>Binds the texture to the active unit. From then on the device holds the texture's only copy, unless it keeps its pixels.</summary>
+    public void Bind(Texture texture)
+    {
+        ((GpuTexture)Refresh(texture, Find(texture) ?? Keep(texture, new GpuTexture(gl)))).Bind();
+        texture.LetGoOfPixels();
+    }
 
     public void EndFrame()
     {
         _frame++;
         for (var i = _copies.Count - 1; i >= 0; i--)
         {
-            if (_frame - _copies[i].LastUsedFrame > FramesKeptUnused)
+            if (_frame - _copies[i].LastUsedFrame > FramesKeptUnused && _copies[i].IsSpare)
                 Free(i);
         }
     }
@@ -42,6 +46,7 @@ internal sealed class GpuCache(GL gl, InstanceBatch instances) : IDisposable
             Free(0);
         foreach (var program in _programs.Values)
             program.Dispose();
+        _programs.Clear();
     }
 
     private DeviceCopy? Find(GpuResource original) => original.DeviceCopy is DeviceCopy copy && copy.Owner == this ? copy : null;

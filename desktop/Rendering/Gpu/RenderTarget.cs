@@ -37,6 +37,10 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>Copies an area into the same area of another target, resolving or repeating its samples.</summary>
     public void CopyTo(RenderTarget other, Rectangle area) => Blit(area, other._handle, area);
 
+    /// <summary>Copies an area, with its depth and stencil, into the same area of another target.</summary>
+    public void CopyWithDepthTo(RenderTarget other, Rectangle area) =>
+        Blit(area, other._handle, area, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+
     /// <summary>Copies an area into an area of the same size elsewhere in another target.</summary>
     public void CopyTo(RenderTarget other, Rectangle from, Rectangle to) => Blit(from, other._handle, to);
 
@@ -51,12 +55,12 @@ internal sealed unsafe class RenderTarget : IDisposable
         _gl.DeleteRenderbuffer(_depth);
     }
 
-    private void Blit(Rectangle from, uint framebuffer, Rectangle to)
+    private void Blit(Rectangle from, uint framebuffer, Rectangle to, ClearBufferMask buffers = ClearBufferMask.ColorBufferBit)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _handle);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         _gl.BlitFramebuffer(from.Left, from.Top, from.Right, from.Bottom, to.Left, to.Top, to.Right, to.Bottom,
-            ClearBufferMask.ColorBufferBit, from.Size == to.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
+            buffers, from.Size == to.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 

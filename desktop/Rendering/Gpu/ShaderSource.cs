@@ -13,12 +13,22 @@ internal static partial class ShaderSource
     private const string FragmentMarker = "#pragma fragment";
     private const string Version = "#version 330 core";
 
+    private static readonly Dictionary<string, bool> ReadingTime = [];
+
     /// <summary>Every name that a material can give as its shader.</summary>
     public static IEnumerable<string> Names =>
         typeof(ShaderSource).Assembly.GetManifestResourceNames()
             .Where(resource => resource.StartsWith(Prefix))
             .Select(resource => resource[Prefix.Length..^Extension.Length])
             .Where(name => !name.StartsWith(CommonFolder) && !name.StartsWith(FiltersFolder));
+
+    /// <summary>Whether a surface changes with the time, even where all that it is given stays the same.</summary>
+    public static bool ReadsTime(string name)
+    {
+        if (!ReadingTime.TryGetValue(name, out var readsTime))
+            ReadingTime[name] = readsTime = Time().IsMatch(Comment().Replace(Include().Replace(Read(name), match => Read(CommonFolder + match.Groups[1].Value)), ""));
+        return readsTime;
+    }
 
     /// <summary>A stage that works on a whole picture, and shares nothing with the surfaces.</summary>
     public static string ReadFilter(string name) => $"{Version}\n{Read(FiltersFolder + name)}";
@@ -64,4 +74,10 @@ internal static partial class ShaderSource
 
     [GeneratedRegex(@"^#include (\w+)", RegexOptions.Multiline)]
     private static partial Regex Include();
+
+    [GeneratedRegex(@"//.*")]
+    private static partial Regex Comment();
+
+    [GeneratedRegex(@"\btime\b")]
+    private static partial Regex Time();
 }

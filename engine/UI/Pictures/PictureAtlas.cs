@@ -10,8 +10,10 @@ internal sealed class PictureAtlas(string name, int pageSize, int gap, bool hasM
 
     private const float StepsPerDoubling = 2;
 
-    private readonly List<(int X, int Y, int Height)> _shelves = [];
+    // The shelves of earlier pages too: leaving their room unused would take twice the pages.
+    private readonly List<(Texture Page, int X, int Y, int Height)> _shelves = [];
     private Texture? _page;
+    private int _pageTop;
 
     /// <summary>The sprites and glyphs of all canvases, on pages small enough to be opened and uploaded within a frame.</summary>
     public static PictureAtlas Interface { get; } = new(nameof(Interface), pageSize: 512, gap: 2, hasMipmaps: false);
@@ -30,9 +32,9 @@ internal sealed class PictureAtlas(string name, int pageSize, int gap, bool hasM
             return AtlasRegion.Whole(own);
         }
 
-        var (x, y) = Reserve(width + gap, height + gap);
-        Paint(_page!, SKRectI.Create(x, y, width, height), paint);
-        return new AtlasRegion(_page!, new Vector2(x, y + height) / pageSize, new Vector2(x + width, y) / pageSize);
+        var (page, x, y) = Reserve(width + gap, height + gap);
+        Paint(page, SKRectI.Create(x, y, width, height), paint);
+        return new AtlasRegion(page, new Vector2(x, y + height) / pageSize, new Vector2(x + width, y) / pageSize);
     }
 
     private static unsafe void Paint(Texture texture, SKRectI area, Action<SKCanvas> paint)
@@ -49,31 +51,34 @@ internal sealed class PictureAtlas(string name, int pageSize, int gap, bool hasM
         texture.MarkChanged();
     }
 
-    private (int X, int Y) Reserve(int width, int height)
+    private (Texture Page, int X, int Y) Reserve(int width, int height)
     {
         const int ShelfStep = 16;
 
+        // A full page takes more for as long as it has its pixels, which is until it is next drawn.
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = _shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.X + width <= pageSize);
+        var index = _shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.X + width <= pageSize && shelf.Page.HasPixels);
         if (index < 0)
             index = OpenShelf(shelfHeight);
 
-        var (x, y, _) = _shelves[index];
-        _shelves[index] = (x + width, y, shelfHeight);
-        return (x, y);
+        var (page, x, y, _) = _shelves[index];
+        _shelves[index] = (page, x + width, y, shelfHeight);
+        return (page, x, y);
     }
 
     private int OpenShelf(int height)
     {
-        var y = _shelves.Count == 0 ? gap : _shelves[^1].Y + _shelves[^1].Height;
-        if (_page == null || y + height > pageSize)
+        if (_page == null || _pageTop + height > pageSize)
         {
-            _page = new Texture(name, pageSize, pageSize) { HasMipmaps = hasMipmaps };
-            _shelves.Clear();
-            y = gap;
+            // Only the page that is being filled keeps its pixels beside the graphics device's copy.
+            _page?.KeepsPixels = false;
+            _page = new Texture(name, pageSize, pageSize) { HasMipmaps = hasMipmaps, KeepsPixels = true };
+            _pageTop = gap;
+            _shelves.RemoveAll(shelf => !shelf.Page.HasPixels);
         }
 
-        _shelves.Add((gap, y, height));
+        _shelves.Add((_page, gap, _pageTop, height));
+        _pageTop += height;
         return _shelves.Count - 1;
     }
 }

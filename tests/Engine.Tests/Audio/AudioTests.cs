@@ -96,6 +96,16 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0.25f, heard[^1], 0.01f);
     }
 
+    [Fact]
+    public void A_clip_keeps_halves_exact_and_clamps_a_full_scale_peak_rather_than_wrapping_it()
+    {
+        var samples = new AudioClip("Peaks", 0, () => [0.5f, -0.25f, 0.3f, -1, 1, 1.5f]).ToFloats();
+
+        Assert.Equal([0.5f, -0.25f, -1], [samples[0], samples[1], samples[3]]);
+        Assert.Equal(0.3f, samples[2], 0.0001f);
+        Assert.All(samples[4..], sample => Assert.InRange(sample, 0.9999f, 1));
+    }
+
     private static AudioClip Level(float level, float seconds) =>
         new("Level", seconds, () => [.. Enumerable.Repeat(level, AudioClip.FramesIn(seconds) * AudioMixer.Channels)]);
 

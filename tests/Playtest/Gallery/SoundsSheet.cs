@@ -14,7 +14,7 @@ internal sealed class SoundsSheet : Sheet
         using var sheet = Grid("sounds", 8, Width, Height);
         foreach (var clip in Sounds.All)
         {
-            var samples = clip.Samples.ToArray();
+            var samples = clip.ToFloats();
             WavFile.Write(Path.Combine(folder, clip.Name + ".wav"), samples);
             var loudness = 10 * MathF.Log10(samples.Average(sample => sample * sample));
             sheet.Add($"{clip.Name} {samples.Max(MathF.Abs):0.00} {loudness:0} dB", WaveForm(samples));
