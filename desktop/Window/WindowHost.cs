@@ -34,6 +34,7 @@ internal sealed unsafe class WindowHost : IDisposable
         Snapshot.PngEncoder = Pictures.EncodePng;
         Host.LinkRequested += Shell.OpenLink;
         Host.ScreenshotRequested += SaveScreenshot;
+        Host.MemoryHandedBack += NativeHeap.Trim;
         FitPicture();
     }
 
@@ -58,6 +59,7 @@ internal sealed unsafe class WindowHost : IDisposable
     {
         Host.LinkRequested -= Shell.OpenLink;
         Host.ScreenshotRequested -= SaveScreenshot;
+        Host.MemoryHandedBack -= NativeHeap.Trim;
         (Snapshot.Photographer, Snapshot.PngEncoder) = (null, null);
         _speaker?.Dispose();
         _renderer.Dispose();

@@ -11,6 +11,9 @@ public static class Host
     /// <summary>Raised with the name of a PNG file that the game wants the screen saved in.</summary>
     public static event Action<string>? ScreenshotRequested;
 
+    /// <summary>Raised once the memory that loading left behind has been collected, for the host to hand its own heap's free room back too.</summary>
+    public static event Action? MemoryHandedBack;
+
     public static string Version { get; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>Whether the engine reports that it runs inside its editor.</summary>
@@ -27,6 +30,16 @@ public static class Host
     public static void OpenLink(string url) => LinkRequested?.Invoke(url);
 
     public static void SaveScreenshot(string fileName) => ScreenshotRequested?.Invoke(fileName);
+
+    /// <summary>
+    /// Collects what loading has left behind and hands the room back to the system: without it, the collector keeps
+    /// all that the start once needed. It holds up a frame, so it belongs behind a loading screen that stands still.
+    /// </summary>
+    public static void HandBackMemory()
+    {
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        MemoryHandedBack?.Invoke();
+    }
 
     internal static void Reset() => (IsEditor, IsQuitRequested, Language) = (false, false, SystemLanguage.English);
 }

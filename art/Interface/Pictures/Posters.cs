@@ -19,13 +19,16 @@ internal static class Posters
     {
         using var file = typeof(Posters).Assembly.GetManifestResourceStream($"Posters/{name}");
         using var codec = SKCodec.Create(file);
-        var (needed, size) = (new Vector2(codec.Info.Width, codec.Info.Height) * shownScale, codec.Info.Size);
+        var needed = new Vector2(codec.Info.Width, codec.Info.Height) * shownScale;
+        var size = codec.Info.Size;
         for (var scale = shownScale; scale < 1; scale += 1 / 16f)
         {
-            size = codec.GetScaledDimensions(scale);
-            if (size.Width >= needed.X && size.Height >= needed.Y)
+            var scaled = codec.GetScaledDimensions(scale);
+            if (scaled.Width >= needed.X && scaled.Height >= needed.Y)
+            {
+                size = scaled;
                 break;
-            size = codec.Info.Size;
+            }
         }
 
         var texture = new Texture(name, size.Width, size.Height);

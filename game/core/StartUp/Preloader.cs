@@ -52,6 +52,9 @@ public sealed class Preloader : Component
         while (IsLocked)
             yield return null;
 
+        // The first level stands behind a screen that no longer moves: the moment to give back what loading took.
+        Host.HandBackMemory();
+
         _preloaderCanvasGroup.TakesHits = false;
         _progressBarContent.SetActive(false);
         yield return Tweener.TweenAlphaToZeroUnscaled(_progressBarCanvasGroup, ProgressFadeTime);

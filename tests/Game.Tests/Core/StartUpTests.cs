@@ -3,14 +3,18 @@ namespace Zorvelkan.Tests;
 public sealed class StartUpTests
 {
     [Fact]
-    public void The_bar_only_rises_and_the_level_takes_taps_within_four_seconds()
+    public void The_bar_only_rises_and_the_level_takes_taps_within_four_seconds_after_memory_is_handed_back_once()
     {
         using var game = HeadlessGame.Start(new GameSetup { WaitsForLevel = false });
         var bar = game.WaitFor<Preloader>()._progressBar;
         var values = new List<float>();
         bar.ValueChanged += values.Add;
+        var handingsBack = 0;
+        Action countHandingBack = () => handingsBack++;
+        Host.MemoryHandedBack += countHandingBack;
 
         game.WaitForLevel();
+        Host.MemoryHandedBack -= countHandingBack;
 
         Assert.Equal(values.Order(), values);
         Assert.Superset(new HashSet<float> { 0.6f, 1 }, values.ToHashSet());
@@ -18,6 +22,7 @@ public sealed class StartUpTests
         Assert.Single(game.KitCalls("TJCustomEvent app_home_show"));
         Assert.InRange(Clock.UnscaledTime, 1, 4);
         Assert.True(HitTest.CanPress((UiNode)game.Get<CanvasView>()._screenButton.Node));
+        Assert.Equal(1, handingsBack);
     }
 
     [Theory]
