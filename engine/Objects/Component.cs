@@ -5,7 +5,10 @@ public abstract class Component
 {
     private bool _enabled = true;
     private bool _isCreated;
-    private List<Routine>? _routines;
+
+    // Most components run one routine at a time, which needs no list.
+    private Routine? _routine;
+    private List<Routine>? _moreRoutines;
 
     public Node Node { get; private set; } = null!;
 
@@ -37,7 +40,7 @@ public abstract class Component
         if (IsDestroyed || !Node.ActiveInHierarchy)
             return Routine.Finished;
 
-        var routine = new Routine(steps, _routines ??= []);
+        var routine = new Routine(steps, this);
         RoutineScheduler.Start(routine);
         return routine;
     }
@@ -47,23 +50,47 @@ public abstract class Component
     /// <summary>Stops the routine that was started with these very steps.</summary>
     public void StopRoutine(IEnumerator steps)
     {
-        for (var i = 0; i < _routines?.Count; i++)
+        if (_routine?.Source == steps)
         {
-            if (_routines[i].Source != steps)
+            _routine.Stop();
+            return;
+        }
+
+        for (var i = 0; i < _moreRoutines?.Count; i++)
+        {
+            if (_moreRoutines[i].Source != steps)
                 continue;
 
-            _routines[i].Stop();
+            _moreRoutines[i].Stop();
             return;
         }
     }
 
     public void StopAllRoutines()
     {
-        while (_routines is { Count: > 0 })
-            _routines[^1].Stop();
+        while (_moreRoutines is { Count: > 0 })
+            _moreRoutines[^1].Stop();
+        _routine?.Stop();
     }
 
     public override string ToString() => $"{GetType().Name} on {Node}";
+
+    /// <summary>Lists a routine started on this component, until it ends.</summary>
+    internal void Hold(Routine routine)
+    {
+        if (_routine == null)
+            _routine = routine;
+        else
+            (_moreRoutines ??= []).Add(routine);
+    }
+
+    internal void Release(Routine routine)
+    {
+        if (_routine == routine)
+            _routine = null;
+        else
+            _moreRoutines?.Remove(routine);
+    }
 
     internal void Bind(Node node)
     {

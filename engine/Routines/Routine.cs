@@ -6,7 +6,7 @@ namespace Zorvelkan.Engine;
 /// </summary>
 public sealed class Routine
 {
-    private readonly List<Routine>? _siblings;
+    private readonly Component? _host;
     // The iterator that called the running one, and those that called it in turn: most routines nest once at most.
     private IEnumerator? _caller;
     private Stack<IEnumerator>? _outerCallers;
@@ -16,11 +16,11 @@ public sealed class Routine
     private double _wakeTime;
     private long _yieldedAt;
 
-    internal Routine(IEnumerator steps, List<Routine> siblings)
+    internal Routine(IEnumerator steps, Component host)
     {
         Source = _current = steps;
-        _siblings = siblings;
-        siblings.Add(this);
+        _host = host;
+        host.Hold(this);
     }
 
     private Routine() { }
@@ -39,7 +39,7 @@ public sealed class Routine
             return;
 
         _current = null;
-        _siblings!.Remove(this);
+        _host!.Release(this);
     }
 
     internal bool IsDue(RoutinePhase phase) => !IsDone && _awaited switch

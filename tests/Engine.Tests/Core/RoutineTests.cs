@@ -82,6 +82,51 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void Stopping_by_steps_ends_that_routine_alone_and_deactivation_ends_them_all()
+    {
+        static IEnumerator Forever()
+        {
+            while (true)
+                yield return null;
+        }
+
+        IEnumerator[] steps = [Forever(), Forever(), Forever()];
+        var routines = steps.Select(_runner.StartRoutine).ToList();
+        _runner.StopRoutine(steps[0]);
+        routines.Add(_runner.StartRoutine(Forever()));
+        _runner.StopRoutine(steps[2]);
+        _host.Step();
+        Assert.Equal([true, false, true, false], routines.Select(routine => routine.IsDone));
+
+        _runner.Node.SetActive(false);
+        Assert.All(routines, routine => Assert.True(routine.IsDone));
+    }
+
+    [Fact]
+    public void A_first_routine_on_a_component_costs_no_more_than_a_later_one()
+    {
+        static IEnumerator Wait()
+        {
+            yield return null;
+        }
+
+        long Measure(Component host, IEnumerator steps)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.StartRoutine(steps);
+            var cost = GC.GetAllocatedBytesForCurrentThread() - before;
+            _host.Step(2);
+            return cost;
+        }
+
+        // Once over first, so that the scheduler's list has grown and the code is compiled before anything is counted.
+        (Runner Host, IEnumerator First, IEnumerator Later)[] rounds = [(new Node("warm-up").Attach<Runner>(), Wait(), Wait()), (_runner, Wait(), Wait())];
+        var costs = rounds.Select(round => (Measure(round.Host, round.First), Measure(round.Host, round.Later))).ToArray();
+
+        Assert.Equal(costs[1].Item2, costs[1].Item1);
+    }
+
+    [Fact]
     public void A_routine_that_stops_itself_or_throws_ends_alone()
     {
         Routine? quitter = null;
