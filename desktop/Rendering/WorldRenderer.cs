@@ -41,28 +41,12 @@ internal sealed class WorldRenderer : IDisposable
     public Surface Render()
     {
         var surface = Fit(ref _screen, Screen.Width, Screen.Height);
-        SortViews();
-        _cameras.Stats = default;
-
-        var isCovered = _views is [(_, Camera { Background: not CameraBackground.None } first), ..] && first.PixelRect.ToPixels() == surface.Area;
-        if (!isCovered)
-            Clear(surface.Picture, alpha: 1);
-        foreach (var (_, view) in _views)
-        {
-            if (view is Camera camera)
-                Paint(camera, surface, camera.PixelRect.ToPixels());
-            else
-                Paint((ScreenLayer)view, surface);
-        }
-
-        WarmUp(surface);
-        _views.Clear();
-        Cache.EndFrame();
-        _cameras.EndFrame();
-        surface.EndFrame();
-        _snapshot?.EndFrame();
+        Render(surface, surface.Picture);
         return surface;
     }
+
+    /// <summary>Draws a frame straight into a target of the screen's size, such as the window, and keeps no picture of it.</summary>
+    public void RenderInto(RenderTarget picture) => Render(Fit(ref _screen, Screen.Width, Screen.Height), picture);
 
     /// <summary>Draws a frame into a new texture.</summary>
     public Texture Capture()
@@ -77,7 +61,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         var surface = Fit(ref _snapshot, picture.Width, picture.Height);
         Clear(surface.Picture, alpha: 0);
-        Paint(camera, surface, surface.Area);
+        Paint(camera, surface, surface.Picture, surface.Area);
         surface.ReadInto(picture);
     }
 
@@ -90,6 +74,30 @@ internal sealed class WorldRenderer : IDisposable
         _cameras.Dispose();
         Cache.Dispose();
         _batch.Dispose();
+    }
+
+    private void Render(Surface surface, RenderTarget picture)
+    {
+        SortViews();
+        _cameras.Stats = default;
+
+        var isCovered = _views is [(_, Camera { Background: not CameraBackground.None } first), ..] && first.PixelRect.ToPixels() == surface.Area;
+        if (!isCovered)
+            Clear(picture, alpha: 1);
+        foreach (var (_, view) in _views)
+        {
+            if (view is Camera camera)
+                Paint(camera, surface, picture, camera.PixelRect.ToPixels());
+            else
+                Paint((ScreenLayer)view, picture);
+        }
+
+        WarmUp(surface);
+        _views.Clear();
+        Cache.EndFrame();
+        _cameras.EndFrame();
+        surface.EndFrame();
+        _snapshot?.EndFrame();
     }
 
     // Multisampling is all but free on a graphics card, and more than doubles the work of a software driver.
@@ -145,7 +153,7 @@ internal sealed class WorldRenderer : IDisposable
         _views.Insert(index, (depth, view));
     }
 
-    private void Paint(Camera camera, Surface surface, Rectangle area)
+    private void Paint(Camera camera, Surface surface, RenderTarget picture, Rectangle area)
     {
         var visible = Rectangle.Intersect(area, surface.Area);
         if (visible.Width <= 0 || visible.Height <= 0)
@@ -155,11 +163,11 @@ internal sealed class WorldRenderer : IDisposable
         {
             var jagged = surface.Jagged;
             if (camera.Background == CameraBackground.None)
-                surface.Picture.CopyTo(jagged, visible);
+                picture.CopyTo(jagged, visible);
 
             jagged.Bind();
             _cameras.Paint(camera, area, jagged);
-            _edgeFilter.Apply(jagged, surface.Picture, visible);
+            _edgeFilter.Apply(jagged, picture, visible);
             return;
         }
 
@@ -167,20 +175,20 @@ internal sealed class WorldRenderer : IDisposable
         var target = surface.MultisampledFor(area.Width, area.Height);
         var inTarget = visible with { X = visible.X - area.X, Y = visible.Y - area.Y };
         if (camera.Background == CameraBackground.None)
-            surface.Picture.CopyTo(target, visible, inTarget);
+            picture.CopyTo(target, visible, inTarget);
 
         target.Bind();
         _cameras.Paint(camera, area with { X = 0, Y = 0 });
-        target.CopyTo(surface.Picture, inTarget, visible);
+        target.CopyTo(picture, inTarget, visible);
     }
 
     // Flat layers have soft edges of their own, and go straight into the picture.
-    private void Paint(ScreenLayer layer, Surface surface)
+    private void Paint(ScreenLayer layer, RenderTarget picture)
     {
         // The layer comes first: a sprite made on first use may take a snapshot, which binds another target.
         _drawList.Clear();
         layer.Draw(_drawList);
-        surface.Picture.Bind();
+        picture.Bind();
         _layers.Paint(_drawList);
     }
 }

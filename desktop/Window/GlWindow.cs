@@ -18,8 +18,9 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-        // The world is drawn off screen, so the window needs nothing but colour.
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        // The last stages of a picture are drawn straight into the window, and the edge filter marks edges in its depth.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
         using (XErrorGuard.Begin())
         {
@@ -31,10 +32,16 @@ internal sealed unsafe class GlWindow : IDisposable
             throw Failure($"OpenGL 3.3 is not available ({SDL_GetError()}).");
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Gl.GetFramebufferAttachmentParameter(FramebufferTarget.Framebuffer, (FramebufferAttachment)GLEnum.Depth,
+            FramebufferAttachmentParameterName.DepthSize, out int depthBits);
+        HasDepth = depthBits > 0;
     }
 
     public SDL_Window* Handle { get; }
     public GL Gl { get; }
+
+    /// <summary>Whether the window has the depth that was asked for, without which no picture can be finished in it.</summary>
+    public bool HasDepth { get; }
 
     /// <summary>Pixels for each unit that mouse positions come in.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);

@@ -20,6 +20,7 @@ internal sealed unsafe class WindowHost : IDisposable
     private PictureArea _area;
     private bool _fillsWindow;
     private Surface? _picture;
+    private RenderTarget? _windowPicture;
     private int _pacedRate;
 
     public WindowHost(WindowSize? size, bool takesAllKeys, bool isWide = false)
@@ -113,6 +114,9 @@ internal sealed unsafe class WindowHost : IDisposable
                 Host.Quit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                // Nothing is drawn in the background, so a window that shows its frames without keeping them needs a last picture.
+                if (_windowPicture != null)
+                    _picture = _renderer.Render();
                 World.SetFocus(false);
                 AudioMixer.Output?.IsPaused = true;
                 break;
@@ -143,10 +147,20 @@ internal sealed unsafe class WindowHost : IDisposable
         _fillsWindow = Screen.FillsWindow;
         _area = PictureArea.Fit(width, height, _window.PixelDensity, _fillsWindow);
         Screen.Resize(_area.Pixels.Width, _area.Pixels.Height);
+        _windowPicture = _window.HasDepth && _area.Fills(width) ? RenderTarget.ForWindow(_window.Gl, width, height) : null;
     }
 
     private void Draw()
     {
+        // A picture that fills the window is finished in it, which spares a software driver a copy of every pixel.
+        if (_windowPicture != null)
+        {
+            _renderer.RenderInto(_windowPicture);
+            _picture = null;
+            _window.Present();
+            return;
+        }
+
         _picture = _renderer.Render();
         ShowPicture();
     }

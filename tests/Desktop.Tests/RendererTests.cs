@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using Game.Constants;
 using Zorvelkan.Art;
 
@@ -177,6 +178,24 @@ public sealed class RendererTests : IDisposable
         Assert.NotEqual(Red, ColorsAt(Vector3.Zero)[0]);
     }
 
+    [Fact]
+    public void A_frame_finished_straight_in_another_target_such_as_the_window_is_the_same_picture()
+    {
+        (_camera.WantsMultisampling, _camera.CullingMask) = (false, Layers.Everything & ~Layers.Mask(Layers.Water));
+        AddTile(Flat(Red)).Node.Rotation = Rotations.Euler(0, 20, 0);
+        var preview = AddCamera();
+        (preview.Depth, preview.CullingMask, preview.Background) = (5, Layers.Mask(Layers.Water), CameraBackground.None);
+        preview.Viewport = Rect.Between(new Vector2(0.5f), Vector2.One);
+        AddTile(Flat(Blue), x: 1).Node.Layer = Layers.Water;
+        Canvas.Create("Above", depth: 20).Rect.AddImage(null, 100, 100, Green);
+        _host.Step();
+
+        using var window = new RenderTarget(_renderer.Gl, Screen.Width, Screen.Height, samples: 0);
+        var kept = Read(_renderer.Renderer.Render().Picture);
+        _renderer.Renderer.RenderInto(window);
+        Assert.Equal(kept, Read(window));
+    }
+
     [Theory]
     [InlineData("Water", true)]
     [InlineData("Floor", false)]
@@ -192,6 +211,14 @@ public sealed class RendererTests : IDisposable
 
     private MeshRenderer AddTile(Material material, float x = 0, float y = 0) =>
         new Node("Tile") { Position = new Vector3(x, y, 0) }.Show(_tile, material);
+
+    private byte[] Read(RenderTarget target)
+    {
+        var pixels = new byte[Screen.Width * Screen.Height * 4];
+        target.Bind();
+        _renderer.Gl.ReadPixels(0, 0, (uint)Screen.Width, (uint)Screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
 
     private Color[] ColorsAt(params Vector3[] points)
     {

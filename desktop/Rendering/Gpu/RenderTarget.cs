@@ -23,8 +23,13 @@ internal sealed unsafe class RenderTarget : IDisposable
             _texture = AttachTexture();
     }
 
+    private RenderTarget(GL gl, int width, int height) => (_gl, Width, Height) = (gl, width, height);
+
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>The window's own picture, which can be drawn into and copied from, but not read by shaders.</summary>
+    public static RenderTarget ForWindow(GL gl, int width, int height) => new(gl, width, height);
 
     public void Bind() => _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _handle);
 

@@ -14,8 +14,10 @@ internal sealed class Surface(GL gl, int width, int height) : IDisposable
     private RenderTarget? _multisampled;
     private int _framesUnused;
     private RenderTarget? _jagged;
+    private RenderTarget? _picture;
 
-    public RenderTarget Picture { get; } = new(gl, width, height, samples: 0);
+    /// <summary>Made on first use, since a frame that is drawn straight into the window needs none.</summary>
+    public RenderTarget Picture => _picture ??= new RenderTarget(gl, width, height, samples: 0);
 
     /// <summary>What the edge filter reads.</summary>
     public RenderTarget Jagged => _jagged ??= new RenderTarget(gl, width, height, samples: 0);
@@ -62,7 +64,7 @@ internal sealed class Surface(GL gl, int width, int height) : IDisposable
 
     public void Dispose()
     {
-        Picture.Dispose();
+        _picture?.Dispose();
         _multisampled?.Dispose();
         _jagged?.Dispose();
     }
