@@ -1,6 +1,7 @@
 using Silk.NET.OpenGL;
 using Game.Constants;
 using Zorvelkan.Art;
+using Texture = Zorvelkan.Engine.Texture;
 
 namespace Zorvelkan.Desktop.Tests;
 
