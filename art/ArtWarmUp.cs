@@ -12,6 +12,10 @@ public static class ArtWarmUp
             _ = (SkyPanorama.Texture, RipplePattern.Texture);
             BuildMeshesOf(typeof(PlatformMeshes), typeof(ObstacleMeshes), typeof(GroundMarks));
             SkinArt.BuildShoesOfTheRoad();
+
+            // A level in a place not yet seen would otherwise mesh its scenery while it loads: 5 to 9 ms a place.
+            foreach (var region in Seascape.Regions)
+                _ = region.Meshes.ToArray();
         });
     }
 
