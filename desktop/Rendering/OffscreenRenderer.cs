@@ -11,6 +11,9 @@ public sealed class OffscreenRenderer : IDisposable
         Renderer = new WorldRenderer(_window.Gl);
         Snapshot.Photographer = Renderer.Photograph;
         Snapshot.PngEncoder = Pictures.EncodePng;
+
+        // As a window does, so that the memory measured here is that of the game.
+        Host.MemoryHandedBack += NativeHeap.Trim;
     }
 
     /// <summary>Of the last frame.</summary>
@@ -35,6 +38,7 @@ public sealed class OffscreenRenderer : IDisposable
     public void Dispose()
     {
         (Snapshot.Photographer, Snapshot.PngEncoder) = (null, null);
+        Host.MemoryHandedBack -= NativeHeap.Trim;
         Renderer.Dispose();
         _window.Dispose();
     }
