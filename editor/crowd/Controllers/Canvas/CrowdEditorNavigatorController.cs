@@ -1,75 +1,14 @@
 namespace LevelEditorCrowd.Controllers.Canvas;
 
-/// <summary>Moves the work area along the level: by the wheel, by dragging the level itself, or by dragging in the navigator.</summary>
-public sealed class CrowdEditorNavigatorController : Controller, IUpdatable
+/// <summary>Moves the crowd editor's work area along the level, at the scale that its settings give the top view.</summary>
+public sealed class CrowdEditorNavigatorController(
+    EditorNavigatorView navigatorView, EditorTopView topView, CrowdEditorCameraService cameraService, CrowdEditorSettings settings)
+    : EditorNavigatorControllerBase(navigatorView, topView, cameraService)
 {
-    public const float LerpFactor = 0.1f;
-
-    private const float Margin = 4; // World units beyond either end of the level.
-
-    private readonly EditorNavigatorView _navigatorView;
-    private readonly EditorTopView _topView;
-    private readonly CrowdEditorCameraService _cameraService;
-    private readonly CrowdEditorSettings _settings;
-
-    public CrowdEditorNavigatorController(EditorNavigatorView navigatorView, EditorTopView topView, CrowdEditorCameraService cameraService, CrowdEditorSettings settings)
-    {
-        _navigatorView = navigatorView;
-        _topView = topView;
-        _cameraService = cameraService;
-        _settings = settings;
-        _navigatorView.PointerDown.AddListener(() => StartRoutine(FollowInNavigator()));
-        _topView.PointerDown.AddListener(() => StartRoutine(DragWorkArea()));
-    }
-
-    public void Update(float dt)
+    public override void Update(float dt)
     {
         // At the settings' scale, the frames of placed objects fit what they stand for.
-        _cameraService.SetTopCanvasScale(_settings.CanvasScale);
-        if (Input.ScrollDelta.Y != 0 && !Input.IsPointerHeld)
-            _cameraService.MoveCameraPosition(Vector3.UnitZ * Input.ScrollDelta.Y, EditorCameraType.Top);
-
-        UpdateRect();
-    }
-
-    protected override void OnDispose()
-    {
-        _navigatorView.PointerDown.Clear();
-        _topView.PointerDown.Clear();
-    }
-
-    private void UpdateRect()
-    {
-        _cameraService.FitNavigatorToLevel(Margin);
-        _navigatorView.SetRectHeight(_cameraService.GetTopViewHeightInNavigator());
-        _navigatorView.SetRectPosition(_cameraService.WorldToCanvasPosition(EditorCameraType.Navigator, _cameraService.GetCameraPosition(EditorCameraType.Top)));
-    }
-
-    /// <summary>The frame follows the mouse by a tenth of the way in each frame, and the work area with it.</summary>
-    private IEnumerator FollowInNavigator()
-    {
-        while (Input.IsPointerHeld)
-        {
-            var frame = _navigatorView.Rect.Position.AsVector2();
-            var point = frame + LerpFactor * (Input.PointerPosition - frame);
-            _cameraService.SetCameraPositionZ(_cameraService.CanvasToWorldPosition(EditorCameraType.Navigator, point).Z);
-            UpdateRect();
-            yield return null;
-        }
-    }
-
-    /// <summary>The level follows the pointer.</summary>
-    private IEnumerator DragWorkArea()
-    {
-        var previous = Input.PointerPosition;
-        while (Input.IsPointerHeld)
-        {
-            var current = Input.PointerPosition;
-            var delta = _cameraService.CanvasToWorldPosition(EditorCameraType.Top, previous) - _cameraService.CanvasToWorldPosition(EditorCameraType.Top, current);
-            _cameraService.MoveCameraPosition(delta, EditorCameraType.Top);
-            previous = current;
-            UpdateRect();
-            yield return null;
-        }
+        cameraService.SetTopCanvasScale(settings.CanvasScale);
+        base.Update(dt);
     }
 }
