@@ -87,8 +87,16 @@ public sealed class ContentFileWriter
         try
         {
             copy = Directory.CreateTempSubdirectory("content-").FullName;
-            foreach (var file in Directory.GetFiles(_folder, "*.json", SearchOption.AllDirectories))
-                File.Copy(file, PlaceIn(copy, file));
+
+            // The files of the folder and of the folders in it, as deep as content goes; a folder without files is still
+            // one that the reader may ask for.
+            foreach (var folder in Directory.GetDirectories(_folder).Prepend(_folder))
+            {
+                Directory.CreateDirectory(PlaceIn(copy, folder));
+                foreach (var file in Directory.GetFiles(folder, "*.json"))
+                    File.Copy(file, PlaceIn(copy, file));
+            }
+
             foreach (var (file, text) in texts)
                 File.WriteAllText(PlaceIn(copy, file), text);
 
@@ -111,12 +119,7 @@ public sealed class ContentFileWriter
         }
     }
 
-    private string PlaceIn(string copy, string file)
-    {
-        var place = Path.Combine(copy, Path.GetRelativePath(_folder, file));
-        Directory.CreateDirectory(Path.GetDirectoryName(place)!);
-        return place;
-    }
+    private string PlaceIn(string copy, string path) => Path.Combine(copy, Path.GetRelativePath(_folder, path));
 
     private void Write(IReadOnlyList<(string File, string Text)> texts)
     {
