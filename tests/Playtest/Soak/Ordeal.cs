@@ -8,6 +8,9 @@ internal abstract class Ordeal
 
     public abstract IEnumerable<int> Seeds { get; }
 
+    /// <summary>About how long the trials take, to weigh the ordeals against one another in the time left.</summary>
+    public abstract double Seconds { get; }
+
     public bool IsShort { get; set; }
 
     /// <summary>Where to save the screen at the moment of a fault.</summary>
