@@ -51,6 +51,7 @@ internal static class BenchCommand
 
     private static void Run(int firstLevel, int levels)
     {
+        Progress.Current.Next(levels, "level");
         Art.ArtWarmUp.Start();
         CodeWarmUp.Start();
         var crowdLevel = new CrowdCourse().Road(CrowdRoadSteps, CrowdCourse.Gate(CrowdMultiplierMode.Add, CrowdSize, z: 4));
@@ -62,7 +63,6 @@ internal static class BenchCommand
         using var reference = new ReferenceDraw(game.Renderer.Gl);
         var meter = new FrameMeter(game, reference);
         game.FrameEnded += () => Progress.Current.Tell("frame", (int)Clock.FrameCount);
-        Progress.Current.Next(levels, "level");
         for (var i = 0; i < levels; i++)
         {
             game.Bot.PlayLevel();
