@@ -8,7 +8,7 @@ internal abstract class Ordeal
 
     public abstract IEnumerable<int> Seeds { get; }
 
-    /// <summary>About how long the trials take, to weigh the ordeals against one another in the time left.</summary>
+    /// <summary>About how many seconds the trials take. Only the ordeals' shares of the whole count, for the time left.</summary>
     public abstract double Seconds { get; }
 
     public bool IsShort { get; set; }

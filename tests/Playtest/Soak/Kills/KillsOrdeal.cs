@@ -15,7 +15,7 @@ internal sealed class KillsOrdeal : Ordeal
 
     public override IEnumerable<int> Seeds => Enumerable.Range(0, IsShort ? 3 : 100);
 
-    public override double Seconds => IsShort ? 10 : 100;
+    public override double Seconds => IsShort ? 10 : 90;
 
     public override int Try(int seed)
     {

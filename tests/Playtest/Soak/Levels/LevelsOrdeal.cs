@@ -20,7 +20,7 @@ internal sealed class LevelsOrdeal : Ordeal
 
     public override IEnumerable<int> Seeds => [0];
 
-    public override double Seconds => IsShort ? 10 : 300;
+    public override double Seconds => IsShort ? 20 : 180;
 
     public override int Try(int seed)
     {

@@ -15,7 +15,7 @@ internal sealed class MonkeyOrdeal : Ordeal
 
     public override IEnumerable<int> Seeds => Enumerable.Range(0, IsShort ? 6 : 200);
 
-    public override double Seconds => IsShort ? 10 : 300;
+    public override double Seconds => IsShort ? 30 : 360;
 
     public override string Describe(int seed)
     {
