@@ -44,11 +44,13 @@ public sealed class ProgressTests
         line.Show("bench: levels");
         figures.WriteLine("frame_p50_ms 8.2");
         figures.Write("peak_rss_mb ");
+        _clock.Advance(ProgressLine.RedrawInterval);
+        line.Show("bench: crowd");
         figures.Write("410\n");
 
         Assert.Equal("frame_p50_ms 8.2\npeak_rss_mb 410\n", output.ToString());
-        var drawn = "\rbench: levels" + EraseToEnd;
-        Assert.Equal(drawn + Erased + drawn + Erased + drawn, _error.ToString());
+        var (levels, crowd) = ("\rbench: levels" + EraseToEnd, "\rbench: crowd" + EraseToEnd);
+        Assert.Equal(levels + Erased + levels + Erased + crowd, _error.ToString());
     }
 
     [Fact]

@@ -20,6 +20,9 @@ internal sealed class ProgressLine(TextWriter writer, bool isTerminal, TimeProvi
     private DateTimeOffset? _shownAt;
     private bool _isDrawn;
 
+    // Another writer's line is half written, and drawing now would write over it.
+    private bool _isHeld;
+
     /// <summary>Makes the line say this, now or as soon as the interval allows.</summary>
     /// <param name="news">The part of the text that is worth a plain line when it changes: a clock that ticks is not.</param>
     public void Show(string text, string? news = null)
@@ -28,7 +31,7 @@ internal sealed class ProgressLine(TextWriter writer, bool isTerminal, TimeProvi
         lock (_lock)
         {
             _text = text;
-            if (isTerminal ? _isDrawn && text == _shown : news == _news)
+            if (isTerminal ? _isHeld || (_isDrawn && text == _shown) : news == _news)
                 return;
             if (_shownAt is { } last && clock.GetUtcNow() - last < (isTerminal ? RedrawInterval : PlainInterval))
                 return;
@@ -55,6 +58,7 @@ internal sealed class ProgressLine(TextWriter writer, bool isTerminal, TimeProvi
         {
             Erase();
             write();
+            _isHeld = !endsLine;
             if (isTerminal && endsLine && _text.Length > 0)
                 Draw();
         }
