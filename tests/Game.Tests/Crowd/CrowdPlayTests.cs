@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Zorvelkan.Playtest.CrowdCourse;
 
 namespace Zorvelkan.Tests;
@@ -36,6 +37,34 @@ public sealed class CrowdPlayTests
         }
 
         Assert.Empty(mismatches.Distinct());
+    }
+
+    [Fact]
+    public void A_won_crowd_level_pays_its_gems_and_the_giant_s_share_multiplied_into_the_balance()
+    {
+        using var game = new CrowdCourse()
+            .Road(10, road =>
+            {
+                road.Multipliers.Add(Gate(CrowdMultiplierMode.Add, 11, z: 6));
+                road.Gems.AddRange(Enumerable.Range(0, 5).Select(i => new CrowdGemData { Position = new Vector3(0, 0, 14 + 3 * i) }));
+            })
+            .Start();
+        var (model, counter) = (game.Model, game.Get<CollectablesView>()._gemsText);
+        var claims = game.Record(GameEvents.ClaimRewards);
+        var balance = model.GemsBalance;
+        game.Bot.Lane = 0;
+
+        game.Bot.PlayUntil(() => game.Get<BossView>().Node.ActiveInHierarchy && model.HeroState == HeroState.Attack);
+        Assert.Equal((5 + 12 / 3).ToString(CultureInfo.InvariantCulture), counter.Text);
+        Assert.Empty(claims);
+
+        Assert.True(game.Bot.PlayRun());
+        var prize = Maths.RoundToInt(model.ActiveMultiplier * 9);
+        game.Bot.ClosePopups();
+        game.Run(3);
+
+        Assert.Equal(prize, Assert.Single(claims).Amount);
+        Assert.Equal(balance + prize, model.GemsBalance);
     }
 
     /// <summary>The left sign leaves the crowd too small for what follows; the right one makes it large enough.</summary>
