@@ -92,6 +92,35 @@ public sealed class CrowdPlayTests
         Assert.Equal(revives ? 0 : 1, restarts.Count);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_boss_fight_lost_without_a_tap_is_won_by_the_revive_s_kick_or_played_again_from_a_whole_level(bool revives)
+    {
+        using var game = new CrowdCourse()
+            .Road(10, Gate(CrowdMultiplierMode.Add, 11, z: 6))
+            .Road(10, road => road.Columns.Add(Columns(6, (3, ColorType.B), (3, ColorType.C), (3, ColorType.D))))
+            .Start();
+        var (bot, model, wins, failures) = (game.Bot, game.Model, game.Record(LevelEvents.Completed), game.Record(LevelEvents.Failed));
+        bot.Lane = 0;
+        bot.RunToFight();
+
+        var popup = game.WaitFor<RevivePopupView>(60);
+        Assert.Equal([FailType.Boss], failures);
+        game.Click(revives ? popup._ctaButton : popup._cancelButton);
+        if (revives)
+        {
+            bot.PlayUntil(() => wins.Count > 0, 30);
+            return;
+        }
+
+        game.Run(1);
+        Assert.Equal((HeroState.Idle, 0f, 1, 0), (model.HeroState, model.HeroPosition.Z, model.CrowdLevel, game.Get<CrowdActiveMembers>().Count));
+        Assert.Equal(game.Get<CrowdModeSettings>().MemberScale, game.Get<HeroView>().Scale, 0.01f);
+        AssertOnlyTheLevelsOwnStand(game);
+        Assert.True(bot.PlayRun());
+    }
+
     [Fact]
     public void Loading_a_crowd_level_again_and_again_makes_no_more_objects()
     {
