@@ -54,6 +54,11 @@ public sealed class CrowdPlayTests
         var balance = model.GemsBalance;
         game.Bot.Lane = 0;
 
+        // The level's counter alone counts the gems on the way: the balance stays away until the win pays.
+        game.Bot.PlayUntil(() => model.GemsCollected == 2);
+        game.Bot.Play(1);
+        Assert.Equal((true, false), (game.IsShown<CollectablesView>(), game.IsShown<BalanceView>()));
+
         game.Bot.PlayUntil(() => game.Get<BossView>().Node.ActiveInHierarchy && model.HeroState == HeroState.Attack);
         Assert.Equal((5 + 12 / 3).ToString(CultureInfo.InvariantCulture), counter.Text);
         Assert.Empty(claims);
