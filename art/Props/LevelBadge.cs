@@ -19,6 +19,13 @@ public static class LevelBadge
         return AddText(node);
     }
 
+    /// <summary>Shows the sign behind a text on the node itself, its middle at the node, so that whatever hides the text hides the sign.</summary>
+    public static WorldLabel BuildAround(Node node)
+    {
+        node.Add("Sign", Vector3.UnitZ * 0.05f - Middle).Show(Models.Cached("LevelBadge", BuildSign), new Material(Shaders.Unlit));
+        return node.Attach(NewText());
+    }
+
     /// <summary>The hero's own, of smoked glass, since it hangs in front of the road that he has to watch.</summary>
     public static WorldLabel BuildSeeThrough(Node node)
     {
@@ -29,8 +36,9 @@ public static class LevelBadge
         return text;
     }
 
-    private static WorldLabel AddText(Node node) => node.Add("Text", Middle - Vector3.UnitZ * 0.05f)
-        .Attach(new WorldLabel { FontSize = 0.29f, MaxWidth = Size.X - 0.14f, Color = Theme.Text });
+    private static WorldLabel AddText(Node node) => node.Add("Text", Middle - Vector3.UnitZ * 0.05f).Attach(NewText());
+
+    private static WorldLabel NewText() => new() { FontSize = 0.29f, MaxWidth = Size.X - 0.14f, Color = Theme.Text };
 
     private static MeshBuilder BuildGlass()
     {

@@ -173,6 +173,9 @@ public sealed class CrowdMembersController : Controller, IUpdatable
             return;
 
         member.State = CrowdMemberState.Dead;
+
+        // It falls where it stood, perhaps inside the other gate of the row that killed it, which must not swing into it later.
+        member.SetColliderEnabled(false);
         member.PlayAnimation(Trigger.Dead);
         member.TweenColor(_colorUtil.GetColorPreset(ColorType.Gray), _settings.DeadMemberTime, 0);
         DispatchEvent(CrowdEvents.CrowdChanged);

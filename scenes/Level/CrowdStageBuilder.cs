@@ -5,8 +5,11 @@ internal static class CrowdStageBuilder
 {
     private const float ZoneDepth = 0.6f;
     private const float BlockHeight = 0.45f; // Low, so that the members behind it show.
-    private const float AmountHeight = 1.7f; // Low enough to sink out of sight with the block.
     private const float CounterHeight = 2.05f; // Above the hero's own sign.
+
+    // The crowd's counter comes right up to the wall with the hero, so the wall's number stands well above it.
+    private const float AmountHeight = 2.75f;
+    private const float AmountScale = 1.8f;
     private const float CounterLean = 25;
 
     public static void Build(MainScene scene)
@@ -31,14 +34,10 @@ internal static class CrowdStageBuilder
         block.Show(CrowdSigns.WallBlock(WorldScale.RoadWidth, settings.WallDepth, BlockHeight), PropMaterials.Toy).WithShadow();
         var members = node.Add("Members", Vector3.UnitZ * (settings.WallDepth + 0.35f));
 
-        // The number rides on the block, above the members behind it, and goes down with it.
-        var amount = block.Add("Amount", new Vector3(0, AmountHeight, settings.WallDepth + 0.5f), new Vector3(CounterLean, 0, 0)).Attach(new WorldLabel
-        {
-            FontSize = 1.1f,
-            OutlineWidth = 0.1f,
-            OutlineColor = Theme.Ink,
-            Color = Theme.Text,
-        });
+        // The number rides on the block, on a sign over the members behind it, and goes down with it.
+        var sign = block.Add("Amount", new Vector3(0, AmountHeight, settings.WallDepth + 0.5f), new Vector3(CounterLean, 0, 0));
+        sign.SetScale(AmountScale);
+        var amount = LevelBadge.BuildAround(sign);
         node.Attach(new CrowdWallView
         {
             _colliders = zones,

@@ -14,7 +14,7 @@ internal static class MemberTemplates
     private const float ThroughZoneZ = 10;
     private const float ZoneDepth = 0.5f;
     private const float LaneX = 1.8f;
-    private const float SignHeight = 1.15f;
+    private const float SignHeight = 2.6f; // Over the crowd's counter, which runs into the column with the hero.
     private const float SignScale = 1.35f;
 
     public static void Register()

@@ -44,8 +44,8 @@ public sealed class GemsController : Controller, IUpdatable
         _model.GemsCollected++;
         DispatchEvent(GameEvents.GemCollected);
 
-        // A gem rush pays all its gems at the end, multiplied.
-        if (!_model.IsGemRushMode)
+        // A gem rush and a crowd level pay all their gems at the end, multiplied.
+        if (!_model.PaysGemsAtWin)
             DispatchEvent(GameEvents.ClaimRewards, new ClaimRewardsData(RewardType.Gems, 1, Vector3.Zero));
     }
 }

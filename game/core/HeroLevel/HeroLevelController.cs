@@ -35,7 +35,8 @@ public sealed class HeroLevelController : Controller, IUpdatable
 
     private void ResetState()
     {
-        _transform.SetActive(_settings.IsEnabled && !_model.IsGemRushMode);
+        // A crowd's counter is the one number over the crowd.
+        _transform.SetActive(_settings.IsEnabled && !_model.IsGemRushMode && !_model.IsCrowdMode);
         StopAllRoutines();
         _view.SetScale(0);
         UpdateLevel();

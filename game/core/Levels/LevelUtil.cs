@@ -27,6 +27,9 @@ public sealed class LevelUtil(GameModel model, CrowdModeSettings crowdSettings)
 
     public int GetLevelNumber() => GetLevelNumber(model.Level, model.LevelType);
 
+    /// <summary>The editor and the debug panel name the crowd level themselves: with the mode off, the cycle has none.</summary>
+    public int GetCrowdLevelNumber() => App.IsLevelEditorMode ? model.Level : GetLevelNumber();
+
     /// <summary>Regular and big-boss levels share one running number; gem rushes and crowd levels each have their own.</summary>
     public int GetLevelNumber(int levelCounter, LevelType levelType)
     {

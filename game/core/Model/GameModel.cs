@@ -84,8 +84,11 @@ public sealed class GameModel : PlayerStateData
 
     public bool IsBossDead => BossHealth <= 0;
 
+    /// <summary>A gem rush and a crowd level hold the gems taken until the win, which pays them multiplied; others pay each gem at once.</summary>
+    public bool PaysGemsAtWin => IsGemRushMode || IsCrowdMode;
+
     /// <summary>The gems that the won level pays, or would pay once its multiplier has been raised by a factor.</summary>
-    public int GetRewards(float factor = 1) => Maths.RoundToInt(ActiveMultiplier * factor * (IsGemRushMode ? GemsCollected : MobsCollected));
+    public int GetRewards(float factor = 1) => Maths.RoundToInt(ActiveMultiplier * factor * (PaysGemsAtWin ? GemsCollected : MobsCollected));
 
     public void UpgradeKick()
     {

@@ -76,8 +76,7 @@ public sealed partial class CrowdBuildLevelController : Controller
 
     private void BuildLevel()
     {
-        // The editor and the debug panel name the crowd level themselves: with the mode off, the cycle has none.
-        _levelNumber = App.IsLevelEditorMode ? _model.Level : _levelUtil.GetLevelNumber();
+        _levelNumber = _levelUtil.GetCrowdLevelNumber();
         var level = _levelsData.GetLevelData(_levelNumber)!;
 
         _z = 0;

@@ -40,7 +40,12 @@ public sealed class CrowdAssembleController : Controller
 
     private void Assemble()
     {
-        _model.GemsCollected += _model.CrowdLevel / MembersPerGem;
+        var bonus = _model.CrowdLevel / MembersPerGem;
+        _model.GemsCollected += bonus;
+
+        // Paid with the level's gems at the win, and counted with them on the way.
+        if (bonus > 0)
+            DispatchEvent(GameEvents.GemCollected);
         _heroView.PlayRaysFX(_model.HeroColorPreset, 1);
 
         // In game time, and among this controller's routines so that a restart stops it.

@@ -7,6 +7,7 @@ public sealed class MessageController : Controller
     private const string RightColorsTextID = "CollectRightColors";
     private const string MaxScoreTextID = "UpgradeScoreMessage";
     private const string SmashingRaceTextID = "SmashingRaceMessage";
+    private const string CrowdGatesTextID = "CrowdGatesMessage";
     private const float TutorialHideDelay = 2.5f;
     private const float MaxScoreHideDelay = 4.1f;
 
@@ -35,12 +36,30 @@ public sealed class MessageController : Controller
 
     private void ShowFirstLevelsHint()
     {
+        if (_model.IsCrowdMode)
+        {
+            ShowFirstCrowdLevelsHint();
+            return;
+        }
+
         if (_model.LevelType != LevelType.Regular)
             return;
 
         var number = _levelUtil.GetLevelNumber();
         if (number is 0 or 1)
             ShowMessage(number == 0 ? CollectStickmansTextID : RightColorsTextID, TutorialHideDelay);
+    }
+
+    /// <summary>
+    /// Low, since the gates stand far up the road when the level begins; and no hint of the road that came before stays up
+    /// over them.
+    /// </summary>
+    private void ShowFirstCrowdLevelsHint()
+    {
+        if (_levelUtil.GetCrowdLevelNumber() is 0 or 1)
+            ShowMessage(CrowdGatesTextID, TutorialHideDelay, isLow: true);
+        else
+            HideMessage();
     }
 
     private void ShowMessage(string textId, float hideDelay, bool isLow = false)

@@ -39,6 +39,26 @@ public sealed class CrowdGateTests
         Assert.Equal((2, 1, 1), (game.Model.CrowdLevel, good.Count, bad.Count));
     }
 
+    /// <summary>The members that the bad sign kills die inside the good one beside it, which swings through them long after the cooldown.</summary>
+    [Fact]
+    public void Of_a_row_only_the_gate_taken_counts_for_the_members_that_it_kills_touch_nothing()
+    {
+        using var game = new CrowdCourse()
+            .Road(8, Gate(CrowdMultiplierMode.Add, 12, z: 8))
+            .Road(8, Gate(CrowdMultiplierMode.Multiply, 3, z: 8, x: -1), Gate(CrowdMultiplierMode.Subtract, 9, z: 8, x: 1))
+            .Start();
+        var levels = game.Record(CrowdEvents.LevelChanged);
+        var row = game.Get<List<CrowdMultiplierView>>()[1..];
+        game.Bot.Lane = 0.5f;
+
+        game.Bot.PlayUntil(() => game.Model.HeroPosition.Z > row[0].Node.Position.Z + 1);
+        game.Bot.Play(3);
+
+        Assert.Equal([false, true], row.Select(gate => gate.IsCollected));
+        Assert.Equal([13, 4], levels);
+        Assert.Equal(4, game.Model.CrowdLevel);
+    }
+
     [Fact]
     public void A_sliding_gate_turns_back_at_the_edge_of_the_road_and_every_gate_swings_in_step()
     {
@@ -65,7 +85,7 @@ public sealed class CrowdGateTests
     {
         using var game = new CrowdCourse().Road(10, Gate(CrowdMultiplierMode.Add, 2, z: 8, x: 0.5f, speed: 1)).Start();
         var gate = game.Get<List<CrowdMultiplierView>>()[0];
-        game.Bot.Lane = 0.5f;
+        game.Bot.Lane = 0.6f;
         game.Bot.PlayUntil(() => gate.IsCollected);
         game.Run(1);
 
@@ -80,7 +100,7 @@ public sealed class CrowdGateTests
         using var game = new CrowdCourse().Road(8, road => road.Painters.Add(Painter(ColorType.B, z: 10, second: ColorType.C))).Start();
         var painted = game.Record(GameEvents.PainterReached);
         var presets = game.Get<ColorUtil>();
-        game.Bot.Lane = 1.6f;
+        game.Bot.Lane = 0.6f;
 
         var halves = game.Get<List<CrowdPainterView>>();
         game.Bot.PlayUntil(() => game.Model.HeroPosition.Z > halves[0].Node.Position.Z + 3);

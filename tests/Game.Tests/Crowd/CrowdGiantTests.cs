@@ -63,6 +63,21 @@ public sealed class CrowdGiantTests
     }
 
     [Fact]
+    public void The_counter_is_the_one_number_over_the_crowd_and_the_hero_s_badge_stays_away_after_a_revive()
+    {
+        using var game = new CrowdCourse().Road(10, road => road.Columns.Add(Columns(6, (20, ColorType.B), (20, ColorType.C), (20, ColorType.D)))).Start();
+        var (badge, counter) = (game.Get<HeroLevelView>().Node, game.Get<CrowdCounterView>().Node);
+        game.Bot.WatchesVideos = true;
+
+        game.Bot.PlayUntil(() => game.Model.HeroState == HeroState.Running);
+        Assert.Equal((false, true), (badge.ActiveInHierarchy, counter.ActiveInHierarchy));
+        Assert.False(game.Bot.PlayRun());
+        game.Bot.PlayUntil(() => game.Model.HeroState == HeroState.Running);
+
+        Assert.Equal((false, true), (badge.ActiveInHierarchy, counter.ActiveInHierarchy));
+    }
+
+    [Fact]
     public void The_counter_counts_towards_each_new_level_in_steps_but_never_for_longer_than_its_longest_count()
     {
         using var game = new CrowdCourse().Road(8).Start(setup: new GameSetup()

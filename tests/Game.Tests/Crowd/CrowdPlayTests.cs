@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Zorvelkan.Playtest.CrowdCourse;
 
 namespace Zorvelkan.Tests;
@@ -38,6 +39,39 @@ public sealed class CrowdPlayTests
         Assert.Empty(mismatches.Distinct());
     }
 
+    [Fact]
+    public void A_won_crowd_level_pays_its_gems_and_the_giant_s_share_multiplied_into_the_balance()
+    {
+        using var game = new CrowdCourse()
+            .Road(10, road =>
+            {
+                road.Multipliers.Add(Gate(CrowdMultiplierMode.Add, 11, z: 6));
+                road.Gems.AddRange(Enumerable.Range(0, 5).Select(i => new CrowdGemData { Position = new Vector3(0, 0, 14 + 3 * i) }));
+            })
+            .Start();
+        var (model, counter) = (game.Model, game.Get<CollectablesView>()._gemsText);
+        var claims = game.Record(GameEvents.ClaimRewards);
+        var balance = model.GemsBalance;
+        game.Bot.Lane = 0;
+
+        // The level's counter alone counts the gems on the way: the balance stays away until the win pays.
+        game.Bot.PlayUntil(() => model.GemsCollected == 2);
+        game.Bot.Play(1);
+        Assert.Equal((true, false), (game.IsShown<CollectablesView>(), game.IsShown<BalanceView>()));
+
+        game.Bot.PlayUntil(() => game.Get<BossView>().Node.ActiveInHierarchy && model.HeroState == HeroState.Attack);
+        Assert.Equal((5 + 12 / 3).ToString(CultureInfo.InvariantCulture), counter.Text);
+        Assert.Empty(claims);
+
+        Assert.True(game.Bot.PlayRun());
+        var prize = Maths.RoundToInt(model.ActiveMultiplier * 9);
+        game.Bot.ClosePopups();
+        game.Run(3);
+
+        Assert.Equal(prize, Assert.Single(claims).Amount);
+        Assert.Equal(balance + prize, model.GemsBalance);
+    }
+
     /// <summary>The left sign leaves the crowd too small for what follows; the right one makes it large enough.</summary>
     [Theory]
     [InlineData(true, true, FailType.Columns)]
@@ -61,6 +95,35 @@ public sealed class CrowdPlayTests
         Assert.True(bot.PlayRun());
         Assert.Equal([defeat], failures);
         Assert.Equal(revives ? 0 : 1, restarts.Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_boss_fight_lost_without_a_tap_is_won_by_the_revive_s_kick_or_played_again_from_a_whole_level(bool revives)
+    {
+        using var game = new CrowdCourse()
+            .Road(10, Gate(CrowdMultiplierMode.Add, 11, z: 6))
+            .Road(10, road => road.Columns.Add(Columns(6, (3, ColorType.B), (3, ColorType.C), (3, ColorType.D))))
+            .Start();
+        var (bot, model, wins, failures) = (game.Bot, game.Model, game.Record(LevelEvents.Completed), game.Record(LevelEvents.Failed));
+        bot.Lane = 0;
+        bot.RunToFight();
+
+        var popup = game.WaitFor<RevivePopupView>(60);
+        Assert.Equal([FailType.Boss], failures);
+        game.Click(revives ? popup._ctaButton : popup._cancelButton);
+        if (revives)
+        {
+            bot.PlayUntil(() => wins.Count > 0, 30);
+            return;
+        }
+
+        game.Run(1);
+        Assert.Equal((HeroState.Idle, 0f, 1, 0), (model.HeroState, model.HeroPosition.Z, model.CrowdLevel, game.Get<CrowdActiveMembers>().Count));
+        Assert.Equal(game.Get<CrowdModeSettings>().MemberScale, game.Get<HeroView>().Scale, 0.01f);
+        AssertOnlyTheLevelsOwnStand(game);
+        Assert.True(bot.PlayRun());
     }
 
     [Fact]

@@ -62,6 +62,42 @@ public sealed class HudTests
         Assert.Equal("收集小人，越变越大！", game.WaitFor<MessageView>()._text.Text);
     }
 
+    /// <summary>Loaded over the first road level, whose own advice is still up.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void The_first_crowd_levels_advise_on_gates_clear_of_their_signs_and_later_ones_keep_quiet(int number, bool advises)
+    {
+        using var game = HeadlessGame.StartCrowd(number);
+        game.Run(0.5f);
+        if (!advises)
+        {
+            Assert.False(game.IsShown<MessageView>());
+            return;
+        }
+
+        var message = game.Get<MessageView>();
+        Assert.Equal(game.Get<LocalizationService>().GetLocalizedText("CrowdGatesMessage"), message._text.Text);
+        var (gates, half) = (game.Get<List<CrowdMultiplierView>>(), new Vector3(Zorvelkan.Art.CrowdSigns.GatePanelSize / 2, 0));
+        var covered = new List<string>();
+        game.Bot.PlayUntil(() =>
+        {
+            var plate = message._layoutTransform.ScreenRect;
+            foreach (var gate in gates)
+            {
+                var (low, high) = (Camera.Main!.WorldToScreen(gate._text.Node.Position - half), Camera.Main.WorldToScreen(gate._text.Node.Position + half));
+                var sign = Rect.Between(Vector2.Min(low.AsVector2(), high.AsVector2()), Vector2.Max(low.AsVector2(), high.AsVector2()));
+                if (low.Z > 0 && plate.Intersect(sign) is { Width: > 0, Height: > 0 })
+                    covered.Add($"{gate._text.Text} {sign} under {plate}");
+            }
+
+            return !game.IsShown<MessageView>();
+        }, 10);
+
+        Assert.Empty(covered.Distinct());
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(7, false)]

@@ -5,6 +5,7 @@ public sealed class WinPopupTests
     [Theory]
     [InlineData(LevelType.Regular, 10)]
     [InlineData(LevelType.GemRush, 60)]
+    [InlineData(LevelType.CrowdMode, 60)]
     public void The_plain_claim_pays_what_was_counted_once(LevelType type, int reward)
     {
         using var game = HeadlessGame.Start(level: 2);

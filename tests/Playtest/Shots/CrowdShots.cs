@@ -7,8 +7,18 @@ internal sealed class CrowdShots : ShotList
 {
     protected override void Play()
     {
+        ShootFirstLevel();
         PlayThrough();
         LosePushes();
+    }
+
+    /// <summary>The first crowd level with its advice on gates, loaded over the first road level as the debug panel loads it.</summary>
+    private void ShootFirstLevel()
+    {
+        Start(0);
+        Game.LoadCrowdLevel(0);
+        ShootIn(0.5f, "first-level");
+        ShootAfter(1.5f, "first-run");
     }
 
     private void PlayThrough()
@@ -38,7 +48,7 @@ internal sealed class CrowdShots : ShotList
         ShootAfter(CrowdEvents.WallReached, 0.6f, "wall");
         ShootAfter(CrowdEvents.WallPushing, 1.2f, "wall-push");
         ShootAfter(CrowdEvents.AssembleToGiant, 0.5f, "giant");
-        ShootAfter(1.5f, "boss");
+        ShootAfter(GameEvents.StartFighting, 0.6f, "boss");
     }
 
     /// <summary>A column too strong for the crowd, and then a wall too strong.</summary>
