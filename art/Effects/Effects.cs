@@ -30,7 +30,7 @@ public static class Effects
     /// <summary>The finishing blow; to be placed at the point of contact.</summary>
     public static ParticleEmitter Fatality(Node parent) => Build(parent,
     [
-        Sunburst(1.3f, Gold, 0.22f),
+        Sunburst(1f, Gold, 0.22f),
         Shockwave(1.2f, Color.White, 0.3f),
         Shockwave(0.7f, Ember, 0.22f) with { Delay = 0.04f },
         Sparks(18, 1.5f, EffectColors.Sparks) with { Size = (0.035f, 0.06f), CameraPull = 0.1f },
