@@ -51,7 +51,7 @@ public static class Effects
             Aspect = 10,
         }, nameof(Rays));
         Add(main.Node, GroundWave(0.95f, Color.White), "Wave").ColorSource = main;
-        var glow = Add(main.Node, Sunburst(0.85f, Color.White) with { Offset = 1.4f * Waist, CameraPull = -0.3f }, "Glow");
+        var glow = Add(main.Node, Sunburst(0.85f, Color.White) with { Offset = 1.4f * Waist, CameraPull = -0.7f }, "Glow");
         var dust = Add(main.Node, Sparkles(9, 0.95f, Color.White) with { Offset = Waist, Size = (0.12f, 0.22f) }, "Dust");
         return new TintedEffect(main, dust, glow);
     }
@@ -59,7 +59,8 @@ public static class Effects
     /// <summary>The halo of a figure that grows; to be placed at its feet. The main layer is the glow itself.</summary>
     public static TintedEffect Glow(Node parent)
     {
-        var main = Add(parent, Flash(0.85f, Color.White, 0.35f) with { Offset = Waist }, nameof(Glow));
+        // Behind him, so that it rings him with light instead of veiling him.
+        var main = Add(parent, Flash(0.85f, Color.White, 0.35f) with { Offset = Waist, CameraPull = -0.6f }, nameof(Glow));
         Add(main.Node, GroundWave(0.65f, Color.White, 0.35f), "Wave").ColorSource = main;
         var dust = Add(main.Node, Sparkles(9, 0.7f, Color.White) with { Offset = Waist, Gravity = -2.5f }, "Dust");
         return new TintedEffect(main, dust, main);
