@@ -172,22 +172,25 @@ public static class Effects
         return parent.Add(nameof(DizzyStars)).Attach(new ParticleEmitter(stars) { PlaysWhenEnabled = true });
     }
 
-    /// <summary>Soft puffs that rise, swell and thin out for as long as the node is active, as from a volcano some 3 across.</summary>
+    /// <summary>
+    /// Soft wisps that rise, swell and thin out for as long as the node is active, as from a volcano some 3 across. They
+    /// overlap thickly, so that they read as one drifting plume of ash rather than as separate clouds.
+    /// </summary>
     public static ParticleEmitter Smoke(Node parent)
     {
         var puffs = new ParticleRecipe
         {
-            Material = ParticleLooks.Puff,
-            Rate = 2.6f,
-            Shape = EmitterShape.Sphere(0.7f),
-            Speed = (0.2f, 0.5f),
-            Gravity = -0.45f,
+            Material = ParticleLooks.Wisp,
+            Rate = 6,
+            Shape = EmitterShape.Sphere(0.6f),
+            Speed = (0.3f, 0.6f),
+            Gravity = -0.5f,
             Drag = 0.15f,
             Lifetime = (5, 7),
-            Size = (2.6f, 4),
+            Size = (3, 4.6f),
             Angle = (0, 360),
-            Spin = (-12, 12),
-            Palette = [Color.Hex(0xF4EAF0), Color.Hex(0xDCCBD8), Color.Hex(0xFFE3CC)],
+            Spin = (-8, 8),
+            Palette = [Color.Hex(0xEFE2E6), Color.Hex(0xDCCAD2), Color.Hex(0xF6E0D2)],
             SizeOverLifetime = Envelopes.Expand,
             AlphaOverLifetime = Envelopes.Swell,
         };
