@@ -63,6 +63,9 @@ public sealed class HeroView : CharacterBaseView
             Node.SetUniformScale(scale);
 
         KeepOutlineWidth(_renderer, scale);
+
+        // The kick's flash grows more slowly than he does: a giant's would swallow a small boss whole.
+        _fatalityFX.Node.SetUniformScale(1 / MathF.Sqrt(MathF.Max(scale, 1)));
     }
 
     public IEnumerator PlayIncreaseScaleFX() => Flash(clamp: 0, rim: 1, colorTween: false);
