@@ -30,7 +30,7 @@ public static class Effects
     /// <summary>The finishing blow; to be placed at the point of contact.</summary>
     public static ParticleEmitter Fatality(Node parent) => Build(parent,
     [
-        Sunburst(1.3f, Gold, 0.22f),
+        Sunburst(1f, Gold, 0.22f),
         Shockwave(1.2f, Color.White, 0.3f),
         Shockwave(0.7f, Ember, 0.22f) with { Delay = 0.04f },
         Sparks(18, 1.5f, EffectColors.Sparks) with { Size = (0.035f, 0.06f), CameraPull = 0.1f },
@@ -51,7 +51,7 @@ public static class Effects
             Aspect = 10,
         }, nameof(Rays));
         Add(main.Node, GroundWave(0.95f, Color.White), "Wave").ColorSource = main;
-        var glow = Add(main.Node, Sunburst(0.85f, Color.White) with { Offset = 1.4f * Waist, CameraPull = -0.3f }, "Glow");
+        var glow = Add(main.Node, Sunburst(0.85f, Color.White) with { Offset = 1.4f * Waist, CameraPull = -0.7f }, "Glow");
         var dust = Add(main.Node, Sparkles(9, 0.95f, Color.White) with { Offset = Waist, Size = (0.12f, 0.22f) }, "Dust");
         return new TintedEffect(main, dust, glow);
     }
@@ -59,7 +59,8 @@ public static class Effects
     /// <summary>The halo of a figure that grows; to be placed at its feet. The main layer is the glow itself.</summary>
     public static TintedEffect Glow(Node parent)
     {
-        var main = Add(parent, Flash(0.85f, Color.White, 0.35f) with { Offset = Waist }, nameof(Glow));
+        // Behind him, so that it rings him with light instead of veiling him.
+        var main = Add(parent, Flash(0.85f, Color.White, 0.35f) with { Offset = Waist, CameraPull = -0.6f }, nameof(Glow));
         Add(main.Node, GroundWave(0.65f, Color.White, 0.35f), "Wave").ColorSource = main;
         var dust = Add(main.Node, Sparkles(9, 0.7f, Color.White) with { Offset = Waist, Gravity = -2.5f }, "Dust");
         return new TintedEffect(main, dust, main);
@@ -171,22 +172,25 @@ public static class Effects
         return parent.Add(nameof(DizzyStars)).Attach(new ParticleEmitter(stars) { PlaysWhenEnabled = true });
     }
 
-    /// <summary>Soft puffs that rise, swell and thin out for as long as the node is active, as from a volcano some 3 across.</summary>
+    /// <summary>
+    /// Soft wisps that rise, swell and thin out for as long as the node is active, as from a volcano some 3 across. They
+    /// overlap thickly, so that they read as one drifting plume of ash rather than as separate clouds.
+    /// </summary>
     public static ParticleEmitter Smoke(Node parent)
     {
         var puffs = new ParticleRecipe
         {
-            Material = ParticleLooks.Puff,
-            Rate = 2.6f,
-            Shape = EmitterShape.Sphere(0.7f),
-            Speed = (0.2f, 0.5f),
-            Gravity = -0.45f,
+            Material = ParticleLooks.Wisp,
+            Rate = 6,
+            Shape = EmitterShape.Sphere(0.6f),
+            Speed = (0.3f, 0.6f),
+            Gravity = -0.5f,
             Drag = 0.15f,
             Lifetime = (5, 7),
-            Size = (2.6f, 4),
+            Size = (3, 4.6f),
             Angle = (0, 360),
-            Spin = (-12, 12),
-            Palette = [Color.Hex(0xF4EAF0), Color.Hex(0xDCCBD8), Color.Hex(0xFFE3CC)],
+            Spin = (-8, 8),
+            Palette = [Color.Hex(0xEFE2E6), Color.Hex(0xDCCAD2), Color.Hex(0xF6E0D2)],
             SizeOverLifetime = Envelopes.Expand,
             AlphaOverLifetime = Envelopes.Swell,
         };

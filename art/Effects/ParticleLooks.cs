@@ -61,6 +61,15 @@ internal static class ParticleLooks
         return new Vector4(Vector3.Lerp(new Vector3(0.62f, 0.64f, 0.84f), body, Inside(PuffDistance(p) + 0.05f)), Inside(PuffDistance(p)));
     });
 
+    /// <summary>A shapeless wisp, lit from above, that thins to nothing towards its rim, so that many overlap into one plume.</summary>
+    public static Material Wisp => Paint(nameof(Wisp), Tier.Smoke, p =>
+    {
+        var wobble = 1 + 0.07f * MathF.Sin(4 * MathF.Atan2(p.Y, p.X) + 1.3f);
+        var fade = Maths.SmoothStep(1, 0, p.Length() * wobble);
+        var lit = float.Lerp(0.9f, 1, Maths.Clamp01(0.5f + 0.6f * p.Y));
+        return Grey(lit, fade * 0.6f);
+    });
+
     public static Material Droplet => Paint(nameof(Droplet), Tier.Solids, p =>
     {
         var shine = Inside(Vector2.Distance(p, new Vector2(-0.3f, 0.35f)) - 0.22f);

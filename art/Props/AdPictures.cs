@@ -13,26 +13,28 @@ public static class AdPictures
 
     private static readonly Advert[] Adverts =
     [
-        new("Fizzberry_600x450.jpg", "FIZZBERRY", "Pop the fizz!", Color.Hex(0xFF5F9E), Color.Hex(0x8A2BE2), Icons.Bolt),
-        new("KartRally_600x450.jpg", "KART RALLY", "Race free today", Color.Hex(0x2F9BFF), Color.Hex(0x1A1558), Icons.Gamepad),
-        new("CrunchyStars_600x450.jpg", "CRUNCHY STARS", "Breakfast of heroes", Color.Hex(0xFFD02E), Color.Hex(0xFF7A18), Icons.Star),
-        new("SunnyIsles_600x450.jpg", "SUNNY ISLES", "Your summer awaits", Color.Hex(0x45E0FF), Color.Hex(0x0F6FD6), Icons.Flag),
-        new("ZoomSneakers_450x600.jpg", "ZOOM", "Run like the wind", Color.Hex(0xFF8A3D), Color.Hex(0xC2185B), Icons.Shoe),
-        new("TickTock_450x600.jpg", "TICK TOCK", "Watches that smile", Color.Hex(0x7F89BC), Color.Hex(0x1F2052), Icons.Clock),
-        new("HotNoodle_450x600.jpg", "HOT NOODLE", "Ready in 3 minutes", Color.Hex(0xFF4757), Color.Hex(0x7A0E2E), Icons.Flame),
-        new("GlamGems_450x600.jpg", "GLAM GEMS", "Shine every day", Color.Hex(0xE44BFF), Color.Hex(0x3A1470), Icons.Gem),
+        new("Fizzberry_600x450.jpg", "AdFizzberry", Color.Hex(0xFF5F9E), Color.Hex(0x8A2BE2), Icons.Bolt),
+        new("KartRally_600x450.jpg", "AdKartRally", Color.Hex(0x2F9BFF), Color.Hex(0x1A1558), Icons.Gamepad),
+        new("CrunchyStars_600x450.jpg", "AdCrunchyStars", Color.Hex(0xFFD02E), Color.Hex(0xFF7A18), Icons.Star),
+        new("SunnyIsles_600x450.jpg", "AdSunnyIsles", Color.Hex(0x45E0FF), Color.Hex(0x0F6FD6), Icons.Flag),
+        new("ZoomSneakers_450x600.jpg", "AdZoomSneakers", Color.Hex(0xFF8A3D), Color.Hex(0xC2185B), Icons.Shoe),
+        new("TickTock_450x600.jpg", "AdTickTock", Color.Hex(0x7F89BC), Color.Hex(0x1F2052), Icons.Clock),
+        new("HotNoodle_450x600.jpg", "AdHotNoodle", Color.Hex(0xFF4757), Color.Hex(0x7A0E2E), Icons.Flame),
+        new("GlamGems_450x600.jpg", "AdGlamGems", Color.Hex(0xE44BFF), Color.Hex(0x3A1470), Icons.Gem),
     ];
 
     /// <summary>The names under which the pictures are registered, landscape ones first.</summary>
     public static IEnumerable<string> Names => Adverts.Select(advert => Folder + advert.FileName);
 
-    public static void Register()
+    /// <summary>Registers the pictures, each painted when first shown with its line in the player's language.</summary>
+    /// <param name="text">Gives the text of an id in the player's language.</param>
+    public static void Register(Func<string, string> text)
     {
         foreach (var advert in Adverts)
-            Assets.Register(Folder + advert.FileName, () => Paint(advert));
+            Assets.Register(Folder + advert.FileName, () => Paint(advert, text(advert.LineId)));
     }
 
-    private static Texture Paint(Advert advert)
+    private static Texture Paint(Advert advert, string line)
     {
         var isWide = advert.FileName.Contains($"_{Long}x{Short}", StringComparison.Ordinal);
         var (width, height) = isWide ? (Long, Short) : (Short, Long);
@@ -41,15 +43,16 @@ public static class AdPictures
         {
             var pen = new Pen(canvas);
             pen.Gradient(Box(0, 0, width, height, 0), advert.Light, advert.Dark);
-            var middle = height * (isWide ? 0.5f : 0.47f);
+            // A board is seen small and from afar, so it carries one short line, in big letters under its emblem.
+            var middle = height * (isWide ? 0.36f : 0.38f);
             pen.Stamp(Glows.Rays, width / 2f, middle, MathF.Max(width, height) * 1.5f);
-            pen.Radial(Circle(width / 2f, middle, height * 0.36f), width / 2f, middle, height * 0.36f,
+            pen.Radial(Circle(width / 2f, middle, height * 0.3f), width / 2f, middle, height * 0.3f,
                 Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0));
-            pen.Stamp(advert.Hero, width / 2f, middle, height * (isWide ? 0.44f : 0.42f), degrees: -8);
+            pen.Stamp(advert.Hero, width / 2f, middle, height * (isWide ? 0.5f : 0.48f), degrees: -8);
 
-            Caption(canvas, advert.Brand, width / 2f, height * (isWide ? 0.17f : 0.14f), width * 0.9f, height * 0.15f);
-            pen.Fill(Box(0, height * 0.78f, width, height, 0), Theme.Ink.WithAlpha(0.78f));
-            Caption(canvas, advert.Tagline, width / 2f, height * 0.89f, width * 0.84f, height * 0.09f);
+            var band = height * (isWide ? 0.7f : 0.72f);
+            pen.Fill(Box(0, band, width, height, 0), Theme.Ink.WithAlpha(0.82f));
+            Caption(canvas, line, width / 2f, (band + height) / 2, width * 0.9f, (height - band) * 0.62f);
             pen.Line(Box(6, 6, width - 6, height - 6, 18), Color.White.WithAlpha(0.9f), 8);
         }
 
@@ -71,5 +74,5 @@ public static class AdPictures
         canvas.DrawText(text, x, baseline, SKTextAlign.Center, font, fill);
     }
 
-    private sealed record Advert(string FileName, string Brand, string Tagline, Color Light, Color Dark, Sprite Hero);
+    private sealed record Advert(string FileName, string LineId, Color Light, Color Dark, Sprite Hero);
 }

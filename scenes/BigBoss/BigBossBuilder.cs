@@ -31,8 +31,9 @@ internal static class BigBossBuilder
         // It covers the arena: the fight's camera takes over before his head leaves the picture, and no dodge enters it anew.
         unscaled.Attach(new SphereCollider { IsTrigger = true, Radius = WorldScale.BigArenaSize / 2 + 1 });
 
+        // The dust of his blow rings the spot that it strikes, and is kept small enough that the hero shows through it.
         var impact = unscaled.Add("Impact", Vector3.UnitZ * heroDistance);
-        impact.SetScale(3);
+        impact.SetScale(2);
         var face = Shrunk(figure.HatAnchor.Add("Face", Vector3.UnitZ * Figure.HeadRadius), 0.26f);
         var stars = figure.CrownAnchor.Add("Stars");
         Effects.DizzyStars(stars);

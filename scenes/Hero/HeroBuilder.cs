@@ -25,7 +25,7 @@ internal static class HeroBuilder
             _crownTransform = figure.CrownAnchor,
             _spineTransform = figure.Spine,
             _punchFX = Effects.Punch(hero.Add("Fist", BlowPoints.Fist)),
-            _fatalityFX = Effects.Fatality(hero.Add("Foot", BlowPoints.Fist)),
+            _fatalityFX = Effects.Fatality(hero.Add("Foot", BlowPoints.Kick)),
             _damageFX = Effects.Damage(hero.Add("Wound", BlowPoints.Chest)),
             _lavaFx = Effects.LavaFeet(hero),
             _landingFx = Effects.LandingDust(hero),

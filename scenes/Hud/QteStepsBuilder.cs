@@ -4,7 +4,11 @@ namespace Zorvelkan.Scenes;
 internal static class QteStepsBuilder
 {
     private const float CircleSize = 300;
-    private const float ArrowWidth = 620;
+    private const float ArrowWidth = 400;
+    private const float CaptionWidth = 300;
+
+    /// <summary>The height of the steps' row below the middle of the screen.</summary>
+    private const float StepsY = -590;
 
     public static void Build(MainScene scene)
     {
@@ -31,16 +35,22 @@ internal static class QteStepsBuilder
 
     private static QteSwipeView AddSwipeStep(UiNode root)
     {
-        var step = root.AddRect("Swipe Step", ArrowWidth, ArrowWidth * 0.3f).At(0, -300);
-        var track = step.AddImage(QteSteps.Arrow, ArrowWidth, ArrowWidth * 0.3f, Color.White.WithAlpha(0.4f));
-        var fill = step.AddImage(QteSteps.Arrow, ArrowWidth, ArrowWidth * 0.3f);
+        // Low, between the fighters' feet and the power bar, so that even a slanted arrow crosses neither.
+        var step = root.AddRect("Swipe Step", ArrowWidth + CaptionWidth, ArrowWidth).At(0, StepsY);
+        var arrow = step.AddRect("Arrow", ArrowWidth, ArrowWidth * 0.3125f);
+        var track = arrow.AddImage(QteSteps.ArrowTrack, ArrowWidth, ArrowWidth * 0.3125f);
+        var fill = arrow.AddImage(QteSteps.ArrowFill, ArrowWidth, ArrowWidth * 0.3125f);
         fill.FillMode = FillMode.FromLeft;
         fill.FillAmount = 0;
+        var caption = step.AddLabel(TextStyle.Huge.Sized(84), maxWidth: CaptionWidth).Localized("QteSwipe", toUpperCase: true);
         return step.AttachHidden(new QteSwipeView
         {
             _root = track,
             _progressBar = fill,
-            _completeEffect = CanvasEffects.Sparkle(step, reach: ArrowWidth * 0.5f),
+            _arrow = arrow,
+            _caption = caption,
+            _captionWidth = CaptionWidth,
+            _completeEffect = CanvasEffects.Sparkle(arrow, reach: ArrowWidth * 0.5f),
         });
     }
 }

@@ -12,7 +12,9 @@ internal static class GameAssets
         KickTemplates.Register();
         SdkScene.RegisterAssets();
         Assets.Register("Sprites/GemHeap", () => Illustrations.GemHeap);
-        AdPictures.Register();
+        // The adverts are painted when first shown, by which time the player's language is known.
+        var texts = new Lazy<LocalizationService>(() => new LocalizationService([]));
+        AdPictures.Register(id => texts.Value.GetLocalizedText(id));
         LiveAdsBuilder.RegisterTemplates();
 
         SurroundingsBuilder.Register();

@@ -59,7 +59,7 @@ internal static class GiftboxStageBuilder
         var clip = new ClipBuilder("Open", end)
             .Turn(box.Body.Name, time => Vector3.UnitZ * (time < Burst ? 9 * time / Burst * float.SinPi(8 * time / Burst) : 0))
             .Scale(box.Body.Name, (0, Vector3.One), (Burst - 0.05f, Squashed), (Burst + 0.06f, Stretched), (Burst + 0.25f, Vector3.One))
-            .Move(box.Lid.Name, time => seat + new Vector3(4.4f, 1.6f, 0.8f) * Easing.QuadOut(Flown(time)))
+            .Move(box.Lid.Name, time => seat + new Vector3(2.5f, 1.8f, 0.8f) * Easing.QuadOut(Flown(time)))
             .Turn(box.Lid.Name, time => new Vector3(30, 140, -70) * Flown(time))
             .Scale(box.Lid.Name, time => Vector3.One * (1 - Easing.CubicIn(Flown(time))));
         foreach (var wall in box.Walls)

@@ -38,8 +38,9 @@ internal static class KitScreens
 
     private static VideoCard BuildVideoCard(Node? parent)
     {
+        // A video fills the whole screen, so nothing of the popup that asked for it shows round the card.
         var screen = Canvas.Create("Reward Video", Depths.KitVideo, parent).Rect;
-        screen.AddBlackout();
+        screen.AddBlackout().Color = Theme.Night;
 
         var window = screen.AddTitledWindow("VideoCardTitle", 960, Theme.Video, Theme.Purple);
         var picture = window.AddWell(780, 500).At(0, 90);

@@ -7,7 +7,9 @@ internal static class ConsentPopupBuilder
 
     public static void Build(MainScene scene)
     {
+        // A page of its own: the settings window that can open it must not show through.
         var frame = new PopupFrame(scene.Overlays, "Consent");
+        frame.Blackout.Color = Theme.Night;
         var window = frame.AddWindow("ConsentTitle", 1160, Theme.Blue);
 
         var well = window.AddWell(780, 560).At(0, 160);

@@ -3,8 +3,9 @@ namespace Zorvelkan.Scenes;
 /// <summary>The advert balloons, landscape and portrait, and the screen's place for a banner from the in-game ad kit.</summary>
 internal static class LiveAdsBuilder
 {
-    private static readonly Vector2 Landscape = new(4, 3);
-    private static readonly Vector2 Portrait = new(3, 4);
+    // Large enough that the advert's line can be read on a small phone.
+    private static readonly Vector2 Landscape = new(4.6f, 3.45f);
+    private static readonly Vector2 Portrait = new(3.45f, 4.6f);
 
     public static void RegisterTemplates()
     {

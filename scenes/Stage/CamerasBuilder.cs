@@ -87,11 +87,12 @@ internal static class CamerasBuilder
         // Also the landed boss and every defeat on the road. It only sinks: a swing would steer the hero under a resting finger.
         Wall => new(4, 15, Distance: (9, 1.75f), AimHeight: (1.5f, 0.4f), AimAhead: (2, 0.35f), Blend: 0.7f, FieldOfView: 62),
 
-        // The boss. The pointer lies between the fighters, and moves onto the boss for a finishing blow.
-        Fighting => new(52, 13, Distance: (4.2f, 2.9f), AimHeight: (0.55f, 0.55f), AimAhead: (-0.08f, -0.08f), Blend: 0.9f, FieldOfView: 52),
-        HeroFatality => new(50, 2, Distance: (2.5f, 2), AimHeight: (0.62f, 0.62f), AimAhead: (-0.45f, -0.45f), Blend: 0.45f, FieldOfView: 62),
-        BossFatality => new(46, 8, Distance: (3.8f, 2.7f), AimHeight: (0.55f, 0.55f), AimAhead: (-0.6f, -0.6f), Blend: 0.5f, FieldOfView: 54),
-        Losing => new(30, 14, Distance: (4.6f, 2.7f), AimHeight: (0.4f, 0.4f), AimAhead: (-0.5f, -0.5f), Blend: 0.8f, FieldOfView: 52),
+        // The boss. The pointer lies between the fighters, and moves onto the boss for a finishing blow. A grown hero is
+        // filmed from his side, so that his legs do not hide a boss smaller than he is.
+        Fighting => new(52, 13, Distance: (4.2f, 2.9f), AimHeight: (0.55f, 0.55f), AimAhead: (-0.08f, -0.08f), Blend: 0.9f, FieldOfView: 52, Swing: 30),
+        HeroFatality => new(50, 2, Distance: (2.5f, 2), AimHeight: (0.62f, 0.62f), AimAhead: (-0.45f, -0.45f), Blend: 0.45f, FieldOfView: 62, Swing: 32),
+        BossFatality => new(46, 8, Distance: (3.8f, 2.7f), AimHeight: (0.55f, 0.55f), AimAhead: (-0.6f, -0.6f), Blend: 0.5f, FieldOfView: 54, Swing: 36),
+        Losing => new(30, 14, Distance: (4.6f, 2.7f), AimHeight: (0.4f, 0.4f), AimAhead: (-0.5f, -0.5f), Blend: 0.8f, FieldOfView: 52, Swing: 45),
         GameCameraType.FinishTrack => new(11, 21, Distance: (3.7f, 2.6f), AimHeight: (0.95f, 0.95f), AimAhead: (0.6f, 0), Blend: 0.55f, FieldOfView: 66),
         WallBreaking => new(20, 12, Distance: (4.8f, 2.35f), AimHeight: (1.05f, 0.82f), AimAhead: (0.4f, 0.2f), Blend: 0.35f, FieldOfView: 64),
 

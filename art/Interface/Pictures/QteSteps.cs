@@ -1,8 +1,9 @@
+using SkiaSharp;
 using static Zorvelkan.Art.Shapes;
 
 namespace Zorvelkan.Art;
 
-/// <summary>The white pieces of the quick-time steps, to be tinted: the tap circle and the swipe arrow.</summary>
+/// <summary>The pieces of the quick-time steps, to be tinted with their verdict: the tap circle and the swipe arrow.</summary>
 public static class QteSteps
 {
     /// <summary>The edge of the tap circle, thick and inked so that it reads over the road and the fighters.</summary>
@@ -20,11 +21,21 @@ public static class QteSteps
         pen.Gloss(Oval(108, 84, 44, 22), 0.55f);
     });
 
-    /// <summary>A long arrow pointing right, which a swipe step fills from its tail.</summary>
-    public static Sprite Arrow { get; } = Pen.Picture(nameof(Arrow), 640, 200, pen =>
+    /// <summary>The empty arrow that a swipe step fills: pale, so that a tint turns it the colour of the verdict.</summary>
+    public static Sprite ArrowTrack { get; } = Pen.Picture(nameof(ArrowTrack), 640, 200, pen =>
     {
-        var arrow = Path("M24 70H430V18L616 100L430 182V130H24Z").Grown(6);
-        pen.Solid(arrow, Theme.Text, 7, 8);
-        pen.Gloss(Path("M34 78H436V40L560 96H34Z"), 0.35f);
+        pen.Solid(ArrowShape(), Theme.Silver, 9, 8);
+        pen.Gloss(ArrowGloss(), 0.3f);
     });
+
+    /// <summary>The arrow in the accent's gold, which a swipe step uncovers from its tail.</summary>
+    public static Sprite ArrowFill { get; } = Pen.Picture(nameof(ArrowFill), 640, 200, pen =>
+    {
+        pen.Solid(ArrowShape(), Theme.Gold, 9, 10);
+        pen.Gloss(ArrowGloss(), 0.45f);
+    });
+
+    private static SKPath ArrowShape() => Path("M28 54H420V10L614 100L420 190V146H28Z").Grown(6);
+
+    private static SKPath ArrowGloss() => Path("M38 64H428V36L560 96H38Z");
 }

@@ -38,15 +38,15 @@ public static class RecordWall
     }
 
     /// <summary>
-    /// The nearer a block is to the impact, the faster it leaves. They burst out to the sides and upwards, clear of the
-    /// boss's path and of the camera that follows him, and all of them shrink away before he comes to rest.
+    /// The nearer a block is to the impact, the faster it leaves. They burst out hard to the sides and upwards, clear of
+    /// the boss's path and of the camera that follows him, and shrink away soon, so that none fills the picture.
     /// </summary>
     private static void Throw(ClipBuilder clip, string block, Vector3 home, RandomSource random)
     {
         var away = home - Impact;
         var force = 1 / (1 + 0.1f * away.LengthSquared());
         var side = home.X < 0 ? -1 : 1;
-        var velocity = new Vector3(side * random.Range(7f, 11f) + away.X * 2, random.Range(3f, 7f) + away.Y, 1 + 5 * force)
+        var velocity = new Vector3(side * random.Range(10f, 14f) + away.X * 2, random.Range(2f, 5f) + away.Y, 2 + 5 * force)
             + random.InsideUnitSphere * 1.5f;
         var (axis, spin) = (random.OnUnitSphere, random.Range(5f, 12f));
 
@@ -57,7 +57,7 @@ public static class RecordWall
                 return isOverTrack ? place with { Y = MathF.Max(place.Y, BlockSize.Y / 2) } : place;
             })
             .Turn(block, time => Quaternion.CreateFromAxisAngle(axis, spin * time))
-            .Scale(block, time => new Vector3(Maths.InverseLerp(Seconds, 0.45f * Seconds, time)));
+            .Scale(block, time => new Vector3(Maths.InverseLerp(0.7f * Seconds, 0.15f * Seconds, time)));
     }
 
     private static Mesh Block(string shade, Color colour) =>

@@ -120,6 +120,9 @@ public sealed class EnemiesController : Controller, IUpdatable
             enemy.PlayAnimation(Trigger.Fatality);
         DispatchEvent(isEnemyWinning ? EnemyEvents.PreWin : EnemyEvents.PreLose);
 
+        // The other one is out of it now, and the camera runs close past him: his badge would only crowd the picture.
+        StartRoutine((enemy == pair.RightEnemy ? pair.LeftEnemy : pair.RightEnemy).HideLevel());
+
         // A slow hero is struck down short of the spot, and would never get there.
         _isHeroStruck = false;
         while (_model.HeroPosition.Z < stopZ && !_isHeroStruck)

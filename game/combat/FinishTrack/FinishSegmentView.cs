@@ -15,6 +15,9 @@ public sealed class FinishSegmentView : Component
 
     public float Multiplier { get; private set; }
 
+    /// <summary>Whether the label stands up above the tile.</summary>
+    public bool IsLabelRaised { get; private set; }
+
     /// <summary>The boss has not passed it yet.</summary>
     public bool IsGrayScale { get; private set; }
 
@@ -36,6 +39,7 @@ public sealed class FinishSegmentView : Component
     public void RaiseLabel(Vector3 place)
     {
         var label = _multiplierText.Node;
+        IsLabelRaised = true;
         _rest ??= (label.LocalPosition, label.LocalRotation, _multiplierText.Color);
         var (start, end) = (_rest.Value.Position, place);
         (_multiplierText.Color, _multiplierText.TestsDepth) = (_raisedColor, false);
@@ -51,6 +55,7 @@ public sealed class FinishSegmentView : Component
 
     private void Lower()
     {
+        IsLabelRaised = false;
         if (_rest is not { } rest)
             return;
 

@@ -8,7 +8,6 @@ public sealed partial class FinishTrackController
     private const float RaisedLabelClearance = 0.5f;
 
     private int _ragdollPresetIndex;
-    private bool _isLandingUnderWall;
     private bool _isSmokeEnabled;
     private float _smokeTimer;
 
@@ -34,7 +33,6 @@ public sealed partial class FinishTrackController
         yield return new WaitSeconds(_settings.FlyingDelay);
 
         var flight = PlanFlight();
-        _isLandingUnderWall = flight.IsWallReached;
         _ragdollPresetIndex++;
         if (flight.Duration >= _settings.FlyingWindFromDuration)
         {
@@ -131,13 +129,14 @@ public sealed partial class FinishTrackController
         DispatchEvent(GameEvents.Firework);
     }
 
-    // He lies on the number that he has earned, so that number stands up above him until the popup reads it out. Under
-    // the end wall he lies past every tile, and the wall shows its own.
+    // He lies on the number that he has earned, so that number stands up above him until the popup reads it out. At the
+    // end wall it stands up as he strikes the wall, whose own number goes: he ends at the far end of the last tile, whose
+    // number would otherwise lie at the foot of the picture, under the hint to buy more.
     private void RaiseLabelUnderBoss()
     {
         var tile = _segments.Find(segment => segment.Node.ActiveSelf && !segment.IsGrayScale
             && MathF.Abs(segment.Multiplier - _model.ActiveMultiplier) < MultiplierPrecision);
-        if (tile is null || _isLandingUnderWall)
+        if (tile is null || tile.IsLabelRaised)
             return;
 
         var pelvisZ = _bossView.PelvisPosition.Z - _container.Position.Z;
@@ -147,6 +146,8 @@ public sealed partial class FinishTrackController
 
     private void OnWallSmash()
     {
+        _wallView?.HideMultiplier();
+        RaiseLabelUnderBoss();
         DispatchEvent(GameEvents.CameraShake, WallShake);
         DispatchEvent(WallEvents.LastWallReached);
     }

@@ -4,7 +4,6 @@ namespace Game.Views.Gameplay;
 public sealed class HeroView : CharacterBaseView
 {
     private static readonly ShaderProperty ClampProperty = "_Clamp";
-    private static readonly ColorPreset GreyFlash = new() { BodyColor = new Color(0.5f, 0.5f, 0.5f), OutlineColor = Color.Black };
 
     public readonly Signal RetreatCompleted = new();
     public readonly Signal FootStep = new();
@@ -64,6 +63,9 @@ public sealed class HeroView : CharacterBaseView
             Node.SetUniformScale(scale);
 
         KeepOutlineWidth(_renderer, scale);
+
+        // The kick's flash grows more slowly than he does: a giant's would swallow a small boss whole.
+        _fatalityFX.Node.SetUniformScale(1 / MathF.Sqrt(MathF.Max(scale, 1)));
     }
 
     public IEnumerator PlayIncreaseScaleFX() => Flash(clamp: 0, rim: 1, colorTween: false);
@@ -139,7 +141,9 @@ public sealed class HeroView : CharacterBaseView
 
     private IEnumerator Flash(float clamp, float rim, bool colorTween)
     {
-        var start = colorTween ? GreyFlash : ColorPreset;
+        // A shrink blackens his outline for a moment, while the shade falls over him; it leaves him his own colour, since a
+        // grey figure, or one half way back from grey, would read as somebody else.
+        var start = colorTween ? ColorPreset with { OutlineColor = Color.Black } : ColorPreset;
         return Tweener.Tween(_scaleTweenTime, ratio =>
         {
             SetShading(Maths.Lerp(clamp, _initialClampProperty, ratio), Maths.Lerp(rim, _initialRimProperty, ratio));

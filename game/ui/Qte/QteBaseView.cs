@@ -22,5 +22,14 @@ public abstract class QteBaseView : HidableComponent, IQteView
 
     public void PlayCompleteFx() => _completeEffect.Play(withChildren: true);
 
+    /// <summary>Holds on at first and fades late, so that the verdict's tint is seen before the step is gone.</summary>
+    public override IEnumerator HideCoroutine()
+    {
+        _canvasGroup.Interactable = false;
+        var start = _canvasGroup.Alpha;
+        yield return Tweener.TweenUnscaled(_showTime, ratio => _canvasGroup.Alpha = start * (1 - (ratio * ratio)));
+        Node.SetActive(false);
+    }
+
     public void SetPosition(float x, float y) => ((UiNode)Node).AnchoredPosition = new Vector2(x, y);
 }

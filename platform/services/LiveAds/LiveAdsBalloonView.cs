@@ -57,7 +57,8 @@ public sealed class LiveAdsBalloonView : Component
 
         IEnumerator Move()
         {
-            yield return Tweener.TweenValue(_baseY, targetY, _showTime, easing, value => _baseY = value);
+            // In real time, so that the slow motion of a kick does not hold a leaving balloon over it.
+            yield return Tweener.TweenValueUnscaled(_baseY, targetY, _showTime, easing, value => _baseY = value);
             onEnd?.Invoke();
         }
     }

@@ -31,12 +31,13 @@ public sealed class FinishTrackTests
         Assert.All(tiles, each => Assert.True(each.Node.Position.Z < game.Get<FinishWallView>().Node.Position.Z));
         Assert.Equal(hitsWall ? 1 : 0, crashes.Count);
 
-        // Lying on his number, he does not hide it: it stands above his head, in the picture. Under the wall it stays down.
+        // Lying on his number, he does not hide it: it stands above his head, in the picture, under the wall too, where
+        // the wall's own number has gone once he struck it.
         game.Run(0.5f);
         var label = tile._multiplierText.Node.Position;
-        Assert.Equal(!hitsWall, label.Y > tile.Node.Position.Y + 0.5f);
-        Assert.True(hitsWall || label.Y > game.Get<BossView>().HeadPosition.Y);
-        Assert.True(hitsWall || Camera.Main!.WorldToViewport(label) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 });
+        Assert.True(label.Y > game.Get<BossView>().HeadPosition.Y);
+        Assert.True(Camera.Main!.WorldToViewport(label) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 });
+        Assert.Equal(!hitsWall, game.Get<FinishWallView>()._multiplierText.Node.ActiveSelf);
     }
 
     [Fact]

@@ -46,6 +46,25 @@ public sealed class RaceTests
         Assert.Single(springs);
     }
 
+    [Fact]
+    public void The_spring_rises_from_the_bottom_of_the_shaft_where_its_lift_waits()
+    {
+        using var game = Road.Start(level: 1, content => content.Get<ArenaShaftSettings>().AllowSpringFromLevel = 1);
+        var lift = game.Get<ArenaShaftView>()._platformTransform;
+        var springs = game.Record(GameEvents.SpringReached);
+        var heights = new List<float> { lift.Position.Y };
+
+        game.Bot.PlayUntil(() =>
+        {
+            heights.Add(lift.Position.Y);
+            return springs.Count > 0 && lift.Position.Y > -0.01f;
+        });
+
+        var steps = heights.Zip(heights.Skip(1), (before, after) => after - before).ToList();
+        Assert.All(steps, step => Assert.InRange(step, 0, 1));
+        Assert.True(heights[0] < -4);
+    }
+
     [Theory]
     [InlineData(0.5f)] // In the air.
     [InlineData(5)]

@@ -49,6 +49,82 @@ public sealed class LiveAdsTests
     }
 
     [Theory]
+    [InlineData(360)]
+    [InlineData(540)]
+    [InlineData(1080)]
+    public void The_balloon_keeps_out_of_the_interface_band_at_every_window_size(int width)
+    {
+        using var game = HeadlessGame.Start(level: 2, Global());
+        Screen.Resize(width, width * 16 / 9);
+        var ads = game.Get<LiveAdsController>();
+        game.Bot.Play(LiveAdsController.FirstLaunchDelay + 1.5f);
+        AssertClearOfBand(game, ads, "on the road");
+        game.Bot.PlayUntil(BossEvents.Reached);
+        game.Bot.Play(1.5f);
+        AssertClearOfBand(game, ads, "at the boss");
+        game.Bot.PlayUntil(HeroEvents.Fatality);
+        game.Bot.Play(1.2f);
+        AssertClearOfBand(game, ads, "at the lift-off", isInSight: false);
+        game.Bot.Play(1.5f);
+        AssertClearOfBand(game, ads, "in the flight");
+    }
+
+    [Theory]
+    [InlineData(4, 360)]
+    [InlineData(4, 1080)]
+    [InlineData(5, 360)]
+    [InlineData(5, 1080)]
+    public void The_big_boss_and_chest_balloons_keep_out_of_the_interface_band(int level, int width)
+    {
+        using var game = HeadlessGame.Start(level, Global());
+        Screen.Resize(width, width * 16 / 9);
+        var ads = game.Get<LiveAdsController>();
+        game.Bot.PlayUntil(GameEvents.StartFighting);
+        game.Bot.Play(LiveAdsController.FirstLaunchDelay + 1);
+        AssertClearOfBand(game, ads, "at the fight");
+    }
+
+    /// <summary>The interface's rows run along the top and the bottom of the screen: the balloon hangs between them.</summary>
+    /// <param name="isInSight">Whether the advert must be in the picture: the kick's close camera sees past the next one.</param>
+    private static void AssertClearOfBand(HeadlessGame game, LiveAdsController ads, string moment, bool isInSight = true)
+    {
+        Assert.True(ads.ActiveBalloon is { Node.IsDestroyed: false }, $"There is no balloon {moment}.");
+        var advert = ScreenBox([ads.ActiveBalloon!._banner._renderer.WorldBounds]).Center;
+        Assert.True(!isInSight || (advert.X > 0 && advert.X < Screen.Width), $"The advert is out of sight {moment}, at {advert.X / Screen.Width:P0} across.");
+
+        var height = Screen.Height;
+        var widgets = game.All<Image>()
+            .Where(image => image.Node.ActiveInHierarchy && image.Color.A > 0.05f && CanvasGroup.AlphaOf(image.Node) > 0.05f)
+            .Select(image => image.Rect.ScreenRect)
+            .Where(rect => rect.Height < height * 0.3f && rect.Width < Screen.Width * 0.9f)
+            .ToList();
+        var top = widgets.Where(rect => rect.Center.Y > height * 0.7f).Select(rect => rect.Y).DefaultIfEmpty(height).Min();
+        var bottom = widgets.Where(rect => rect.Center.Y < height * 0.25f).Select(rect => rect.Max.Y).DefaultIfEmpty(0).Max();
+
+
+        // One that is leaving counts too, for as long as it can be seen.
+        foreach (var balloon in game.All<LiveAdsBalloonView>())
+        {
+            var board = ScreenBox(balloon.Node.GetAllInChildren<Renderer>().Select(renderer => renderer.WorldBounds));
+            if (board.Max.Y < 0 || board.Y > height)
+                continue;
+
+            var reach = $"A balloon spans {board.Y / height:P0} to {board.Max.Y / height:P0} of the height {moment}";
+            Assert.True(board.Max.Y <= top, $"{reach}, into the top row from {top / height:P0}.");
+            Assert.True(board.Y >= bottom, $"{reach}, into the bottom row up to {bottom / height:P0}.");
+        }
+    }
+
+    private static Rect ScreenBox(IEnumerable<Bounds> parts)
+    {
+        var points = parts.SelectMany(part => Enumerable.Range(0, 8).Select(corner => new Vector3(
+                (corner & 1) == 0 ? part.Min.X : part.Max.X, (corner & 2) == 0 ? part.Min.Y : part.Max.Y, (corner & 4) == 0 ? part.Min.Z : part.Max.Z)))
+            .Select(point => Camera.Main!.WorldToScreen(point).AsVector2())
+            .ToList();
+        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
     public void A_player_without_ads_sees_no_balloon(bool hasNoAds, bool isVip)

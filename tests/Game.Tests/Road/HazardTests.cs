@@ -134,7 +134,9 @@ public sealed class HazardTests
         game.Bot.PlayUntil(EnemyEvents.Lose);
         game.Bot.PlayUntil(() => enemies.Count(enemy => enemy.Node.ActiveSelf) == 1, timeoutSeconds: 4);
 
+        // The one left standing beside the road keeps no badge to float past the camera.
         Assert.Equal(HeroState.Running, game.Model.HeroState);
+        Assert.All(enemies, enemy => Assert.Equal(0, enemy._levelCounterInnerTransform.LocalScale.X, 0.01f));
     }
 
     [Theory]

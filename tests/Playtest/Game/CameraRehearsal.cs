@@ -30,6 +30,10 @@ public static class CameraRehearsal
         boss.SetScale(bossScale);
         boss.Node.Position = model.BossPosition;
 
+        // Once the fight begins his badge has shrunk away, as play would have it.
+        if (type is Fighting or HeroFatality or BossFatality or Losing or GameCameraType.FinishTrack or WallBreaking)
+            boss.HideLevelImmediately();
+
         var (position, pointer, subjects) = Arrange(game, type, (scale + bossScale) / 2);
         hero.Node.Position = model.HeroPosition = position;
         model.CameraPointerPosition = pointer;

@@ -20,5 +20,9 @@ internal sealed class LiveAdsShots : ShotList
         Start(level: 5);
         Bot.PlayUntil(GameEvents.StartFighting);
         ShootAfter(LiveAdsController.FirstLaunchDelay + 1, "chest");
+
+        Start(level: 2, BossMatch.Setup with { Tune = BossMatch.Setup.Tune + (_ => Host.Language = SystemLanguage.Russian) });
+        Bot.PlayUntil(BossEvents.Reached);
+        ShootAfter(1.5f, "boss-russian");
     }
 }

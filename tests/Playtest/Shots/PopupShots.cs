@@ -17,6 +17,12 @@ internal sealed class PopupShots : ShotList
 
         ShootPopup(PopupType.Win, null, "win" + suffix);
         ShootPopup(PopupType.Revive, new RevivePopupData(FailType.Boss), "revive" + suffix);
+        Game.Get<IPopupsManager>().ShowPopup(PopupType.Revive, new RevivePopupData(FailType.Boss));
+        Game.Run(1.5f);
+        Game.Click(Game.Get<RevivePopupView>()._ctaButton);
+        ShootIn(0.6f, "revive-video" + suffix);
+        Game.Dispatch(LevelEvents.Restart);
+        Game.Run(3);
         ShootPopup(PopupType.Rage, null, "rage" + suffix);
         ShootPopup(PopupType.FreeUpgrade, new FreeUpgradePopupData(() => { }), "free-upgrade" + suffix);
         for (var guide = 0; guide < 2; guide++)

@@ -5,6 +5,9 @@ internal sealed class QteShots : ShotList
 {
     private static readonly List<QteType> Steps = [QteType.TapTap, QteType.SwipeRight, QteType.SwipeLeftUp];
 
+    // Long enough for the verdict's tint to have come, short enough for the step to be still there.
+    private const float Verdict = 0.1f;
+
     protected override void Play()
     {
         Meet();
@@ -12,13 +15,13 @@ internal sealed class QteShots : ShotList
         {
             Bot.PlayUntil(() => Model.CurrentQteType == step && (Canvas.TapView.IsOpen() || Canvas.SwipeView.IsOpen()), description: $"{step} is open");
             ShootAfter(0.03f, $"{Label(step)}-open");
-            ShootAfter(QteEvents.Passed, 0.04f, $"{Label(step)}-passed");
+            ShootAfter(QteEvents.Passed, Verdict, $"{Label(step)}-passed");
         }
 
         Meet();
         Bot.Skill = Skill.Idle;
         foreach (var step in Steps.Take(2))
-            ShootAfter(QteEvents.Failed, 0.04f, $"{Label(step)}-failed");
+            ShootAfter(QteEvents.Failed, Verdict, $"{Label(step)}-failed");
     }
 
     private QteFightingCanvasView Canvas => Game.Get<QteFightingCanvasView>();

@@ -35,7 +35,7 @@ internal sealed class QteTactic : Tactic
         }
 
         // The arrow's way on a screen whose y grows upwards.
-        var angle = ((UiNode)Canvas.SwipeView.Node).LocalEulerAngles.Z * Maths.DegToRad;
+        var angle = Canvas.SwipeView._arrow.LocalEulerAngles.Z * Maths.DegToRad;
         var reach = SwipeReach * Game.Get<QteFightingSettings>().SwipeDistance * MathF.Min(1, (float)_swipeFrame / SwipeFrames);
         Finger.Hold(Finger.RestingPlace + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * reach));
         _swipeFrame++;
