@@ -242,7 +242,14 @@ public sealed class CrowdMembersController : Controller, IUpdatable
     {
         var merged = data.Members;
         foreach (var member in merged)
+        {
             member.CollideWithObstacle.AddListener(OnCollideWithObstacle);
+
+            // A column won by a push joins in the crowd's colour, as it turns to run with it.
+            if (member.ColorPreset != _model.HeroColorPreset)
+                member.TweenColor(_model.HeroColorPreset, _settings.PaintMemberTime, 0);
+        }
+
         StartRoutine(Tweener.TweenValue(180, 0, _settings.RotationTime, Easing.QuadOut, angle => merged.ForEach(member => member.SetRotation(angle))));
 
         // The column takes the front rows.

@@ -10,7 +10,7 @@ public sealed class CrowdModeSettings : SettingsRecord
     public float MaxMoveOffsetX; // How far from the middle the hero may steer.
     public float HighPolyMinDistance; // Members nearer than this show their finer model.
     public float CounterOffsetZ = 0.3f; // How far ahead of the hero the counter floats.
-    public float CrownPositionY = 2.1f; // The height of the crown.
+    public float CrownPositionY; // How far above the top of the hero's head the crown sits.
     [Positive] public float CrownShowTime = 0.4f; // The crown's pop-up.
     public float PainterCooldown; // The least time between two painters.
     public float MultiplierCooldown; // The least time between two gates.

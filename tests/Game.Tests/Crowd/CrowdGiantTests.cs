@@ -28,7 +28,7 @@ public sealed class CrowdGiantTests
     }
 
     [Fact]
-    public void The_crown_shows_while_the_crowd_is_as_large_as_the_wall_and_a_restart_leaves_it_hidden_at_full_size()
+    public void The_crown_sits_on_the_hero_while_the_crowd_is_as_large_as_the_wall_and_a_restart_leaves_it_hidden_at_full_size()
     {
         using var game = new CrowdCourse().Road(8, Gate(CrowdMultiplierMode.Add, 4, z: 6)).Start();
         var crown = game.Get<FlyingCrownView>().Node;
@@ -44,7 +44,12 @@ public sealed class CrowdGiantTests
         game.Run(1);
         Assert.Equal((true, 1f), (crown.ActiveSelf, crown.LocalScale.X));
         Assert.True(crown.Find("CrownModel")!.ActiveInHierarchy, "without a hat the holder shows a crown");
-        Assert.Equal(game.Model.HeroPosition.Y + game.Get<CrowdModeSettings>().CrownPositionY, crown.Position.Y, 0.01f);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Step();
+            var head = game.Get<HeroView>().CrownPosition;
+            Assert.True(Vector3.Distance(head, crown.Position) < 0.05f, $"the crown at {crown.Position}, his head at {head}");
+        }
 
         game.Dispatch(CrowdEvents.LevelChanged, 2);
         game.Run(1);
