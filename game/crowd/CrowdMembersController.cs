@@ -175,7 +175,17 @@ public sealed class CrowdMembersController : Controller, IUpdatable
         member.State = CrowdMemberState.Dead;
         member.PlayAnimation(Trigger.Dead);
         member.TweenColor(_colorUtil.GetColorPreset(ColorType.Gray), _settings.DeadMemberTime, 0);
+        StartRoutine(Vanish(member, _settings.DeadMemberTime));
         DispatchEvent(CrowdEvents.CrowdChanged);
+    }
+
+    /// <summary>Greyed, then shrunk away, so that nobody lies on the road for the crowd to run through.</summary>
+    private static IEnumerator Vanish(CrowdMemberView member, float greyTime)
+    {
+        yield return new WaitSeconds(greyTime);
+        member.PlayHideAnimation();
+        yield return new WaitSeconds(member.ShowTime);
+        member.Node.Hide();
     }
 
     private void OnCollideWithObstacle(CrowdMemberView member)

@@ -4,8 +4,7 @@ namespace Zorvelkan.Scenes;
 internal static class CrowdStageBuilder
 {
     private const float ZoneDepth = 0.6f;
-    private const float BlockHeight = 0.45f; // Low, so that the members behind it show.
-    private const float AmountHeight = 1.7f; // Low enough to sink out of sight with the block.
+    private const float AmountLift = 0.75f; // Above the wall, over the heads of the members behind it.
     private const float CounterHeight = 2.05f; // Above the hero's own sign.
     private const float CounterLean = 25;
 
@@ -28,11 +27,12 @@ internal static class CrowdStageBuilder
         var zones = zonesZ.Select((z, i) => node.Add($"Zone {i}", Vector3.UnitZ * z).AddRoadTrigger(ZoneDepth)).ToArray();
 
         var block = node.Add("Block");
-        block.Show(CrowdSigns.WallBlock(WorldScale.RoadWidth, settings.WallDepth, BlockHeight), PropMaterials.Toy).WithShadow();
+        // As tall as it sinks, so that once dropped into its gap it lies level with the road and the giant runs over it.
+        block.Show(CrowdSigns.WallBlock(WorldScale.RoadWidth, settings.WallDepth, settings.WallHeight), PropMaterials.Toy).WithShadow();
         var members = node.Add("Members", Vector3.UnitZ * (settings.WallDepth + 0.35f));
 
-        // The number rides on the block, above the members behind it, and goes down with it.
-        var amount = block.Add("Amount", new Vector3(0, AmountHeight, settings.WallDepth + 0.5f), new Vector3(CounterLean, 0, 0)).Attach(new WorldLabel
+        // The number rides on the block, above the members behind it, and goes when the block drops.
+        var amount = block.Add("Amount", new Vector3(0, settings.WallHeight + AmountLift, settings.WallDepth + 0.5f), new Vector3(CounterLean, 0, 0)).Attach(new WorldLabel
         {
             FontSize = 1.1f,
             OutlineWidth = 0.1f,
