@@ -179,6 +179,14 @@ public sealed class CrowdWallController : Controller
         var wall = _view.WallTransform;
         wall.LocalPosition = wall.LocalPosition with { Z = _settings.WallPushDistance + _settings.WallDepth };
         _view.SetAmountVisible(false);
+
+        // Those still falling lie under the wall as it drops into their gap, and would poke up through it.
+        foreach (var member in _members)
+        {
+            if (member.State == CrowdMemberState.Dead)
+                member.Node.Hide();
+        }
+
         _view.PlaySmokeFX();
         DispatchEvent(CrowdEvents.WallDropped);
         StartRoutine(Tweener.TweenValue(0, -_settings.WallHeight, DropTime, Easing.QuadOut, y => wall.LocalPosition = wall.LocalPosition with { Y = y }));

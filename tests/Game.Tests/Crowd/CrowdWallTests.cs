@@ -24,6 +24,9 @@ public sealed class CrowdWallTests
         game.Context.RootController.AddListener(CrowdEvents.PushingStart, won => log.Add($"start {won}"));
         game.Context.RootController.AddListener(CrowdEvents.PushingStop, won => log.Add($"stop {won}"));
         var (drowned, merged) = (game.Record(CrowdEvents.MemberDrown), game.Record(CrowdEvents.MemberMerged));
+        var fallenShowing = new List<Vector3>();
+        game.Context.RootController.AddListener(CrowdEvents.WallDropped, () => fallenShowing.AddRange(game.Get<List<CrowdMemberView>>()
+            .Where(member => member.State == CrowdMemberState.Dead && member.Node.ActiveInHierarchy).Select(member => member.Position)));
         var gems = game.Model.GemsCollected;
         game.Bot.Lane = 0;
 
@@ -49,6 +52,7 @@ public sealed class CrowdWallTests
         for (var z = wall.Node.Position.Z; z < game.Model.BossPosition.Z - settings.BossOffsetZ; z += 0.1f)
             Assert.True(roads.Append(block).Any(part => part.Min.Z <= z && z <= part.Max.Z), $"water at {z}");
         Assert.False(wall._amountText.Node.ActiveInHierarchy);
+        Assert.Empty(fallenShowing);
         var sunk = game.Get<List<CrowdMemberView>>().Where(member => member.State == CrowdMemberState.Dead).ToList();
         Assert.Equal(10, sunk.Count);
         Assert.All(sunk, member => Assert.True(!member.Node.ActiveSelf && member.Position.Y < -settings.WallHeight, $"a drowned member at {member.Position}"));
