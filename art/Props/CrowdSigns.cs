@@ -42,10 +42,12 @@ public static class CrowdSigns
         const float joint = 0.05f;
         const float course = 0.3f;
         const float coping = 0.08f;
-        var mesh = new MeshBuilder { Paint = Color.Hex(0xB5929E) };
-        mesh.RoundedBox(new Vector3(0, height / 2, depth / 2), new Vector3(width - joint, height - joint, depth - joint), 0.04f, steps: 1);
-
+        // The mortar fills the wall nearly to its faces, so that no chink of water shows past the rounded bricks once it has
+        // dropped, and stays just behind them, so that the two never flicker.
         var walled = height - coping;
+        var mesh = new MeshBuilder { Paint = Color.Hex(0xB5929E) };
+        mesh.RoundedBox(new Vector3(0, walled / 2, depth / 2), new Vector3(width - 0.01f, walled, depth - 0.01f), 0.005f, steps: 1);
+
         var rows = Math.Max(1, (int)MathF.Round(walled / course));
         var (length, rise) = (WorldScale.BrickSize.X, walled / rows);
         for (var row = 0; row < rows; row++)
@@ -63,7 +65,7 @@ public static class CrowdSigns
 
         // A flat coping, which is all that shows of the wall once it has dropped level with the road.
         mesh.Paint = Color.Hex(0xF7F1F5);
-        mesh.RoundedBox(new Vector3(0, height - (coping / 2), depth / 2), new Vector3(width, coping, depth), 0.03f, steps: 1);
+        mesh.RoundedBox(new Vector3(0, height - (coping / 2), depth / 2), new Vector3(width, coping, depth), 0.01f, steps: 1);
         return mesh;
     });
 }

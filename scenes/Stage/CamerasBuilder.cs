@@ -109,7 +109,7 @@ internal static class CamerasBuilder
         // A crowd, which trails behind the hero. These back off by how far it trails, unit by unit, rather than by his size.
         Crowd => new(0, 30, Distance: (10, 1.9f), AimHeight: (0, 0), AimAhead: (4.5f, 0), Blend: 0.8f),
         Pushing => new(3, 31, Distance: (12, 1.6f), AimHeight: (0, 0), AimAhead: (4.8f, 0), Blend: 0.7f),
-        WallPushing => new(3, 32, Distance: (12.5f, 1.4f), AimHeight: (0, 0), AimAhead: (5, 0), Blend: 0.7f),
+        WallPushing => new(3, 33, Distance: (12.5f, 1.4f), AimHeight: (0, 0), AimAhead: (4.2f, 0), Blend: 0.7f),
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 }
