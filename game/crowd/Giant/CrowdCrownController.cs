@@ -48,6 +48,9 @@ public sealed class CrowdCrownController : Controller, IUpdatable
         Crown.Hide();
         Crown.SetUniformScale(1);
 
+        // The regular levels size the holder to the hero who wears a hat there; the one who leads a crowd is always small.
+        _view.SetScale(1);
+
         // The hero's own crown is the regular levels' controller's, which is off here: one won before must not stay on.
         _heroCrown.Hide();
     }

@@ -37,8 +37,9 @@ public sealed class CrowdGiantTests
         game.Dispatch(CrowdEvents.LevelChanged, 3);
         game.Run(0.1f);
         Assert.True(crown.ActiveSelf);
+        game.Get<FlyingCrownView>().SetScale(2.5f);
         game.Dispatch(LevelEvents.Restart);
-        Assert.Equal((false, 1f), (crown.ActiveSelf, crown.LocalScale.X));
+        Assert.Equal((false, 1f, 1f), (crown.ActiveSelf, crown.LocalScale.X, game.Get<FlyingCrownView>()._transform.LocalScale.X));
 
         game.Dispatch(CrowdEvents.LevelChanged, 3);
         game.Run(1);
