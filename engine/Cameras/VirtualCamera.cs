@@ -47,6 +47,12 @@ public sealed class VirtualCamera : Component
     public List<Node> KeptWhole { get; } = [];
 
     /// <summary>
+    /// How far a group around the target reaches, in the units of growth, for a camera that must back off as a crowd spreads
+    /// rather than as one figure grows. It adds to the growth of the largest subject and is eased like it.
+    /// </summary>
+    public float Spread { get; set; }
+
+    /// <summary>
     /// The part of the picture, as fractions of it from the bottom left, that the skinned bodies of the figures near the
     /// target are kept inside. Where one pokes out, the camera backs away and slides across until it fits.
     /// </summary>
@@ -110,7 +116,7 @@ public sealed class VirtualCamera : Component
                 largest = MathF.Max(largest, subject.LocalScale.Y);
         }
 
-        return largest - 1f;
+        return largest - 1f + Spread;
     }
 
     private bool IsNear(Node subject) =>

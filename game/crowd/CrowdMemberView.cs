@@ -87,6 +87,9 @@ public sealed class CrowdMemberView : AnimatedCharacter, ITriggerListener
 
     public void PlayHideAnimation() => TweenScale(Easing.QuadOut, ratio => 1 - ratio);
 
+    /// <summary>How long the show and hide animations take.</summary>
+    public float ShowTime => _showTime;
+
     void ITriggerListener.OnTriggerEnter(Collider other)
     {
         if (State == CrowdMemberState.Dead)

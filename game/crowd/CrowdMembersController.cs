@@ -178,7 +178,17 @@ public sealed class CrowdMembersController : Controller, IUpdatable
         member.SetColliderEnabled(false);
         member.PlayAnimation(Trigger.Dead);
         member.TweenColor(_colorUtil.GetColorPreset(ColorType.Gray), _settings.DeadMemberTime, 0);
+        StartRoutine(Vanish(member, _settings.DeadMemberTime));
         DispatchEvent(CrowdEvents.CrowdChanged);
+    }
+
+    /// <summary>Greyed, then shrunk away, so that nobody lies on the road for the crowd to run through.</summary>
+    private static IEnumerator Vanish(CrowdMemberView member, float greyTime)
+    {
+        yield return new WaitSeconds(greyTime);
+        member.PlayHideAnimation();
+        yield return new WaitSeconds(member.ShowTime);
+        member.Node.Hide();
     }
 
     private void OnCollideWithObstacle(CrowdMemberView member)
@@ -245,7 +255,14 @@ public sealed class CrowdMembersController : Controller, IUpdatable
     {
         var merged = data.Members;
         foreach (var member in merged)
+        {
             member.CollideWithObstacle.AddListener(OnCollideWithObstacle);
+
+            // A column won by a push joins in the crowd's colour, as it turns to run with it.
+            if (member.ColorPreset != _model.HeroColorPreset)
+                member.TweenColor(_model.HeroColorPreset, _settings.PaintMemberTime, 0);
+        }
+
         StartRoutine(Tweener.TweenValue(180, 0, _settings.RotationTime, Easing.QuadOut, angle => merged.ForEach(member => member.SetRotation(angle))));
 
         // The column takes the front rows.

@@ -10,7 +10,7 @@ public sealed class CrowdModeSettings : SettingsRecord
     public float MaxMoveOffsetX; // How far from the middle the hero may steer.
     public float HighPolyMinDistance; // Members nearer than this show their finer model.
     public float CounterOffsetZ = 0.3f; // How far ahead of the hero the counter floats.
-    public float CrownPositionY = 2.1f; // The height of the crown.
+    public float CrownPositionY; // How far above the top of the hero's head the crown sits.
     [Positive] public float CrownShowTime = 0.4f; // The crown's pop-up.
     public float PainterCooldown; // The least time between two painters.
     public float MultiplierCooldown; // The least time between two gates.
@@ -43,7 +43,7 @@ public sealed class CrowdModeSettings : SettingsRecord
     public float WallSpacingX; // Between those columns.
     public float WallSpacingZ; // Between the rows behind the wall.
     public float WallDepth; // The wall's thickness.
-    public float WallHeight; // Its height.
+    [Positive] public float WallHeight; // Its height, which is also how far it sinks when it drops into its gap.
     public float WallPushDistance; // How far it must be pushed.
     public float WallAssembleLerp; // The share of the gap to his place at the wall that a member closes per second.
     public float WallSpeedMultiplier; // The factor on the speed while pushing the wall.
@@ -79,6 +79,7 @@ public sealed class CrowdModeSettings : SettingsRecord
     [Positive] public FloatRange AssembleToGiantTimeRange; // A member's flight into the giant.
     public FloatRange DrownDelayRange; // Before a pushed member falls.
     public FloatRange DrownDistanceRange; // How far he is thrown.
+    [Positive] public float DrownDepth; // How far below the road he falls before he is gone, in units.
     [Required] public Curve HideMemberCurve = null!; // A member's scale over his flight into the giant.
 
     public bool IsAvailable => Mode != CrowdModeType.Disabled;

@@ -5,6 +5,7 @@ internal static class HeroBuilder
 {
     private const float HitRadius = 0.165f;
     private const int HatSpinSpeed = 60;
+    private const float CrowdCrownWidth = 0.3f; // About as wide as his head at the size he leads a crowd.
 
     public static void Build(MainScene scene)
     {
@@ -50,7 +51,7 @@ internal static class HeroBuilder
         var poof = Effects.Poof(sized);
         poof.Node.SetUniformScale(0.4f);
         var hat = sized.Add("Hat").Attach<HatSkinView>().Node;
-        holder.Attach(new StandInCrown(hat, Treasures.Crown(sized, width: 0.6f).Node));
+        holder.Attach(new StandInCrown(hat, Treasures.Crown(sized, width: CrowdCrownWidth).Node));
         holder.Attach(new FlyingCrownView { _rotationSpeed = HatSpinSpeed, _transform = sized, _crown = hat, _hideFX = poof });
     }
 

@@ -4,7 +4,6 @@ namespace Zorvelkan.Scenes;
 internal static class CrowdStageBuilder
 {
     private const float ZoneDepth = 0.6f;
-    private const float BlockHeight = 0.45f; // Low, so that the members behind it show.
     private const float CounterHeight = 2.05f; // Above the hero's own sign.
 
     // The crowd's counter comes right up to the wall with the hero, so the wall's number stands well above it.
@@ -31,10 +30,11 @@ internal static class CrowdStageBuilder
         var zones = zonesZ.Select((z, i) => node.Add($"Zone {i}", Vector3.UnitZ * z).AddRoadTrigger(ZoneDepth)).ToArray();
 
         var block = node.Add("Block");
-        block.Show(CrowdSigns.WallBlock(WorldScale.RoadWidth, settings.WallDepth, BlockHeight), PropMaterials.Toy).WithShadow();
+        // As tall as it sinks, so that once dropped into its gap it lies level with the road and the giant runs over it.
+        block.Show(CrowdSigns.WallBlock(WorldScale.RoadWidth, settings.WallDepth, settings.WallHeight), PropMaterials.Toy).WithShadow();
         var members = node.Add("Members", Vector3.UnitZ * (settings.WallDepth + 0.35f));
 
-        // The number rides on the block, on a sign over the members behind it, and goes down with it.
+        // The number rides on the block, on a sign over the members behind it, and goes when the block drops.
         var sign = block.Add("Amount", new Vector3(0, AmountHeight, settings.WallDepth + 0.5f), new Vector3(CounterLean, 0, 0));
         sign.SetScale(AmountScale);
         var amount = LevelBadge.BuildAround(sign);

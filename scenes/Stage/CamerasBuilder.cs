@@ -107,10 +107,10 @@ internal static class CamerasBuilder
         BigBossDefeated => new(-22, 34, Distance: (14, 1.1f), AimHeight: (0.8f, 0.15f), AimAhead: (3.5f, 0), Blend: 0.5f, Swing: -9),
         BigBossVictory => new(-12, 10, Distance: (18, 0.7f), AimHeight: (3.8f, -0.1f), AimAhead: (-2, -0.2f), Blend: 0.7f),
 
-        // A crowd, which trails behind the hero.
-        Crowd => new(0, 31, Distance: (16, 1), AimHeight: (0, 0.3f), AimAhead: (3, 0), Blend: 0.8f),
-        Pushing => new(24, 30, Distance: (13, 1.2f), AimHeight: (0.4f, 0.3f), AimAhead: (0, 0), Blend: 0.7f),
-        WallPushing => new(32, 24, Distance: (14, 1.2f), AimHeight: (1, 0.3f), AimAhead: (0.3f, 0), Blend: 0.7f),
+        // A crowd, which trails behind the hero. These back off by how far it trails, unit by unit, rather than by his size.
+        Crowd => new(0, 30, Distance: (10, 1.9f), AimHeight: (0, 0), AimAhead: (4.5f, 0), Blend: 0.8f),
+        Pushing => new(3, 31, Distance: (12, 1.6f), AimHeight: (0, 0), AimAhead: (4.8f, 0), Blend: 0.7f),
+        WallPushing => new(3, 33, Distance: (12.5f, 1.4f), AimHeight: (0, 0), AimAhead: (4.2f, 0), Blend: 0.7f),
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 }

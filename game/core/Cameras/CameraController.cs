@@ -13,6 +13,7 @@ public sealed class CameraController : Controller, IUpdatable
     private readonly Camera _camera;
     private readonly GameModel _model;
     private readonly CameraSettings _settings;
+    private readonly CrowdActiveMembers _crowd;
     private readonly Dictionary<RirudEvent, GameCameraType> _cameraByEvent = new()
     {
         [LevelEvents.Next] = GameCameraType.Idle,
@@ -40,8 +41,9 @@ public sealed class CameraController : Controller, IUpdatable
 
     private float _yOffset;
 
-    public CameraController(CameraView view, Camera camera, GameModel model, CameraSettings settings)
+    public CameraController(CameraView view, Camera camera, GameModel model, CameraSettings settings, CrowdActiveMembers crowd)
     {
+        _crowd = crowd;
         _view = view;
         _camera = camera;
         _model = model;
@@ -78,6 +80,21 @@ public sealed class CameraController : Controller, IUpdatable
         var height = _settings.HeroHeightRange.InverseLerp(_model.HeroPosition.Y);
         _yOffset = Maths.Lerp(_yOffset, _settings.RunningOffsetRangeY.Evaluate(MathF.Max(size, height)), HeightLerpFactor);
         _view.SetRunningOffset(_settings.RunningOffsetRangeX.Evaluate(1 - size), _yOffset);
+        if (_model.IsCrowdMode)
+            _view.SetCrowdSpread(CrowdDepth());
+    }
+
+    /// <summary>How far the last member still in the picture runs behind the hero.</summary>
+    private float CrowdDepth()
+    {
+        var last = _model.HeroPosition.Z;
+        foreach (var member in _crowd)
+        {
+            if (member.Node.ActiveInHierarchy)
+                last = MathF.Min(last, member.Position.Z);
+        }
+
+        return _model.HeroPosition.Z - last;
     }
 
     private void SetUpCulling()

@@ -7,6 +7,8 @@ public sealed class CameraView : Component
     [Wired] internal ImpulseSource _impulseSource = null!;
     [Wired] internal List<VirtualCamera> _cameras = null!;
 
+    private static readonly GameCameraType[] CrowdCameras = [GameCameraType.Crowd, GameCameraType.Pushing, GameCameraType.WallPushing];
+
     private List<CameraRecomposer?> _recomposers = [];
     private VirtualCamera _currentCamera = null!;
     private CameraFollower _runningTransposer = null!;
@@ -37,6 +39,13 @@ public sealed class CameraView : Component
     }
 
     public void SetRunningOffset(float x, float y) => _runningTransposer.FollowOffset = _runningTransposer.FollowOffset.SetXY(x, y);
+
+    /// <summary>Backs the cameras that film a crowd off by how far it trails behind the hero.</summary>
+    public void SetCrowdSpread(float depth)
+    {
+        foreach (var type in CrowdCameras)
+            GetCamera(type).Spread = depth;
+    }
 
     /// <summary>A routine that moves a camera's framing on from where it stands, in real time.</summary>
     public IEnumerator SetRecomposeDataCoroutine(GameCameraType type, float scale, float tilt, float pan, float blendDuration)

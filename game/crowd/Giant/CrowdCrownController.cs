@@ -26,10 +26,11 @@ public sealed class CrowdCrownController : Controller, IUpdatable
 
     private Node Crown => _view.Node;
 
+    /// <summary>On his head, which bobs and leans as he runs, so that the crown never floats above him or sinks into him.</summary>
     public void Update(float dt)
     {
-        var hero = _model.HeroPosition;
-        Crown.LocalPosition = new Vector3(hero.X, hero.Y + _settings.CrownPositionY, hero.Z + _settings.CounterOffsetZ);
+        var head = _model.HeroHeadPosition;
+        Crown.LocalPosition = new Vector3(_model.HeroPosition.X, head.Y + _settings.CrownPositionY, head.Z);
     }
 
     private void OnCrowdChanged()
@@ -46,6 +47,9 @@ public sealed class CrowdCrownController : Controller, IUpdatable
         _showCrownCoroutine = _hideCrownCoroutine = null;
         Crown.Hide();
         Crown.SetUniformScale(1);
+
+        // The regular levels size the holder to the hero who wears a hat there; the one who leads a crowd is always small.
+        _view.SetScale(1);
 
         // The hero's own crown is the regular levels' controller's, which is off here: one won before must not stay on.
         _heroCrown.Hide();

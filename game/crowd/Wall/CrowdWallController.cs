@@ -57,6 +57,7 @@ public sealed class CrowdWallController : Controller
         _view.WallTransform.LocalPosition = Vector3.Zero;
         Clear();
         _view.SetAmount(_membersAmount);
+        _view.SetAmountVisible(true);
         _crowdUtil.CreateMembers(_members, _view.MembersTransform, ColorType.Boss, _membersAmount, _settings.WallCols, _settings.WallSpacingX, _settings.WallSpacingZ);
     }
 
@@ -146,15 +147,19 @@ public sealed class CrowdWallController : Controller
         yield return new WaitSeconds(_settings.DrownDelayRange.GetRandomValue(k));
         member.PlayAnimation(Trigger.Drown);
         member.TweenColor(_colorUtil.GetColorPreset(ColorType.Gray), _settings.DeadMemberTime, 0);
-        var startZ = member.Position.Z;
-        var endZ = startZ + _settings.DrownDistanceRange.GetRandomValue(k);
+        var start = member.Position;
+        var endZ = start.Z + _settings.DrownDistanceRange.GetRandomValue(k);
         // Hundreds sink in a push, and so each without a delegate or a nested routine.
         for (var elapsed = 0f; elapsed < _settings.DrownTime;)
         {
-            member.SetPositionZ(Maths.Lerp(startZ, endZ, Tweener.Step(ref elapsed, _settings.DrownTime)));
+            // Thrown on along the road, and falling ever faster through the gap into the water.
+            var ratio = Tweener.Step(ref elapsed, _settings.DrownTime);
+            member.SetPosition(start.X, start.Y - (_settings.DrownDepth * ratio * ratio), Maths.Lerp(start.Z, endZ, ratio));
             yield return null;
         }
 
+        // Gone under the water; the figure goes back to the pool with the others at the next reset.
+        member.Node.Hide();
         _membersAmount--;
         _view.SetAmount(_membersAmount);
         DispatchEvent(CrowdEvents.MemberDrown);
@@ -173,6 +178,15 @@ public sealed class CrowdWallController : Controller
     {
         var wall = _view.WallTransform;
         wall.LocalPosition = wall.LocalPosition with { Z = _settings.WallPushDistance + _settings.WallDepth };
+        _view.SetAmountVisible(false);
+
+        // Those still falling lie under the wall as it drops into their gap, and would poke up through it.
+        foreach (var member in _members)
+        {
+            if (member.State == CrowdMemberState.Dead)
+                member.Node.Hide();
+        }
+
         _view.PlaySmokeFX();
         DispatchEvent(CrowdEvents.WallDropped);
         StartRoutine(Tweener.TweenValue(0, -_settings.WallHeight, DropTime, Easing.QuadOut, y => wall.LocalPosition = wall.LocalPosition with { Y = y }));

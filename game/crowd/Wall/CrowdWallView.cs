@@ -30,6 +30,9 @@ public sealed class CrowdWallView : Component, ITriggerListener
         _amountText.Text = amount.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>The number goes with the wall when it drops: nobody is left standing behind it.</summary>
+    public void SetAmountVisible(bool isVisible) => _amountText.Node.SetActive(isVisible);
+
     public void PlaySmokeFX() => _smokeFX.Play();
 
     void ITriggerListener.OnTriggerEnter(Collider other)

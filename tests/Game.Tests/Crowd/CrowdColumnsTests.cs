@@ -7,7 +7,7 @@ public sealed class CrowdColumnsTests
     [InlineData(0, 0, true, 8)]
     // The right one of 9 is stronger, and drives the crowd back.
     [InlineData(2, 1, false, 0)]
-    public void The_hero_is_steered_into_his_lane_and_wins_or_loses_the_push_there(float targetX, int lane, bool wins, int level)
+    public void The_hero_is_steered_into_his_lane_and_wins_or_loses_the_push_there_and_a_won_column_runs_on_in_his_colour(float targetX, int lane, bool wins, int level)
     {
         using var game = CrowdRig.Start();
         var settings = game.Get<CrowdModeSettings>();
@@ -28,7 +28,10 @@ public sealed class CrowdColumnsTests
         Assert.Equal([wins], stops);
         Assert.Equal(wins ? [] : [FailType.Columns], failures);
         if (wins)
+        {
             Assert.Equal((level, level - 1), (game.Model.CrowdLevel, game.Crowd().Count));
+            Assert.All(game.Crowd(), member => Assert.Equal(game.Model.HeroColorPreset, member.ColorPreset));
+        }
         else
             Assert.Empty(game.Crowd());
     }

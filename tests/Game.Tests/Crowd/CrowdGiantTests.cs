@@ -28,7 +28,7 @@ public sealed class CrowdGiantTests
     }
 
     [Fact]
-    public void The_crown_shows_while_the_crowd_is_as_large_as_the_wall_and_a_restart_leaves_it_hidden_at_full_size()
+    public void The_crown_sits_on_the_hero_while_the_crowd_is_as_large_as_the_wall_and_a_restart_leaves_it_hidden_at_full_size()
     {
         using var game = new CrowdCourse().Road(8, Gate(CrowdMultiplierMode.Add, 4, z: 6)).Start();
         var crown = game.Get<FlyingCrownView>().Node;
@@ -37,14 +37,20 @@ public sealed class CrowdGiantTests
         game.Dispatch(CrowdEvents.LevelChanged, 3);
         game.Run(0.1f);
         Assert.True(crown.ActiveSelf);
+        game.Get<FlyingCrownView>().SetScale(2.5f);
         game.Dispatch(LevelEvents.Restart);
-        Assert.Equal((false, 1f), (crown.ActiveSelf, crown.LocalScale.X));
+        Assert.Equal((false, 1f, 1f), (crown.ActiveSelf, crown.LocalScale.X, game.Get<FlyingCrownView>()._transform.LocalScale.X));
 
         game.Dispatch(CrowdEvents.LevelChanged, 3);
         game.Run(1);
         Assert.Equal((true, 1f), (crown.ActiveSelf, crown.LocalScale.X));
         Assert.True(crown.Find("CrownModel")!.ActiveInHierarchy, "without a hat the holder shows a crown");
-        Assert.Equal(game.Model.HeroPosition.Y + game.Get<CrowdModeSettings>().CrownPositionY, crown.Position.Y, 0.01f);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Step();
+            var head = game.Get<HeroView>().CrownPosition;
+            Assert.True(Vector3.Distance(head, crown.Position) < 0.05f, $"the crown at {crown.Position}, his head at {head}");
+        }
 
         game.Dispatch(CrowdEvents.LevelChanged, 2);
         game.Run(1);

@@ -3,7 +3,7 @@ namespace Zorvelkan.Tests;
 public sealed class CrowdMembersTests
 {
     [Fact]
-    public void The_crowd_grows_one_member_at_a_time_to_its_level_less_the_hero_and_shrinks_back()
+    public void The_crowd_grows_one_member_at_a_time_to_its_level_less_the_hero_and_shrinks_back_leaving_nobody_on_the_road()
     {
         using var game = CrowdRig.Start();
         var created = game.Record(CrowdEvents.MemberCreated);
@@ -20,6 +20,11 @@ public sealed class CrowdMembersTests
         Assert.Single(game.Crowd());
         game.Grow(0);
         Assert.Empty(game.Crowd());
+
+        // The fallen leave the road rather than lie where the crowd runs.
+        var fallen = game.Get<List<CrowdMemberView>>().Where(member => member.State == CrowdMemberState.Dead).ToList();
+        Assert.Equal(3, fallen.Count);
+        Assert.All(fallen, member => Assert.False(member.Node.ActiveSelf));
     }
 
     [Theory]
@@ -57,7 +62,7 @@ public sealed class CrowdMembersTests
 
         game.Settle();
         Assert.Equal(10, game.Crowd().Count);
-        Assert.Equal(1, game.All<CrowdMemberView>().Count(member => member.State == CrowdMemberState.Dead));
+        Assert.Equal(1, game.Get<List<CrowdMemberView>>().Count(member => member.State == CrowdMemberState.Dead));
     }
 
     [Fact]

@@ -24,6 +24,9 @@ public sealed class CrowdWallTests
         game.Context.RootController.AddListener(CrowdEvents.PushingStart, won => log.Add($"start {won}"));
         game.Context.RootController.AddListener(CrowdEvents.PushingStop, won => log.Add($"stop {won}"));
         var (drowned, merged) = (game.Record(CrowdEvents.MemberDrown), game.Record(CrowdEvents.MemberMerged));
+        var fallenShowing = new List<Vector3>();
+        game.Context.RootController.AddListener(CrowdEvents.WallDropped, () => fallenShowing.AddRange(game.Get<List<CrowdMemberView>>()
+            .Where(member => member.State == CrowdMemberState.Dead && member.Node.ActiveInHierarchy).Select(member => member.Position)));
         var gems = game.Model.GemsCollected;
         game.Bot.Lane = 0;
 
@@ -39,8 +42,20 @@ public sealed class CrowdWallTests
 
         // The fallen block lies beyond the water, not a frame's run further on.
         var settings = game.Get<CrowdModeSettings>();
-        var block = game.Get<CrowdWallView>().WallTransform.LocalPosition;
-        Assert.InRange(Vector3.Distance(new Vector3(0, -settings.WallHeight, settings.WallPushDistance + settings.WallDepth), block), 0, 0.001f);
+        var wall = game.Get<CrowdWallView>();
+        Assert.InRange(Vector3.Distance(new Vector3(0, -settings.WallHeight, settings.WallPushDistance + settings.WallDepth), wall.WallTransform.LocalPosition), 0, 0.001f);
+
+        // Level with the road, so that the giant runs over it and no water shows; its number and its members are gone.
+        var block = wall.WallTransform.Get<MeshRenderer>()!.WorldBounds;
+        Assert.Equal(0, block.Max.Y, 0.01f);
+        var roads = game.Get<List<PathSegmentView>>().OfType<RoadView>().Select(road => road.Node.GetInChildren<MeshRenderer>()!.WorldBounds).ToList();
+        for (var z = wall.Node.Position.Z; z < game.Model.BossPosition.Z - settings.BossOffsetZ; z += 0.1f)
+            Assert.True(roads.Append(block).Any(part => part.Min.Z <= z && z <= part.Max.Z), $"water at {z}");
+        Assert.False(wall._amountText.Node.ActiveInHierarchy);
+        Assert.Empty(fallenShowing);
+        var sunk = game.Get<List<CrowdMemberView>>().Where(member => member.State == CrowdMemberState.Dead).ToList();
+        Assert.Equal(10, sunk.Count);
+        Assert.All(sunk, member => Assert.True(!member.Node.ActiveSelf && member.Position.Y < -settings.WallHeight, $"a drowned member at {member.Position}"));
     }
 
     [Fact]

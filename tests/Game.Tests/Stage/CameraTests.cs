@@ -69,6 +69,32 @@ public sealed class CameraTests
         Assert.Equal(2, game.Get<CameraView>().GetCamera(GameCameraType.Fighting).Node.Get<CameraRecomposer>()!.ZoomScale);
     }
 
+    [Fact]
+    public void The_crowd_runs_in_the_lower_third_with_three_seconds_of_road_ahead_and_the_camera_backs_off_as_it_grows()
+    {
+        var distances = new List<float>();
+        foreach (var (level, highestHero) in new[] { (1, 0.3f), (6, 0.3f), (30, 0.36f), (150, 0.45f) })
+        {
+            using var game = CrowdRig.Start();
+            game.Grow(level);
+            game.Tap(Finger.RestingPlace);
+            game.Run(3);
+
+            var camera = Camera.Main!;
+            var hero = game.Model.HeroPosition;
+            var last = game.Crowd().Select(member => member.Position).Append(hero).MinBy(position => position.Z);
+            var road = hero + (Vector3.UnitZ * game.Get<CrowdModeSettings>().RunningSpeedZ * 3);
+            var (heroY, lastY, roadY) = (camera.WorldToViewport(hero).Y, camera.WorldToViewport(last).Y, camera.WorldToViewport(road).Y);
+
+            Assert.True(heroY > 0.12f && heroY < highestHero, $"at {level} the hero stands at {heroY}");
+            Assert.True(lastY > 0.02f, $"at {level} the last member stands at {lastY}");
+            Assert.True(roadY < 0.86f, $"at {level} the road three seconds ahead lies at {roadY}, under the bars");
+            distances.Add(Vector3.Distance(camera.Node.Position, hero));
+        }
+
+        Assert.Equal(distances.Order(), distances);
+    }
+
     // Every vertex of the body, bent into its present pose, lies in front of the camera and inside its picture.
     private static bool IsInPicture(Node figure)
     {
