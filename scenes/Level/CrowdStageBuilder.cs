@@ -4,7 +4,9 @@ namespace Zorvelkan.Scenes;
 internal static class CrowdStageBuilder
 {
     private const float ZoneDepth = 0.6f;
-    private const float CounterHeight = 2.05f; // Above the hero's own sign.
+    // The counter is the only number on the crowd, so it sits just over the heads, smaller than a sign seen from afar.
+    private const float CounterHeight = 1.6f;
+    private const float CounterScale = 0.8f;
 
     // The crowd's counter comes right up to the wall with the hero, so the wall's number stands well above it.
     private const float AmountHeight = 2.75f;
@@ -52,7 +54,10 @@ internal static class CrowdStageBuilder
     private static void BuildCounter(Node parent)
     {
         var node = new Node("Crowd Counter", parent);
-        var badge = node.Add("Badge", Vector3.UnitY * CounterHeight, new Vector3(CounterLean, 0, 0));
+        // The badge itself grows in and out as it shows and hides, so its size is kept on the node above it.
+        var holder = node.Add("Holder", Vector3.UnitY * CounterHeight, new Vector3(CounterLean, 0, 0));
+        holder.SetScale(CounterScale);
+        var badge = holder.Add("Badge");
         var plate = badge.Show(CrowdSigns.CounterPlate, new Material(Shaders.Unlit));
         var value = badge.Add("Value", -Vector3.UnitZ * 0.05f).Attach(new WorldLabel
         {
