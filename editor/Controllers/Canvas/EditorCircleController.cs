@@ -1,7 +1,7 @@
 namespace LevelEditor.Controllers.Canvas;
 
 /// <summary>One circle segment: a gate, a wall, an obstacle in one of its variants, a turntable, a gem platform or enemies.</summary>
-public sealed class EditorCircleController : Controller, IUpdatable
+public sealed class EditorCircleController : Controller, IUpdatable, IEditorSegment<LevelSegmentData>
 {
     /// <summary>The kinds, in the order in which the arrows step through them.</summary>
     public static readonly LevelSegmentType[] Types =
@@ -48,7 +48,6 @@ public sealed class EditorCircleController : Controller, IUpdatable
         _canvasView.SwitchLeftPressed.AddListener(() => Switch(-1));
         _canvasView.SwitchRightPressed.AddListener(() => Switch(1));
         _canvasView.ValueChanged.AddListener(OnValueChanged);
-        AddListener(EditorEvents.SaveLevel, OnSaveLevel);
         AddListener(EditorEvents.ClearLevel, Remove);
     }
 
@@ -115,8 +114,11 @@ public sealed class EditorCircleController : Controller, IUpdatable
             _view.ShowObstacle(value);
     }
 
-    private void OnSaveLevel() =>
-        _levelsData.GetEditorLevelData(_model.LevelNumber, _model.LevelType).Segments.Add(new LevelSegmentData(_data.Type, _data.Value));
+    public LevelSegmentData Save() => new(_data.Type, _data.Value);
+
+    public string Describe() => $"{_data.Type} {_data.Value}";
+
+    public void OnSaved() { }
 
     private void OnRemovePressed() => DispatchEvent(EditorEvents.ShowDialog, new EditorDialogData(RemoveQuestion, Remove));
 

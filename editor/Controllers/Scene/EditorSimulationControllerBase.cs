@@ -16,6 +16,7 @@ public abstract class EditorSimulationControllerBase : Controller
     private bool _isBusy; // A game scene is loading or unloading.
     private string? _failure;
     private string? _storedPlayer; // What the store held of the player before the run, or nothing.
+    private bool _isSaveRefused;
 
     protected EditorSimulationControllerBase(EditorCameraView cameraView, EditorCanvasView canvasView, EditorLevelView levelView)
     {
@@ -24,6 +25,7 @@ public abstract class EditorSimulationControllerBase : Controller
         _levelView = levelView;
         AddListener(EditorEvents.StartSimulation, () => StartRoutine(StartSimulation()));
         AddListener(EditorEvents.StopSimulation, () => StartRoutine(StopSimulation(failure: null)));
+        AddListener(EditorEvents.SaveRefused, () => _isSaveRefused = true);
     }
 
     public bool IsGameLoaded => _isGameLoaded;
@@ -69,7 +71,17 @@ public abstract class EditorSimulationControllerBase : Controller
         _isBusy = true;
         _storedPlayer = Store.Has(PlayerStateData.PlayerStateKey) ? Store.GetString(PlayerStateData.PlayerStateKey) : null;
         SetSimulationEnabled(true);
+
+        // A level that the files refuse is not played: the game would build what the catalogue held before.
+        _isSaveRefused = false;
         DispatchEvent(EditorEvents.SaveLevel);
+        if (_isSaveRefused)
+        {
+            SetSimulationEnabled(false);
+            _isBusy = false;
+            yield break;
+        }
+
         DispatchEvent(EditorEvents.SimulationStarted);
 
         // What the game logs as an error while it loads and builds ends the run.
@@ -164,6 +176,14 @@ public abstract class EditorSimulationControllerBase : Controller
     private void OnLogged(LogLevel level, string message)
     {
         if (level == LogLevel.Error)
-            _failure ??= message;
+            _failure ??= PlainText(message);
+    }
+
+    /// <summary>A log line as the designer reads it: without the product's prefix, the colour marks and the sender's name.</summary>
+    public static string PlainText(string line)
+    {
+        var text = line.StartsWith(Debug.Prefix, StringComparison.Ordinal) ? line[Debug.Prefix.Length..] : line;
+        text = System.Text.RegularExpressions.Regex.Replace(text, "</?color[^>]*>", "");
+        return System.Text.RegularExpressions.Regex.Replace(text, @"^\[[^\]]*\] ", "").Trim();
     }
 }

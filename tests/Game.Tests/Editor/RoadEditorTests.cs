@@ -222,9 +222,9 @@ public sealed class RoadEditorTests
 
         Assert.DoesNotContain(EditorLevelController.SavedMessage, string.Join("\n", editor.Lines));
         Assert.True(editor.View<EditorDialogPopupView>().Node.ActiveSelf);
-        Assert.StartsWith("The level was not saved.", editor.View<EditorDialogPopupView>()._messageText.Text);
+        Assert.StartsWith("The level was not saved", editor.View<EditorDialogPopupView>()._messageText.Text);
         Assert.Equal(before, File.ReadAllText(Path.Combine(editor.LevelsFolder, "levels.json")));
-        Assert.Equal(4, editor.Levels.GetEditorLevelData(editor.Model.LevelNumber, LevelType.Regular).Segments.Count);
+        Assert.Equal((-1, 4), (editor.Model.LevelNumber, editor.Roads.Count + editor.Circles.Count));
 
         Directory.Delete(Path.Combine(editor.LevelsFolder, "levels.json.saving"));
         editor.Save();
