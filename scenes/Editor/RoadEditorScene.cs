@@ -161,8 +161,11 @@ internal static class RoadEditorScene
             _levelButtonPrefab = Templates.Load<EditorTextButton>("Editor/LevelButton"),
         });
 
-        var (save, saveOk, saveCancel) = popups.AddPopupWindow("Save Level", "Save level as", 560, 220, "Save");
-        WithTypes(save, saveOk, saveCancel, -80, new EditorSaveLevelPopupView());
+        var (save, saveOk, saveCancel) = popups.AddPopupWindow("Save Level", "Save level", 560, 250, "Save");
+        var where = save.AddText("", color: EditorTheme.MutedText, width: 500, height: 40);
+        where.Wraps = true;
+        where.Rect.At(Alignment.Top, 0, -58);
+        WithTypes(save, saveOk, saveCancel, -108, new EditorSaveLevelPopupView { _messageText = where });
 
         var create = popups.AddPanel("Create Segment", EditorTheme.Window).Rect;
         create.Size = new Vector2(460, 200);

@@ -12,14 +12,16 @@ public abstract class EditorSimulationControllerBase : Controller
     private readonly EditorCameraView _cameraView;
     private readonly EditorCanvasView _canvasView;
     private readonly EditorLevelView _levelView;
+    private readonly EditorModelBase _model;
     private bool _isGameLoaded;
     private bool _isBusy; // A game scene is loading or unloading.
     private string? _failure;
     private string? _storedPlayer; // What the store held of the player before the run, or nothing.
     private bool _isSaveRefused;
 
-    protected EditorSimulationControllerBase(EditorCameraView cameraView, EditorCanvasView canvasView, EditorLevelView levelView)
+    protected EditorSimulationControllerBase(EditorCameraView cameraView, EditorCanvasView canvasView, EditorLevelView levelView, EditorModelBase model)
     {
+        _model = model;
         _cameraView = cameraView;
         _canvasView = canvasView;
         _levelView = levelView;
@@ -32,18 +34,12 @@ public abstract class EditorSimulationControllerBase : Controller
 
     public bool IsBusy => _isBusy;
 
-    /// <summary>A level plays inside the editor.</summary>
-    protected abstract bool IsSimulationMode { get; set; }
-
-    /// <summary>The level shown has a place in the catalogue.</summary>
-    protected abstract bool IsSaved { get; }
-
     /// <summary>A run is under way or a game scene is still coming or going.</summary>
-    private bool IsRunning => IsSimulationMode || _isGameLoaded || _isBusy;
+    private bool IsRunning => _model.IsSimulationMode || _isGameLoaded || _isBusy;
 
     public void SetSimulationEnabled(bool enabled)
     {
-        IsSimulationMode = enabled;
+        _model.IsSimulationMode = enabled;
         _cameraView.Node.SetActive(!enabled);
         _canvasView.Node.SetActive(!enabled);
         _levelView.Node.SetActive(!enabled);
@@ -59,13 +55,13 @@ public abstract class EditorSimulationControllerBase : Controller
 
     private IEnumerator StartSimulation()
     {
-        if (!IsSaved)
+        if (!_model.IsSaved)
         {
             DispatchEvent(EditorEvents.SaveLevelDialog, () => DispatchEvent(EditorEvents.StartSimulation));
             yield break;
         }
 
-        if (_isBusy || IsSimulationMode)
+        if (_isBusy || _model.IsSimulationMode)
             yield break;
 
         _isBusy = true;
@@ -128,7 +124,7 @@ public abstract class EditorSimulationControllerBase : Controller
 
     private IEnumerator StopSimulation(string? failure)
     {
-        if (!IsSimulationMode)
+        if (!_model.IsSimulationMode)
             yield break;
 
         SetSimulationEnabled(false);

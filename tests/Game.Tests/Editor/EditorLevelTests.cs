@@ -38,6 +38,7 @@ public sealed class EditorLevelTests
         editor.RemoveAllSegments();
         editor.Save();
         Assert.StartsWith("The level was not saved", editor.DialogText);
+        Assert.False(editor.View<EditorDialogPopupView>()._cancelButton.Node.ActiveSelf); // A report: there is nothing to cancel.
         Assert.Equal((-1, false, before), (editor.EditorModel.LevelNumber, editor.EditorModel.IsSaved, File.ReadAllText(editor.LevelFile)));
         Assert.True(editor.HasUnsavedEdits);
         editor.Confirm();
