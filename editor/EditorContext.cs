@@ -32,6 +32,7 @@ public sealed class EditorContext : EditorContextBase
         BindController<EditorPanelController>();
         BindController<EditorResolutionController>();
         BindController<EditorSimulationController>();
+        BindController<EditorStatusController>();
 
         Bind<EditorCircleController>().AsMultiply();
         Bind<EditorLavaController>().AsMultiply();

@@ -31,5 +31,6 @@ public abstract class EditorContextBase : ContextBase
         BindFromHierarchy<EditorNavigatorView>();
         BindFromHierarchy<EditorLevelView>();
         BindFromHierarchy<EditorTopView>();
+        BindFromHierarchy<EditorStatusView>();
     }
 }

@@ -12,6 +12,7 @@ public static class EditorTheme
     public static readonly Color Button = Color.Hex(0x3A4154);
     public static readonly Color Selected = Color.Hex(0x4C8DFF);
     public static readonly Color Danger = Color.Hex(0xC8505A);
+    public static readonly Color Done = Color.Hex(0x2F8F5B);
     public static readonly Color Text = Color.Hex(0xE8ECF5);
     public static readonly Color MutedText = Color.Hex(0x9AA3B8);
     public static readonly Color Cell = Color.Hex(0x2F6BFF);

@@ -42,6 +42,7 @@ public sealed class CrowdEditorContext : EditorContextBase
         BindController<CrowdEditorPanelController>();
         BindController<CrowdEditorSimulationController>();
         BindController<CrowdEditorObjectsController>();
+        BindController<EditorStatusController>();
         Bind<CrowdEditorCircleController>().AsMultiply();
         Bind<CrowdEditorRoadController>().AsMultiply();
 

@@ -76,7 +76,7 @@ public sealed class EditorCircleController : Controller, IUpdatable, IEditorSegm
         _segmentTypeIndex = Array.IndexOf(Types, _data.Type);
         _canvasView.HideStepper();
         _view.HideAll();
-        _canvasView.SetTypeName(_data.Type.ToString());
+        _canvasView.SetTypeName(TypeNameOf(_data.Type));
         switch (_data.Type)
         {
             case LevelSegmentType.Painter:
@@ -112,6 +112,13 @@ public sealed class EditorCircleController : Controller, IUpdatable, IEditorSegm
         _data.Value = value;
         if (_data.Type == LevelSegmentType.Obstacle)
             _view.ShowObstacle(value);
+    }
+
+    /// <summary>The kind in a designer's words: "RotatingCircle" reads as "Rotating circle".</summary>
+    public static string TypeNameOf(LevelSegmentType type)
+    {
+        var words = System.Text.RegularExpressions.Regex.Replace(type.ToString(), "(?<=[a-z])(?=[A-Z])", " ");
+        return words[..1] + words[1..].ToLowerInvariant();
     }
 
     public LevelSegmentData Save() => new(_data.Type, _data.Value);

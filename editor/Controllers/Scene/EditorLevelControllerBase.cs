@@ -107,11 +107,12 @@ public abstract class EditorLevelControllerBase<TRecord> : Controller, IUpdatabl
         }
         catch (ContentException exception)
         {
+            var fault = Explain(exception.Message);
             Restore(snapshot);
             (_model.LevelNumber, _model.IsSaved) = (number, isSaved);
-            LogError($"The {what} was not saved: {exception.Message}");
-            DispatchEvent(EditorEvents.SaveRefused, exception.Message);
-            DispatchEvent(EditorEvents.ShowDialog, new EditorDialogData($"The {what} was not saved, and the edits are kept.\n{exception.Message}", null));
+            LogError($"The {what} was not saved: {fault}");
+            DispatchEvent(EditorEvents.SaveRefused, fault);
+            DispatchEvent(EditorEvents.ShowDialog, new EditorDialogData($"The {what} was not saved, and the edits are kept.\n{fault}", null));
             return false;
         }
 
@@ -166,6 +167,9 @@ public abstract class EditorLevelControllerBase<TRecord> : Controller, IUpdatabl
 
     protected abstract void Restore(object snapshot);
 
+    /// <summary>A fault of the files in the designer's words: a level by the number he sees, not by its place in a list.</summary>
+    protected virtual string Explain(string fault) => fault;
+
     /// <summary>After the level has reached the files.</summary>
     protected virtual void OnLevelWritten() { }
 
@@ -204,6 +208,7 @@ public abstract class EditorLevelControllerBase<TRecord> : Controller, IUpdatabl
 
         _model.IsSaved = true;
         OnLevelWritten();
+        DispatchEvent(EditorEvents.Saved, $"Level {_model.LevelNumber + 1} saved.");
         (_savedState, _isSavedStatePending) = (null, true);
         foreach (var segment in segments)
             segment.OnSaved();

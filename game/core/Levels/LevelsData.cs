@@ -111,6 +111,10 @@ public sealed class LevelsData
         _roadsBundleByType[RoadType.GemRush].Index = RoadSegments(_gemRushLevels, levelsPlayed).Count();
     }
 
+    /// <summary>Where the level at a place of the whole list, as the levels file has them, stands in its type's list.</summary>
+    public (LevelType Type, int Number)? FindInType(int index) =>
+        index >= 0 && index < _levels.Count && GetLevelsList(_levels[index].Type) is { } list ? (_levels[index].Type, list.IndexOf(_levels[index])) : null;
+
     /// <summary>The levels and roads as they stand now, for <see cref="Restore"/> to put back an edit that could not be kept.</summary>
     public Snapshot TakeSnapshot() => new(
         [.. _levels.Select(level => (level, level.Type, level.Segments.ToList()))],

@@ -41,10 +41,14 @@ public sealed class EditorLevelTests
         Assert.False(editor.View<EditorDialogPopupView>()._cancelButton.Node.ActiveSelf); // A report: there is nothing to cancel.
         Assert.Equal((-1, false, before), (editor.EditorModel.LevelNumber, editor.EditorModel.IsSaved, File.ReadAllText(editor.LevelFile)));
         Assert.True(editor.HasUnsavedEdits);
+        var status = editor.View<EditorStatusView>().Text;
+        Assert.StartsWith("Not saved: ", status);
+        Assert.Contains($"{Path.GetFileName(editor.LevelFile)}: {(kind == EditorKind.Road ? "Regular level" : "level")} {editor.LevelCount + 1}", status);
         editor.Confirm();
 
         editor.AddRoad();
         editor.Save();
+        Assert.Equal($"Level {editor.EditorModel.LevelNumber + 1} saved.", editor.View<EditorStatusView>().Text);
         Assert.Contains(editor.Lines, line => line.EndsWith(EditorLevelControllerBase<object>.SavedMessage, StringComparison.Ordinal));
         Assert.NotEqual(before, File.ReadAllText(editor.LevelFile));
         Assert.False(editor.HasUnsavedEdits);

@@ -322,7 +322,7 @@ public sealed class RoadEditorTests
 
         var buttons = editor.Controller<EditorCanvasController>().Buttons;
         Assert.Equal((3, 4), (editor.SegmentTypes.Count(), buttons.Count));
-        Assert.Equal(editor.Model.PathSize, camera.GetCameraPosition(EditorCameraType.Top).Z);
+        Assert.Equal(camera.TopCameraRange.Max, camera.GetCameraPosition(EditorCameraType.Top).Z);
         Assert.Equal(camera.WorldToCanvasPosition(EditorCameraType.Top, editor.Model.SegmentPositions[^1]), buttons[^1].Rect.Position.AsVector2());
     }
 

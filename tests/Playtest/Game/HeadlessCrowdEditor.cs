@@ -28,6 +28,8 @@ public sealed class HeadlessCrowdEditor : HeadlessEditorHost
 
     public override int SegmentCount => Level.Segments.Count();
 
+    public override int LevelCount => Levels.TotalLevels;
+
     public override string LevelFile => CrowdFile;
 
     public override EditorButton NewButton => Panel._newButton;

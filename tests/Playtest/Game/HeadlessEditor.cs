@@ -26,6 +26,8 @@ public sealed class HeadlessEditor : HeadlessEditorHost
 
     public override int SegmentCount => Level.Segments.Count();
 
+    public override int LevelCount => Levels.GetTotalLevels(Model.LevelType);
+
     public override string LevelFile => Path.Combine(LevelsFolder, "levels.json");
 
     public override EditorButton NewButton => Panel._newButton;

@@ -41,6 +41,9 @@ public abstract class HeadlessEditorHost : HeadlessHost
 
     public abstract int SegmentCount { get; }
 
+    /// <summary>How many levels the catalogue holds of the type shown.</summary>
+    public abstract int LevelCount { get; }
+
     /// <summary>The file that a save of the level shown writes.</summary>
     public abstract string LevelFile { get; }
 

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace LevelEditorCrowd.Controllers.Scene;
 
 /// <summary>
@@ -87,6 +90,10 @@ public sealed class CrowdEditorLevelController : EditorLevelControllerBase<Crowd
 
     protected override void WriteFiles() => _writer.Save(_levelsData);
 
+    /// <summary>The designer counts levels from 1.</summary>
+    protected override string Explain(string fault) => Regex.Replace(fault, @"Levels\[(\d+)\]", match =>
+        $"level {int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) + 1}");
+
     protected override object TakeSnapshot() => _levelsData.TakeSnapshot();
 
     protected override void Restore(object snapshot) => _levelsData.Restore((CrowdLevelsData.Snapshot)snapshot);
@@ -94,8 +101,11 @@ public sealed class CrowdEditorLevelController : EditorLevelControllerBase<Crowd
     /// <summary>A road saved alone reaches the file at once; the level's own list is left as the file has it.</summary>
     private void SaveRoad(CrowdEditorRoadController road)
     {
-        if (Commit(road.SaveRoad, "road"))
-            MarkSaved([road]);
+        if (!Commit(road.SaveRoad, "road"))
+            return;
+
+        MarkSaved([road]);
+        DispatchEvent(EditorEvents.Saved, $"Road {road.RoadId} saved.");
     }
 
     private void OnCreateSegment(CrowdEditorSegmentData data)
