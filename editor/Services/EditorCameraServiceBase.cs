@@ -6,6 +6,8 @@ namespace LevelEditor.Services;
 /// </summary>
 public abstract class EditorCameraServiceBase(EditorCameraView cameraView)
 {
+    private const float PanelMargin = 8; // Screen pixels between a segment's buttons and the work area's edge.
+
     /// <summary>The end of the level, along z.</summary>
     protected abstract float PathSize { get; }
 
@@ -59,6 +61,20 @@ public abstract class EditorCameraServiceBase(EditorCameraView cameraView)
         var area = Area(camera);
         camera.OrthographicSize = MathF.Max(PathSize / 2 + margin, width / 2 * area.Height / MathF.Max(area.Width, 1));
         camera.Node.Position = camera.Node.Position with { Z = PathSize / 2 };
+    }
+
+    /// <summary>
+    /// Keeps a segment's buttons inside the work area while the segment reaches beyond it: they stand beside its middle,
+    /// at the screen height given, and slide along the segment only as far as they must, never off it.
+    /// </summary>
+    /// <param name="halfLength">Half the segment's length along the level, in world units.</param>
+    public void KeepInWorkArea(UiNode panel, float middleY, float halfLength)
+    {
+        var area = Area(Camera(EditorCameraType.Top));
+        var (half, reach) = (panel.Size.Y / 2 + PanelMargin, halfLength * GetCanvasScaleForCamera(EditorCameraType.Top));
+        var (low, high) = (MathF.Max(area.Y, middleY - reach) + half, MathF.Min(area.Y + area.Height, middleY + reach) - half);
+        var y = low <= high ? Math.Clamp(middleY, low, high) : middleY;
+        panel.AnchoredPosition = panel.AnchoredPosition with { Y = y - middleY };
     }
 
     /// <summary>How tall the work area's view is in the navigator, in screen pixels.</summary>

@@ -192,6 +192,7 @@ internal static class RoadEditorTemplates
         return root.Attach(new EditorRoadCanvasView
         {
             _buttonsLayout = grid,
+            _buttonsPanel = side,
             _plusButton = plus,
             _minusButton = minus,
             _clearButton = clear,

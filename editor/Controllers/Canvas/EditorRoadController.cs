@@ -85,6 +85,7 @@ public sealed class EditorRoadController : Controller, IUpdatable, IEditorSegmen
     {
         var onScreen = _cameraService.WorldToCanvasPosition(EditorCameraType.Top, Center);
         _canvasView.Rect.Position = new Vector3(onScreen, 0);
+        _cameraService.KeepInWorkArea(_canvasView.ButtonsPanel, onScreen.Y, _settings.SegmentStepZ * (_totalSteps + 1) / 2);
     }
 
     /// <summary>Where a cell's marker stands on the road, in the road's own space.</summary>

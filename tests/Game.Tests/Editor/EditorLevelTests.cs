@@ -95,6 +95,31 @@ public sealed class EditorLevelTests
     }
 
     [Theory]
+    [MemberData(nameof(Editors))]
+    public void A_roads_buttons_stay_beside_it_and_inside_the_work_area_wherever_the_level_is_scrolled(EditorKind kind)
+    {
+        using var editor = HeadlessEditorHost.Start(kind);
+        editor.Open(2);
+        var area = ((UiNode)editor.View<EditorTopView>().Node).ScreenRect;
+
+        for (var scroll = 0; scroll < 12; scroll++)
+        {
+            foreach (var (panel, bottom, top) in editor.RoadPanels)
+            {
+                var rect = panel.ScreenRect;
+                var shown = MathF.Min(top, area.Max.Y) - MathF.Max(bottom, area.Y);
+                if (shown < rect.Height + 16)
+                    continue;
+
+                Assert.InRange(rect.Y, MathF.Max(bottom, area.Y), MathF.Min(top, area.Max.Y) - rect.Height);
+            }
+
+            Input.QueueScroll(new Vector2(0, 3));
+            editor.Step(2);
+        }
+    }
+
+    [Theory]
     [MemberData(nameof(WaysOut))]
     public void Every_way_out_of_an_edited_level_asks_first(EditorKind kind, WayOut way)
     {

@@ -42,6 +42,9 @@ public sealed class HeadlessCrowdEditor : HeadlessEditorHost
 
     public override Component FirstAddButton => Controller<CrowdEditorCanvasController>().Buttons[0];
 
+    public override IEnumerable<(UiNode Panel, float Bottom, float Top)> RoadPanels =>
+        Roads.Select(road => (road.CanvasView.ButtonsPanel, PointOf(road, 0, 0).Y, PointOf(road, 0, road.RoadView.Size).Y));
+
     public List<CrowdEditorRoadController> Roads => [.. Level.Children.OfType<CrowdEditorRoadController>()];
 
     public List<CrowdEditorCircleController> Circles => [.. Level.Children.OfType<CrowdEditorCircleController>()];

@@ -40,6 +40,14 @@ public sealed class HeadlessEditor : HeadlessEditorHost
 
     public override Component FirstAddButton => Controller<EditorCanvasController>().Buttons[0];
 
+    public override IEnumerable<(UiNode Panel, float Bottom, float Top)> RoadPanels => Roads.Select(road =>
+    {
+        var camera = Get<EditorCameraService>();
+        var half = Get<EditorSettings>().SegmentStepZ * (road.TotalSteps + 1) / 2;
+        var (bottom, top) = (camera.WorldToCanvasPosition(EditorCameraType.Top, road.Center - Vector3.UnitZ * half), camera.WorldToCanvasPosition(EditorCameraType.Top, road.Center + Vector3.UnitZ * half));
+        return (road.CanvasView.ButtonsPanel, bottom.Y, top.Y);
+    });
+
     public List<EditorRoadController> Roads => [.. Level.Children.OfType<EditorRoadController>()];
 
     public List<EditorCircleController> Circles => [.. Level.Children.OfType<EditorCircleController>()];

@@ -41,6 +41,9 @@ public abstract class HeadlessEditorHost : HeadlessHost
 
     public abstract int SegmentCount { get; }
 
+    /// <summary>Each road's panel of buttons, with the road's extent on the screen, bottom and top.</summary>
+    public abstract IEnumerable<(UiNode Panel, float Bottom, float Top)> RoadPanels { get; }
+
     /// <summary>How many levels the catalogue holds of the type shown.</summary>
     public abstract int LevelCount { get; }
 

@@ -276,7 +276,9 @@ public sealed class CrowdEditorRoadController : Controller, IUpdatable, IEditorS
     public void UpdateCanvasPosition()
     {
         var center = _roadView.Node.Parent!.TransformPoint(_roadView.CenterPosition);
-        _canvasView.Rect.Position = new Vector3(_cameraService.WorldToCanvasPosition(EditorCameraType.Top, center), 0);
+        var onScreen = _cameraService.WorldToCanvasPosition(EditorCameraType.Top, center);
+        _canvasView.Rect.Position = new Vector3(onScreen, 0);
+        _cameraService.KeepInWorkArea(_canvasView.ButtonsPanel, onScreen.Y, _settings.RoadStepSizeZ * _totalSteps / 2);
     }
 
     public void UpdateObjectsPositions()
