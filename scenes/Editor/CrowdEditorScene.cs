@@ -150,6 +150,7 @@ internal static class CrowdEditorScene
             _firstColorSwitcher = first,
             _secondColorSwitcher = Switcher(secondRow),
             _secondColorField = secondRow,
+            _secondColorHeight = EditorTheme.ButtonSize + EditorTheme.Gap,
         });
     }
 
