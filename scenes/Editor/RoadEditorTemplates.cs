@@ -209,7 +209,7 @@ internal static class RoadEditorTemplates
     {
         var root = new UiNode("Circle Controls", parent);
         var side = root.AddPanel("Buttons", EditorTheme.Bar.WithAlpha(0.85f)).Rect;
-        side.Size = new Vector2(3 * EditorTheme.ButtonSize + 4 * EditorTheme.Gap, 3 * EditorTheme.ButtonSize + 5 * EditorTheme.Gap + 24);
+        side.Size = new Vector2(3 * EditorTheme.ButtonSize + 4 * EditorTheme.Gap, 2 * EditorTheme.ButtonSize + 4 * EditorTheme.Gap + 24);
         side.At(ControlsOffset + side.Size.X / 2 - EditorTheme.ButtonSize / 2, 0);
 
         var typeText = side.AddText("", width: side.Size.X - 8, height: 24);
@@ -235,6 +235,8 @@ internal static class RoadEditorTemplates
         settingsButton.Node.SetActive(false);
         return root.Attach(new EditorCircleCanvasView
         {
+            _buttonsPanel = side,
+            _stepperHeight = EditorTheme.ButtonSize + EditorTheme.Gap,
             _settingsButton = settingsButton,
             _removeButton = remove,
             _switchLeftButton = left,

@@ -57,10 +57,12 @@ public sealed class EditorCircleController : Controller, IUpdatable, IEditorSegm
 
     public EditorCircleView View => _view;
 
+    /// <summary>The middle of the segment, in the world.</summary>
+    public Vector3 Center => _levelView.Content.TransformPoint(_view.CenterPosition);
+
     public void Update(float dt)
     {
-        var center = _levelView.Content.TransformPoint(_view.CenterPosition);
-        var onScreen = _cameraService.WorldToCanvasPosition(EditorCameraType.Top, center);
+        var onScreen = _cameraService.WorldToCanvasPosition(EditorCameraType.Top, Center);
         _canvasView.Rect.Position = new Vector3(onScreen, 0);
     }
 

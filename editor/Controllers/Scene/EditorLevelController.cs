@@ -104,9 +104,9 @@ public sealed class EditorLevelController : EditorLevelControllerBase<LevelSegme
     protected override void WriteFiles() => _writer.Save(_levelsData);
 
     /// <summary>The levels file lists every type together; the designer knows a level by its type and number.</summary>
-    protected override string Explain(string fault) => Regex.Replace(fault, @"levels\.json: \[(\d+)\]", match =>
+    protected override string Explain(string fault) => Regex.Replace(fault, @"levels\.json: \[(\d+)\]\.?", match =>
         _levelsData.FindInType(int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)) is var (type, number)
-            ? $"levels.json: {type} level {number + 1}"
+            ? $"levels.json: {type} level {number + 1}: "
             : match.Value);
 
     protected override object TakeSnapshot() => (_levelsData.TakeSnapshot(), _storedType);

@@ -368,4 +368,22 @@ public sealed class RoadEditorTests
 
         public int GetHashCode(Vector3 value) => 0;
     }
+
+    [Fact]
+    public void Only_an_obstacles_panel_has_room_for_its_variant_and_it_grows_from_its_foot()
+    {
+        using var editor = HeadlessEditor.Start();
+        var circle = editor.Circles[0];
+        editor.Get<EditorCameraService>().SetCameraPositionZ(circle.Center.Z);
+        editor.Step(2);
+        var painter = circle.CanvasView._buttonsPanel.ScreenRect;
+
+        for (var i = 0; i < 3; i++)
+            editor.Click(circle.CanvasView._switchRightButton);
+        var obstacle = circle.CanvasView._buttonsPanel.ScreenRect;
+
+        Assert.Equal(LevelSegmentType.Obstacle, circle.Data.Type);
+        Assert.Equal(painter.Height + circle.CanvasView._stepperHeight, obstacle.Height, precision: 2);
+        Assert.Equal(painter.Max.Y, obstacle.Max.Y, precision: 2);
+    }
 }

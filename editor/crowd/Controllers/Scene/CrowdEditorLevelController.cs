@@ -91,8 +91,8 @@ public sealed class CrowdEditorLevelController : EditorLevelControllerBase<Crowd
     protected override void WriteFiles() => _writer.Save(_levelsData);
 
     /// <summary>The designer counts levels from 1.</summary>
-    protected override string Explain(string fault) => Regex.Replace(fault, @"Levels\[(\d+)\]", match =>
-        $"level {int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) + 1}");
+    protected override string Explain(string fault) => Regex.Replace(fault, @"Levels\[(\d+)\]\.?", match =>
+        $"level {int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) + 1}: ");
 
     protected override object TakeSnapshot() => _levelsData.TakeSnapshot();
 
