@@ -78,6 +78,11 @@ internal static class CrowdEditorTemplates
             var model = Obstacles.Build(kind, kinds[kind]);
             model.Arrow.SetActive(false);
             model.ForwardArrow?.SetActive(false);
+
+            // The sweeper's bar turns round its hub; at rest along the road it would overhang the obstacle's frame, so
+            // it is shown across the road, where its sweep spans the frame's width.
+            if (kind == 0 && model.Mover is { } bar)
+                bar.LocalRotation = Rotations.Euler(0, 90, 0);
         }
 
         return node.Attach(new CrowdEditorObstacleView { _obstacles = kinds });
