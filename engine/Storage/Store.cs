@@ -24,6 +24,9 @@ public static class Store
     /// <summary>A value of the other kind counts as missing, here and in the number getters.</summary>
     public static string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
 
+    /// <summary>A text as it is, and a number in the shortest form that reads back the same; null if there is none.</summary>
+    public static string? GetAsText(string key) => _values.TryGetValue(key, out var value) ? StoreFile.TextOf(value) : null;
+
     public static int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) is double number ? (int)number : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>

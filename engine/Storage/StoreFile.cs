@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -21,37 +22,20 @@ internal sealed class StoreFile(string folder)
         if (!File.Exists(_path))
             return [];
 
+        var values = new Dictionary<string, object>();
+        var asides = new List<(string Key, string Text, string Fault)>();
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(_path));
-            var values = new Dictionary<string, object>();
-            var asides = new List<(string Key, string Text, string Fault)>();
-            foreach (var entry in document.RootElement.EnumerateObject())
-            {
-                // One value of a foreign kind is no reason to give up the others, nor to lose it at the next save.
-                if (ValueOf(entry.Value) is not { } value)
-                {
-                    var fault = entry.Value.ValueKind == JsonValueKind.String ? "holds half of a UTF-16 pair" : "is neither a text nor a number";
-                    asides.Add((entry.Name, entry.Value.GetRawText(), $"{fault}; it"));
-                    continue;
-                }
-
-                // The last one counts, as it always has, and the one before it is not lost either.
-                if (values.TryGetValue(entry.Name, out var earlier) && !earlier.Equals(value))
-                    asides.Add((entry.Name, TextOf(earlier), "is given twice; its earlier value"));
-                values[entry.Name] = value;
-            }
-
-            // Only now, so that no name that the file gives itself is taken.
-            foreach (var (key, text, fault) in asides)
-                KeepAside(values, key, text, fault);
-
+            ReadEntries(Encoding.UTF8.GetBytes(File.ReadAllText(_path)), values, asides);
+            KeepAside(values, asides);
             return values;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || IsFileFailure(exception))
+        catch (Exception exception) when (exception is JsonException || IsFileFailure(exception))
         {
-            KeepUnreadable(exception.Message);
-            return [];
+            // A file that broke off still holds what was written before the break.
+            KeepAside(values, asides);
+            KeepUnreadable(exception.Message, values.Keys);
+            return values;
         }
     }
 
@@ -85,25 +69,88 @@ internal sealed class StoreFile(string folder)
         }
     }
 
-    /// <summary>A text or a finite number; null for any other value, and for a text that holds half of a UTF-16 pair.</summary>
-    private static object? ValueOf(JsonElement json)
+    /// <summary>
+    /// Takes in the entries one by one, so that damage costs only what follows it. The depth of a value is not limited: it
+    /// is passed over whole and kept as a text, however deep it goes.
+    /// </summary>
+    private static void ReadEntries(byte[] json, Dictionary<string, object> values, List<(string Key, string Text, string Fault)> asides)
     {
-        if (json.ValueKind == JsonValueKind.Number)
-            return json.GetDouble() is var number && double.IsFinite(number) ? number : null;
-        if (json.ValueKind != JsonValueKind.String)
-            return null;
+        var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = int.MaxValue });
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            throw new JsonException("it holds no JSON object");
 
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = NameOf(ref reader);
+            reader.Read();
+            var start = (int)reader.TokenStartIndex;
+            var value = ValueOf(ref reader);
+            var text = Encoding.UTF8.GetString(json, start, (int)reader.BytesConsumed - start);
+
+            // One value of a foreign kind is no reason to give up the others, nor to lose it at the next save.
+            if (value is null)
+            {
+                var fault = reader.TokenType == JsonTokenType.String ? "holds half of a UTF-16 pair" : "is neither a text nor a number";
+                asides.Add((key, text, $"{fault}; it"));
+                continue;
+            }
+
+            // The last one counts, as it always has, and the one before it is not lost either.
+            if (values.TryGetValue(key, out var earlier) && !earlier.Equals(value))
+                asides.Add((key, TextOf(earlier), "is given twice; its earlier value"));
+            values[key] = value;
+        }
+
+        // The reader throws at anything after the object's end, which makes the file unreadable, as it always has.
+        reader.Read();
+    }
+
+    private static string NameOf(ref Utf8JsonReader reader)
+    {
         try
         {
-            return json.GetString()!;
+            return reader.GetString()!;
         }
-        catch (InvalidOperationException)
+        catch (InvalidOperationException exception)
         {
-            return null;
+            throw new JsonException("a name holds half of a UTF-16 pair", exception);
         }
     }
 
-    private static string TextOf(object value) => value is double number ? number.ToString("R", CultureInfo.InvariantCulture) : (string)value;
+    /// <summary>
+    /// A text or a finite number; null for any other value, which is passed over, and for a text that holds half of a
+    /// UTF-16 pair.
+    /// </summary>
+    private static object? ValueOf(ref Utf8JsonReader reader)
+    {
+        switch (reader.TokenType)
+        {
+            case JsonTokenType.Number:
+                return reader.TryGetDouble(out var number) && double.IsFinite(number) ? number : null;
+            case JsonTokenType.String:
+                try
+                {
+                    return reader.GetString()!;
+                }
+                catch (InvalidOperationException)
+                {
+                    return null;
+                }
+
+            default:
+                reader.Skip();
+                return null;
+        }
+    }
+
+    public static string TextOf(object value) => value is double number ? number.ToString("R", CultureInfo.InvariantCulture) : (string)value;
+
+    /// <summary>Only once the entries are in, so that no name that the file gives itself is taken.</summary>
+    private static void KeepAside(Dictionary<string, object> values, List<(string Key, string Text, string Fault)> asides)
+    {
+        foreach (var (key, text, fault) in asides)
+            KeepAside(values, key, text, fault);
+    }
 
     private static void KeepAside(Dictionary<string, object> values, string key, string text, string fault)
     {
@@ -117,11 +164,12 @@ internal sealed class StoreFile(string folder)
 
     private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    private void KeepUnreadable(string reason)
+    private void KeepUnreadable(string reason, IReadOnlyCollection<string> kept)
     {
         try
         {
-            Log.Warning($"{_path} is unreadable ({reason}) and was moved to {MoveAside("unreadable")}.");
+            var keptPart = kept.Count == 0 ? "" : Printable.Escape($"; the {kept.Count} settings before the damage are kept: {string.Join(", ", kept)}");
+            Log.Warning($"{_path} is unreadable ({reason}) and was moved to {MoveAside("unreadable")}{keptPart}.");
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {

@@ -25,26 +25,34 @@ public static class StorageUtil
 
     /// <summary>
     /// The stored record, or null if there is none or its text is no object at all. Of a record that does not read whole,
-    /// the fields that can be read are kept; its text is first copied under a key of its own, since the next save replaces it.
+    /// the fields that can be read are kept; its text, or the number that stands in its place, is first copied under a key
+    /// of its own, since the next save replaces it.
     /// </summary>
     public static T? LoadData<T>(string key) where T : class
     {
-        var text = Store.GetString(key);
-        if (string.IsNullOrEmpty(text))
-            return null;
-
         string fault;
-        try
+        var text = Store.GetString(key);
+        if (text.Length > 0)
         {
-            if (JsonSerializer.Deserialize<T>(text, Options) is { } record)
-                return record;
-            fault = "it is null";
+            try
+            {
+                if (JsonSerializer.Deserialize<T>(text, Options) is { } record)
+                    return record;
+                fault = "it is null";
+            }
+            catch (JsonException exception)
+            {
+                Debug.LogWarning($"Can't load T from key \"{key}\": {exception.Message}");
+                fault = exception.Message;
+            }
         }
-        catch (JsonException exception)
+        else if (Store.GetAsText(key) is { Length: > 0 } number)
         {
-            Debug.LogWarning($"Can't load T from key \"{key}\": {exception.Message}");
-            fault = exception.Message;
+            // No record at all, but it may be what is left of one, and the next save would replace it.
+            (text, fault) = (number, "it is a number");
         }
+        else
+            return null;
 
         var salvaged = StoredSalvage.Read<T>(text, Options);
         var aside = KeepAside(key, text);

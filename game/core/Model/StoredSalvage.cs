@@ -15,7 +15,8 @@ internal static class StoredSalvage
     {
         try
         {
-            using var document = JsonDocument.Parse(text);
+            // However deep a value goes, it costs no more than itself.
+            using var document = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = int.MaxValue });
             return ReadRecord(document.RootElement, typeof(T), options) as T;
         }
         catch (JsonException)

@@ -7,12 +7,8 @@ namespace Game.Content;
 /// </summary>
 public sealed class CrowdLevelsWriter
 {
-    private const string PartSuffix = ".saving";
-
     private readonly string _file;
-    private readonly float _rowsGap;
-    private readonly float _stepSize;
-    private string _text;
+    private readonly ContentFileWriter _files;
 
     /// <summary>Takes in the file's text as it is now; it should be the one that the catalogue was read from.</summary>
     /// <param name="rowsGap">What the game's reader holds rows of gates to, for reading the new text back.</param>
@@ -20,9 +16,13 @@ public sealed class CrowdLevelsWriter
     /// <exception cref="ContentException">The file cannot be read.</exception>
     public CrowdLevelsWriter(string file, float rowsGap, float stepSize)
     {
-        (_file, _rowsGap, _stepSize) = (file, rowsGap, stepSize);
-        _text = ReadText(file);
+        _file = file;
+        var (folder, name) = (Path.GetDirectoryName(Path.GetFullPath(file))!, Path.GetFileName(file));
+        _files = new ContentFileWriter(folder, copy => CrowdLevelsFile.Read(Path.Combine(copy, name), rowsGap, stepSize));
+        _files.Read(file);
     }
+
+    private string Text => _files.Texts[_file];
 
     /// <summary>The crowd file of a content folder, read back as the game reads it.</summary>
     public static CrowdLevelsWriter For(GameContent content, string folder)
@@ -33,28 +33,21 @@ public sealed class CrowdLevelsWriter
     }
 
     /// <summary>Writes the catalogue if it differs from the file, and tells whether it did.</summary>
-    /// <exception cref="ContentException">The file changed on disk since it was read, the new text would not be read back,
-    /// or it could not be written. The file is as it was then.</exception>
+    /// <exception cref="ContentException">The file changed on disk since it was read, is read-only, the new text would not
+    /// be read back, or it could not be written. The file is as it was then.</exception>
     public bool Save(CrowdLevelsData catalogue)
     {
-        new ContentPath(_file).Require(File.Exists(_file) && ReadText(_file) == _text,
-            "the file changed on disk since the editor read it, so it was not overwritten; reopen the editor to take it in");
-
         var text = TextOf(catalogue);
-        if (text == _text)
-            return false;
-
-        CheckReadBack(text);
-        Write(text);
-        _text = text;
-        return true;
+        var isChanged = text != Text;
+        _files.Save(isChanged ? [(_file, text)] : []);
+        return isChanged;
     }
 
     /// <summary>The roads' list comes after the levels' in the file, so it is edited first and the levels' place holds.</summary>
     private string TextOf(CrowdLevelsData catalogue)
     {
         var path = new ContentPath(_file);
-        var text = _text;
+        var text = Text;
         var roadsAt = ListStart(text, nameof(CrowdLevelsFile.Roads), path);
         text = text[..roadsAt] + RoadsText(new ListText(text[roadsAt..]), catalogue._roads, path[nameof(CrowdLevelsFile.Roads)]);
         var levelsAt = ListStart(text, nameof(CrowdLevelsFile.Levels), path);
@@ -131,66 +124,5 @@ public sealed class CrowdLevelsWriter
         }
 
         throw path.Fault($"there is no \"{name}\"");
-    }
-
-    private static string ReadText(string file)
-    {
-        try
-        {
-            return File.ReadAllText(file);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentPath(file).Fault(exception.Message);
-        }
-    }
-
-    /// <summary>With the game's own reader, from a copy beside nothing of the real folder.</summary>
-    private void CheckReadBack(string text)
-    {
-        var copy = Directory.CreateTempSubdirectory("crowd-").FullName;
-        var file = Path.Combine(copy, Path.GetFileName(_file));
-        try
-        {
-            File.WriteAllText(file, text);
-            CrowdLevelsFile.Read(file, _rowsGap, _stepSize);
-        }
-        catch (ContentException exception)
-        {
-            var fault = exception.Message.Replace(copy + Path.DirectorySeparatorChar, "", StringComparison.Ordinal);
-            throw new ContentPath(_file).Fault($"the new text would not be read back: {fault}");
-        }
-        finally
-        {
-            Directory.Delete(copy, recursive: true);
-        }
-    }
-
-    private void Write(string text)
-    {
-        var part = _file + PartSuffix;
-        try
-        {
-            using (var stream = new FileStream(part, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(System.Text.Encoding.UTF8.GetBytes(text));
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(part, _file, overwrite: true);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            try
-            {
-                File.Delete(part);
-            }
-            catch (Exception leftOver) when (leftOver is IOException or UnauthorizedAccessException)
-            {
-                Log.Warning($"Could not remove {part}: {leftOver.Message}");
-            }
-
-            throw new ContentPath(_file).Fault($"could not be written: {exception.Message}");
-        }
     }
 }

@@ -82,6 +82,46 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_store_cut_short_keeps_every_entry_before_the_cut_and_its_whole_text_aside()
+    {
+        Store.Open(_folder);
+        Store.SetString("PlayerState", """{"Level":41,"GemsBalance":1234}""");
+        Store.SetInt("gems", 12);
+        Store.SetString("SkinShopModel", "{\"Bundles\":[" + new string('1', 100) + "]}");
+        World.Quit();
+        World.Reset();
+        var whole = File.ReadAllText(StorePath);
+        File.WriteAllText(StorePath, whole[..^30]);
+
+        Store.Open(_folder);
+
+        Assert.Equal(("""{"Level":41,"GemsBalance":1234}""", 12), (Store.GetString("PlayerState"), Store.GetInt("gems")));
+        Assert.False(Store.Has("SkinShopModel"));
+        Assert.Equal(whole[..^30], File.ReadAllText(StorePath + ".unreadable"));
+        Assert.Single(_host.Lines, line => line.Contains("moved to") && line.Contains("2 settings") && line.Contains("PlayerState, gems"));
+
+        Store.Save();
+        Store.Flush();
+        Store.Open(_folder);
+        Assert.Equal(12, Store.GetInt("gems"));
+    }
+
+    [Fact]
+    public void A_value_nested_deeper_than_any_reader_goes_is_kept_as_a_text_beside_the_others()
+    {
+        var deep = new string('[', 100_000) + new string(']', 100_000);
+        File.WriteAllText(StorePath, $$"""{"PlayerState": "{\"Level\":41}", "deep": {{deep}}, "gems": 12}""");
+        Store.Open(_folder);
+
+        Store.Save();
+        Store.Flush();
+        Store.Open(_folder);
+
+        Assert.Equal(("{\"Level\":41}", 12, deep), (Store.GetString("PlayerState"), Store.GetInt("gems"), Store.GetString("deep.unreadable")));
+        Assert.Empty(Directory.GetFiles(_folder, "*.unreadable*"));
+    }
+
+    [Fact]
     public void A_failed_write_is_logged_and_leaves_the_old_store_whole()
     {
         File.WriteAllText(StorePath, "{\"gems\": 1}");

@@ -40,6 +40,7 @@ public sealed class PlayerStateTests
     [InlineData("\"KickLevel\":\"NaN\"", 0, 1234)]
     [InlineData("\"KickLevel\":2.5", 0, 1234)]
     [InlineData("\"KickLevel\":4,\"GemsBalance\":3000000000", 4, int.MaxValue)]
+    [InlineData("\"KickLevel\":[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]", 0, 1234)]
     public void One_bad_field_costs_the_player_nothing_else_and_its_text_is_kept(string field, int kickLevel, int gems)
     {
         var stored = $$"""{"IsNoAdsPurchased":true,"Level":7,"GemsBalance":1234,"MultiplierLevel":2,{{field}}}""";
@@ -63,6 +64,19 @@ public sealed class PlayerStateTests
 
         Assert.Equal(0, game.Model.Level);
         Assert.Equal(("older", stored), (Store.GetString("PlayerState.unreadable"), Store.GetString("PlayerState.unreadable-2")));
+    }
+
+    [Fact]
+    public void A_number_in_place_of_a_record_is_kept_aside_before_the_next_save()
+    {
+        string[] records = ["PlayerState", "ChestRoomModel", "GiftboxModel", "CtaWheelModel", "SkinShopModel"];
+        var stored = records.Index().ToDictionary(pair => pair.Item, object (pair) => pair.Index + 41);
+        using var game = HeadlessGame.Start(new GameSetup { Stored = new(stored) { ["SkinShopModel_version"] = 1 } });
+        game.Model.SavePlayerState();
+
+        Assert.Equal(0, game.Model.Level);
+        Assert.Equal(stored.Values.Select(number => $"{number}"), records.Select(key => Store.GetString($"{key}.unreadable")));
+        Assert.All(records, key => Assert.Single(game.Lines, line => line.Contains($"\"{key}\" is damaged (it is a number)")));
     }
 
     public static TheoryData<string, string, Func<HeadlessGame, int>> OtherRecords => new()

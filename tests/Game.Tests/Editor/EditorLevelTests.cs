@@ -60,6 +60,33 @@ public sealed class EditorLevelTests
 
     [Theory]
     [MemberData(nameof(Editors))]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_read_only_level_file_is_named_on_screen_and_kept_as_it_was_with_the_edits_and_then_takes_the_next_save(EditorKind kind)
+    {
+        using var editor = HeadlessEditorHost.Start(kind);
+        editor.IsErrorExpected = line => line.Contains("not saved", StringComparison.Ordinal);
+        editor.Open(1);
+        editor.Edit();
+        var files = Directory.GetFiles(editor.LevelsFolder, "*.json", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllText);
+        var mode = File.GetUnixFileMode(editor.LevelFile);
+        foreach (var file in files.Keys)
+            File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+        editor.Save();
+        Assert.Matches(@"^Not saved: [a-z]+\.json: the file is read-only", editor.View<EditorStatusView>().Text);
+        Assert.All(files, pair => Assert.Equal(pair.Value, File.ReadAllText(pair.Key)));
+        Assert.True(editor.HasUnsavedEdits);
+        editor.Confirm();
+
+        foreach (var file in files.Keys)
+            File.SetUnixFileMode(file, mode);
+        editor.Save();
+        Assert.Contains(files, pair => pair.Value != File.ReadAllText(pair.Key));
+        Assert.False(editor.HasUnsavedEdits);
+    }
+
+    [Theory]
+    [MemberData(nameof(Editors))]
     public void A_level_the_files_refuse_is_not_played_and_the_dialog_says_why_in_plain_words(EditorKind kind)
     {
         using var editor = HeadlessEditorHost.Start(kind);

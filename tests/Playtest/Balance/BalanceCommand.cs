@@ -7,6 +7,8 @@ internal static class BalanceCommand
 {
     private const int TeachingLevels = LevelsData.RandomizeFromLevel;
 
+    private static readonly string[] Players = ["skilled", "casual", "unsteered"];
+
     public static Command Create()
     {
         var levels = new Option<int>("--levels") { Description = "How many levels each plays.", DefaultValueFactory = _ => 60 };
@@ -14,7 +16,7 @@ internal static class BalanceCommand
         var only = new Option<string>("--only") { Description = "Let this kind of player play alone." };
         var table = new Option<bool>("--table") { Description = "Also write each level's result to the error stream." };
         var isShort = new Option<bool>("--short") { Description = "Let one player of each kind play just past the teaching levels." };
-        only.AcceptOnlyFromAmong("skilled", "casual", "unsteered");
+        only.AcceptOnlyFromAmong(Players);
         levels.Validators.Add(result => Require(result, result.GetValue(levels) > TeachingLevels, $"--levels must be above {TeachingLevels}."));
         seeds.Validators.Add(result => Require(result, result.GetValue(seeds) > 0, "--seeds must be above 0."));
 
@@ -22,18 +24,32 @@ internal static class BalanceCommand
         command.SetAction(result =>
         {
             var (levelCount, seedCount) = result.GetValue(isShort) ? (TeachingLevels + 1, 1) : (result.GetValue(levels), result.GetValue(seeds));
-            if (result.GetValue(only) is null or "skilled")
+            var players = Players.Where(player => result.GetValue(only) is null || result.GetValue(only) == player).ToList();
+            using var progress = Progress.Start(result, players.Select(player => (player, levelCount * (player == "casual" ? seedCount : 1.0))));
+            if (players.Contains("skilled"))
+            {
+                progress.Next();
                 ReportSkilled(Play(Skill.Expert));
-            if (result.GetValue(only) is null or "casual")
+            }
+
+            if (players.Contains("casual"))
+            {
+                progress.Next(seedCount, "player");
                 ReportCasual([.. Enumerable.Range(0, seedCount).Select(seed => Play(Skill.Casual with { Seed = seed }))]);
-            if (result.GetValue(only) is null or "unsteered")
+            }
+
+            if (players.Contains("unsteered"))
+            {
+                progress.Next();
                 Print("unsteered_lost_after_third_percent", Percent(Play(Skill.Unsteered, tries: 1).Skip(TeachingLevels), level => !level.IsWon));
+            }
 
             List<LevelResult> Play(Skill skill, int tries = 3)
             {
                 var career = Career.Play(skill, levelCount, tries: tries);
                 if (result.GetValue(table))
                     career.ForEach(Console.Error.WriteLine);
+                progress.Step();
                 return career;
             }
         });

@@ -35,7 +35,14 @@ public sealed class Career
     {
         using var game = HeadlessGame.Start(firstCounter, new GameSetup { Seed = skill.Seed + 1 });
         var career = new Career(game, skill, tries);
-        return [.. Enumerable.Range(firstCounter, levels).Select(career.PlayLevel)];
+        return
+        [
+            .. Enumerable.Range(firstCounter, levels).Select((counter, played) =>
+            {
+                Progress.Current.Tell("level", played + 1, of: levels);
+                return career.PlayLevel(counter);
+            }),
+        ];
     }
 
     private LevelResult PlayLevel(int counter)

@@ -13,6 +13,9 @@ internal static class BenchCommand
 
     private const double BytesPerMegabyte = 1024 * 1024;
 
+    private static readonly string[] IdleSizes = ["540x960", "1080x1920"];
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+
     // One sign that grows the crowd to 200 members, and a road long enough for all of them to come before the wall.
     private const int CrowdSize = 200;
     private const int CrowdRoadSteps = 20;
@@ -23,22 +26,32 @@ internal static class BenchCommand
         var command = new Command("bench", "Measures frames, allocation, level loads and memory over three late levels.") { isShort };
         command.SetAction(result =>
         {
-            if (result.GetValue(isShort))
-            {
-                Run(firstLevel: 0, levels: 1);
-                RunWindow(play: TimeSpan.FromSeconds(3), idling: TimeSpan.FromSeconds(2));
-            }
-            else
-            {
-                Run(FirstLevel, Levels);
-                RunWindow(play: TimeSpan.FromMinutes(1), idling: TimeSpan.FromSeconds(20));
-            }
+            var (firstLevel, levels, play, idling) = result.GetValue(isShort)
+                ? (0, 1, TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(2))
+                : (FirstLevel, Levels, TimeSpan.FromMinutes(1), TimeSpan.FromSeconds(20));
+            using var progress = Progress.Start(result, Parts(levels, play, idling));
+            Run(firstLevel, levels);
+            RunWindow(play, idling);
         });
         return command;
     }
 
+    /// <summary>The parts in seconds, as they go on an idle machine.</summary>
+    private static IEnumerable<(string, double)> Parts(int levels, TimeSpan play, TimeSpan idling)
+    {
+        const double LevelSeconds = 30;
+        const double CrowdSeconds = 15;
+        const double LaunchSeconds = 5;
+        yield return ("levels", levels * LevelSeconds);
+        yield return ("a crowd of 200", CrowdSeconds);
+        yield return ("the executable, tapped", LaunchSeconds + play.TotalSeconds);
+        foreach (var size in IdleSizes)
+            yield return ($"the executable, idle at {size}", LaunchSeconds + Settling.TotalSeconds + idling.TotalSeconds);
+    }
+
     private static void Run(int firstLevel, int levels)
     {
+        Progress.Current.Next(levels, "level");
         Art.ArtWarmUp.Start();
         CodeWarmUp.Start();
         var crowdLevel = new CrowdCourse().Road(CrowdRoadSteps, CrowdCourse.Gate(CrowdMultiplierMode.Add, CrowdSize, z: 4));
@@ -49,8 +62,12 @@ internal static class BenchCommand
 
         using var reference = new ReferenceDraw(game.Renderer.Gl);
         var meter = new FrameMeter(game, reference);
+        game.FrameEnded += () => Progress.Current.Tell("frame", (int)Clock.FrameCount);
         for (var i = 0; i < levels; i++)
+        {
             game.Bot.PlayLevel();
+            Progress.Current.Step();
+        }
 
         Print("reference_ms", meter.Reference.Percentile(50));
         Print("frame_p50_ms", meter.Frames.Percentile(50));
@@ -67,6 +84,7 @@ internal static class BenchCommand
     /// <summary>A crowd of 200 in the wide formation at the wall and through the push, after its road has built it up.</summary>
     private static void MeasureCrowd(HeadlessGame game, ReferenceDraw reference)
     {
+        Progress.Current.Next();
         game.LoadCrowdLevel(game.Get<CrowdLevelsData>().TotalLevels - 1);
         var isAtWall = false;
         game.Context.RootController.AddListener(CrowdEvents.WallReached, () => isAtWall = true);
@@ -84,11 +102,13 @@ internal static class BenchCommand
     // The real executable, one process at a time, after this one has stopped playing.
     private static void RunWindow(TimeSpan play, TimeSpan idling)
     {
-        var settling = TimeSpan.FromSeconds(3);
+        Progress.Current.Next();
         var (launchToTap, resident) = WindowRun.Play(play);
         Print("window_rss_mb", resident);
-        Print("idle_cores", WindowRun.IdleCores("540x960", settling, idling));
-        Print("idle_cores_1080", WindowRun.IdleCores("1080x1920", settling, idling));
+        Progress.Current.Next();
+        Print("idle_cores", WindowRun.IdleCores(IdleSizes[0], Settling, idling));
+        Progress.Current.Next();
+        Print("idle_cores_1080", WindowRun.IdleCores(IdleSizes[1], Settling, idling));
         Print("launch_to_tap_s", launchToTap);
     }
 

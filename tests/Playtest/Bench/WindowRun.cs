@@ -44,7 +44,7 @@ internal sealed class WindowRun : IDisposable
         using var run = new WindowRun("540x960", taps: true);
         run.Await(run._runStarted.Task);
         var launchToTap = Stopwatch.GetElapsedTime(run.Started).TotalSeconds;
-        Thread.Sleep(length);
+        Pass(length);
         run._process.Refresh();
         return (launchToTap, run._process.WorkingSet64 / (1024d * 1024));
     }
@@ -56,7 +56,7 @@ internal sealed class WindowRun : IDisposable
         run.Await(run._startScreen.Task);
         Thread.Sleep(settling);
         var (busyBefore, before) = (run._process.TotalProcessorTime, Stopwatch.GetTimestamp());
-        Thread.Sleep(length);
+        Pass(length);
         run._process.Refresh();
         return (run._process.TotalProcessorTime - busyBefore) / Stopwatch.GetElapsedTime(before);
     }
@@ -68,6 +68,19 @@ internal sealed class WindowRun : IDisposable
         _process.WaitForExit();
         _process.Dispose();
         Directory.Delete(_dataFolder, recursive: true);
+    }
+
+    /// <summary>Sleeps so long, and counts the seconds on the progress line.</summary>
+    private static void Pass(TimeSpan length)
+    {
+        var (start, seconds) = (Stopwatch.GetTimestamp(), (int)Math.Ceiling(length.TotalSeconds));
+        for (var second = 1; second <= seconds; second++)
+        {
+            Progress.Current.Tell("second", second, of: seconds);
+            var wait = TimeSpan.FromSeconds(Math.Min(second, length.TotalSeconds)) - Stopwatch.GetElapsedTime(start);
+            if (wait > TimeSpan.Zero)
+                Thread.Sleep(wait);
+        }
     }
 
     private void Notice(string? line)

@@ -10,6 +10,9 @@ internal abstract class Poster(int width, int height)
     private const int Oversampling = 2;
     private const int Quality = 92;
 
+    /// <summary>The class's name without "Poster", which its file takes too.</summary>
+    public string Name => GetType().Name.Replace(nameof(Poster), "");
+
     protected HeadlessGame Game { get; private set; } = null!;
 
     protected Camera Camera { get; private set; } = null!;
@@ -27,7 +30,7 @@ internal abstract class Poster(int width, int height)
         Camera = Set.Add("Camera").Attach(new Camera { Enabled = false, Background = CameraBackground.Sky, FarClip = 400 });
         Stage();
 
-        var picture = new Texture(GetType().Name.Replace(nameof(Poster), ""), width * Oversampling, height * Oversampling);
+        var picture = new Texture(Name, width * Oversampling, height * Oversampling);
         Snapshot.Take(Camera, picture);
         using var large = picture.ToImage();
         using var small = new SKBitmap(large.Info.WithSize(width, height));

@@ -12,8 +12,13 @@ internal static class PostersCommand
         command.SetAction(result =>
         {
             var path = Directory.CreateDirectory(result.GetRequiredValue(folder)).FullName;
-            foreach (var poster in Subclasses.Create<Poster>())
+            var posters = Subclasses.Create<Poster>();
+            using var progress = Progress.Start(result, posters.Select(poster => (poster.Name, 1.0)));
+            foreach (var poster in posters)
+            {
+                progress.Next();
                 poster.Write(path);
+            }
         });
         return command;
     }

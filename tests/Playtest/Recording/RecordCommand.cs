@@ -12,7 +12,12 @@ internal static class RecordCommand
         var file = new Argument<FileInfo>("FILE") { Description = "The WAV file to write." };
         var level = new Option<int>("--level") { Description = "The level counter to play." };
         var command = new Command("record", "Records the sound of a level.") { file, level };
-        command.SetAction(result => WavFile.Write(result.GetRequiredValue(file).FullName, Record(result.GetValue(level))));
+        command.SetAction(result =>
+        {
+            using var progress = Progress.Start(result, [($"level {result.GetValue(level)}", 1)]);
+            progress.Next();
+            WavFile.Write(result.GetRequiredValue(file).FullName, Record(result.GetValue(level)));
+        });
         return command;
     }
 
@@ -29,6 +34,7 @@ internal static class RecordCommand
         {
             mixer.Fill(frame);
             heard.AddRange(frame);
+            Progress.Current.Tell("second", (int)(heard.Count / AudioMixer.Channels / AudioMixer.SampleRate));
         };
         game.Bot.WatchesVideos = true;
         game.Bot.PlayLevel();

@@ -8,6 +8,9 @@ internal abstract class Ordeal
 
     public abstract IEnumerable<int> Seeds { get; }
 
+    /// <summary>About how many seconds the trials take. Only the ordeals' shares of the whole count, for the time left.</summary>
+    public abstract double Seconds { get; }
+
     public bool IsShort { get; set; }
 
     /// <summary>Where to save the screen at the moment of a fault.</summary>

@@ -25,12 +25,16 @@ internal static class SoakCommand
         command.SetAction(result =>
         {
             var faults = 0;
-            foreach (var ordeal in ordeals.Where(ordeal => ordeal.Name == (result.GetValue(only) ?? ordeal.Name)))
+            var chosen = ordeals.Where(ordeal => ordeal.Name == (result.GetValue(only) ?? ordeal.Name)).ToList();
+            chosen.ForEach(ordeal => (ordeal.IsShort, ordeal.PictureFile) = (result.GetValue(isShort), result.GetValue(picture)));
+            using var progress = Progress.Start(result, chosen.Select(ordeal => (ordeal.Name, ordeal.Seconds)));
+            foreach (var ordeal in chosen)
             {
-                (ordeal.IsShort, ordeal.PictureFile) = (result.GetValue(isShort), result.GetValue(picture));
+                // Some ordeals play for a while before they know their trials.
+                progress.Next();
                 faults += result.GetValue(seed) is { } one
                     ? Run(ordeal, [one], showsStack: true)
-                    : Run(ordeal, ordeal.Seeds.Select(each => each + result.GetValue(firstSeed)), showsStack: false);
+                    : Run(ordeal, [.. ordeal.Seeds.Select(each => each + result.GetValue(firstSeed))], showsStack: false);
             }
 
             Ordeal.Print("faults", faults);
@@ -40,9 +44,10 @@ internal static class SoakCommand
     }
 
     /// <returns>The number of trials that failed.</returns>
-    private static int Run(Ordeal ordeal, IEnumerable<int> seeds, bool showsStack)
+    private static int Run(Ordeal ordeal, List<int> seeds, bool showsStack)
     {
         var (withstood, faults) = (0, 0);
+        Progress.Current.Count(seeds.Count, "trial");
         foreach (var seed in seeds.TakeWhile(_ => faults < MostFaults))
         {
             using var watchdog = new Watchdog(() => Report(ordeal, seed, "A frame never ends."));
@@ -55,6 +60,8 @@ internal static class SoakCommand
                 faults++;
                 Report(ordeal, seed, showsStack ? fault.ToString() : string.Join('\n', fault.Message.Split('\n').Take(5)));
             }
+
+            Progress.Current.Step();
         }
 
         Ordeal.Print(ordeal.Name, withstood);

@@ -18,7 +18,9 @@ internal static class GalleryCommand
         command.SetAction(result =>
         {
             var name = result.GetValue(only);
-            Write(sheets.Where(sheet => name == null || sheet.Name == name), result.GetRequiredValue(folder));
+            var chosen = sheets.Where(sheet => name == null || sheet.Name == name).ToList();
+            using var progress = Progress.Start(result, chosen.Select(sheet => (sheet.Name, 1.0)));
+            Write(chosen, result.GetRequiredValue(folder));
         });
         return command;
     }
@@ -30,6 +32,7 @@ internal static class GalleryCommand
         foreach (var sheet in sheets)
         {
             using var host = new HeadlessHost();
+            Progress.Current.Next();
             sheet.Write(folder, host, renderer);
             Console.WriteLine(sheet.Name);
         }

@@ -19,6 +19,7 @@ internal abstract class ShotList
     private string _folder = "";
     private Edition _edition;
     private int _width;
+    private int _pictures;
 
     /// <summary>The class's name without "Shots", in lower case.</summary>
     public string Name => GetType().Name.Replace("Shots", "").ToLowerInvariant();
@@ -32,7 +33,7 @@ internal abstract class ShotList
     /// <summary>Writes each shot as NAME-MOMENT.png, and all of them side by side as overview/NAME.png.</summary>
     public void Write(string folder, Edition edition, int width)
     {
-        (_folder, _edition, _width) = (folder, edition, width);
+        (_folder, _edition, _width, _pictures) = (folder, edition, width, 0);
         try
         {
             Play();
@@ -62,6 +63,7 @@ internal abstract class ShotList
         picture.SavePng(Path.Combine(_folder, $"{Name}-{moment}.png"));
         _overview ??= new ContactSheet(Game.Renderer, OverviewPath(), OverviewColumns, OverviewWidth, OverviewHeight);
         _overview.Add(moment, picture);
+        Progress.Current.Tell("picture", ++_pictures);
     }
 
     /// <summary>Plays until the event and for some real seconds more, then shoots.</summary>
@@ -102,6 +104,8 @@ internal abstract class ShotList
             strip.Add($"{Clock.UnscaledTime - start:F2} s");
             Bot.Play(seconds / FilmFrames);
         }
+
+        Progress.Current.Tell("picture", ++_pictures);
     }
 
     private string OverviewPath() => Path.Combine(Directory.CreateDirectory(Path.Combine(_folder, "overview")).FullName, $"{Name}.png");

@@ -24,9 +24,11 @@ internal static class ShotsCommand
         {
             var name = result.GetValue(only);
             var path = Directory.CreateDirectory(result.GetRequiredValue(folder)).FullName;
-            var chosen = lists.Where(list => name == null ? !result.GetValue(isShort) || ShortLists.Contains(list.Name) : list.Name == name);
+            var chosen = lists.Where(list => name == null ? !result.GetValue(isShort) || ShortLists.Contains(list.Name) : list.Name == name).ToList();
+            using var progress = Progress.Start(result, chosen.Select(list => (list.Name, 1.0)));
             foreach (var list in chosen)
             {
+                progress.Next();
                 list.Write(path, result.GetValue(edition), result.GetValue(width));
                 Console.WriteLine(list.Name);
             }

@@ -12,6 +12,8 @@ internal sealed class BadStoresOrdeal : Ordeal
 
     public override IEnumerable<int> Seeds => Enumerable.Range(0, Damages.Count).Where(seed => !IsShort || seed % ShortStride == 0);
 
+    public override double Seconds => IsShort ? 10 : 100;
+
     private Dictionary<string, object> SoundStore => field ??= PlayForStore();
 
     private List<Damage> Damages => field ??=

@@ -15,6 +15,8 @@ internal sealed class KillsOrdeal : Ordeal
 
     public override IEnumerable<int> Seeds => Enumerable.Range(0, IsShort ? 3 : 100);
 
+    public override double Seconds => IsShort ? 10 : 90;
+
     public override int Try(int seed)
     {
         var folder = Directory.CreateTempSubdirectory("zorvelkan-kill-");

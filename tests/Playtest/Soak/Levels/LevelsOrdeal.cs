@@ -20,6 +20,8 @@ internal sealed class LevelsOrdeal : Ordeal
 
     public override IEnumerable<int> Seeds => [0];
 
+    public override double Seconds => IsShort ? 20 : 180;
+
     public override int Try(int seed)
     {
         var levels = IsShort ? ShortLevels : FullLevels;
@@ -29,6 +31,7 @@ internal sealed class LevelsOrdeal : Ordeal
             (game.Bot.WatchesVideos, game.Bot.BuysUpgrades) = (true, true);
             while (game.Model.Level < levels)
             {
+                Progress.Current.Tell("level", game.Model.Level + 1, of: levels);
                 PlayLevel(game, seed);
                 Measure(game);
             }

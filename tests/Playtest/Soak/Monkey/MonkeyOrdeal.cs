@@ -15,6 +15,8 @@ internal sealed class MonkeyOrdeal : Ordeal
 
     public override IEnumerable<int> Seeds => Enumerable.Range(0, IsShort ? 6 : 200);
 
+    public override double Seconds => IsShort ? 30 : 360;
+
     public override string Describe(int seed)
     {
         var setup = DrawSetup(new RandomSource(seed));
