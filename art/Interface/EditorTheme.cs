@@ -29,6 +29,10 @@ public static class EditorTheme
     public static Sprite Rounded { get; } = Pen.Picture("EditorRounded", 32, 32, pen =>
         pen.Fill(Box(0, 0, 32, 32, 8), Color.White), new Insets(10, 10, 10, 10));
 
+    /// <summary>The thin rim of a grid cell.</summary>
+    public static Sprite CellRim { get; } = Pen.Picture("EditorCellRim", 32, 32, pen =>
+        pen.Fill(Box(0, 0, 32, 32, 6).Minus(Box(2, 2, 30, 30, 5)), Color.White), new Insets(8, 8, 8, 8));
+
     /// <summary>The outline that marks the work area's place in the navigator.</summary>
     public static Sprite FrameOutline { get; } = Pen.Picture("EditorFrame", 32, 32, pen =>
         pen.Fill(Box(0, 0, 32, 32, 6).Minus(Box(4, 4, 28, 28, 3)), Color.White), new Insets(10, 10, 10, 10));

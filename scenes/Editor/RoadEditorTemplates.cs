@@ -137,6 +137,9 @@ internal static class RoadEditorTemplates
     {
         var node = new UiNode("Cell", parent) { SizeDelta = new Vector2(40) };
         var face = node.AddRect("Face").Stretch(new Insets(CellInset)).Attach(new Image { Sprite = EditorTheme.Rounded, Color = EditorTheme.Cell });
+
+        // A light rim over the tint, so that a cell still shows where lava glows under it.
+        node.AddRect("Rim").Stretch(new Insets(CellInset)).Attach(new Image { Sprite = EditorTheme.CellRim, Color = EditorTheme.Text.WithAlpha(0.5f) });
         return node.Attach(new EditorCellButton { _button = node.Attach(new Button { PressedScale = 1 }), _image = face });
     }
 
