@@ -1,7 +1,7 @@
 namespace LevelEditor;
 
 /// <summary>The road-level editor's scene: what it binds, and the order in which its controllers come to life.</summary>
-public sealed class EditorContext : ContextBase
+public sealed class EditorContext : EditorContextBase
 {
     /// <summary>Writes the catalogue back into the files it was read from.</summary>
     [Wired] internal LevelWriter _writer = null!;
@@ -23,12 +23,8 @@ public sealed class EditorContext : ContextBase
 
         BindPopups();
 
-        BindFromHierarchy<EditorCameraView>();
-        BindFromHierarchy<EditorCanvasView>();
-        BindFromHierarchy<EditorNavigatorView>();
+        BindWorkViews();
         BindFromHierarchy<EditorPanelView>();
-        BindFromHierarchy<EditorLevelView>();
-        BindFromHierarchy<EditorTopView>();
 
         BindController<EditorCanvasController>();
         BindController<EditorLevelController>();
@@ -36,26 +32,16 @@ public sealed class EditorContext : ContextBase
         BindController<EditorPanelController>();
         BindController<EditorResolutionController>();
         BindController<EditorSimulationController>();
+        BindController<EditorStatusController>();
 
         Bind<EditorCircleController>().AsMultiply();
         Bind<EditorLavaController>().AsMultiply();
         Bind<EditorRoadController>().AsMultiply();
     }
 
-    protected override void OnInitialized()
-    {
-        App.IsLevelEditorMode = true;
-        CreateLazySingletonControllers();
-    }
-
     private void BindPopups()
     {
-        BindFromHierarchy<EditorCreateSegmentPopupView>();
-        BindFromHierarchy<EditorDialogPopupView>();
-        BindFromHierarchy<EditorNewLevelPopupView>();
-        BindFromHierarchy<EditorOpenLevelPopupView>();
-        BindFromHierarchy<EditorSaveLevelPopupView>();
-
+        BindPopupViews();
         BindController<EditorCreateSegmentPopupController>();
         BindController<EditorDialogPopupController>();
         BindController<EditorNewLevelPopupController>();

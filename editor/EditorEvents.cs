@@ -15,6 +15,8 @@ public static class EditorEvents
     public static readonly RirudEvent<EditorLevelData> LoadLevel = new();
     public static readonly RirudEvent LevelLoaded = new();
     public static readonly RirudEvent LevelSaved = new();
+    public static readonly RirudEvent<string> Saved = new(); // What reached the files, in a designer's words.
+    public static readonly RirudEvent<string> SaveRefused = new(); // Why the files refused a save; the catalogue is as before it.
     public static readonly IntEvent CreateSegmentDialog = new(); // The new segment's place.
     public static readonly RirudEvent<EditorCreateSegmentData> CreateSegment = new();
     public static readonly RirudEvent SegmentCreated = new();

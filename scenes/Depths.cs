@@ -6,6 +6,9 @@ internal static class Depths
     public const float World = 0;
     public const float TapArea = 10;
     public const float Hud = 20;
+
+    /// <summary>The development build's open button for its panel: under the popups, whose close buttons it would cover.</summary>
+    public const float DebugButton = 25;
     public const float Popups = 30;
     public const float Preview = 34;
     public const float OverPreview = 36;

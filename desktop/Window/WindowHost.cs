@@ -19,6 +19,7 @@ internal sealed unsafe class WindowHost : IDisposable
     private readonly Action _draw;
     private PictureArea _area;
     private bool _fillsWindow;
+    private volatile bool _isSignalled; // Set from the signal handler's own thread.
     private Surface? _picture;
     private RenderTarget? _windowPicture;
     private int _pacedRate;
@@ -89,9 +90,11 @@ internal sealed unsafe class WindowHost : IDisposable
             FitPicture();
     }
 
-    private static void CloseOnSignal(PosixSignalContext signal)
+    private void CloseOnSignal(PosixSignalContext signal)
     {
+        // A signal closes at once; only the window's own close button may be kept open by the game.
         signal.Cancel = true;
+        _isSignalled = true;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     }
@@ -110,8 +113,11 @@ internal sealed unsafe class WindowHost : IDisposable
     {
         switch (e.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT:
+            case SDL_EventType.SDL_EVENT_QUIT when _isSignalled:
                 Host.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_QUIT:
+                Host.RequestClose();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 // Nothing is drawn in the background, so a window that shows its frames without keeping them needs a last picture.

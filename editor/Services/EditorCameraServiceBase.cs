@@ -6,6 +6,8 @@ namespace LevelEditor.Services;
 /// </summary>
 public abstract class EditorCameraServiceBase(EditorCameraView cameraView)
 {
+    private const float PanelMargin = 8; // Screen pixels between a segment's buttons and the work area's edge.
+
     /// <summary>The end of the level, along z.</summary>
     protected abstract float PathSize { get; }
 
@@ -23,26 +25,56 @@ public abstract class EditorCameraServiceBase(EditorCameraView cameraView)
         return camera.Node.Position + camera.Node.TransformDirection(new Vector3(local, 0));
     }
 
+    /// <summary>
+    /// Where the work area's middle may go: so far that the level fills the work area from edge to edge, and a level
+    /// shorter than the work area stands in its middle. Never before the start nor past the end.
+    /// </summary>
+    public (float Min, float Max) TopCameraRange
+    {
+        get
+        {
+            var half = Camera(EditorCameraType.Top).OrthographicSize;
+            return (Math.Min(half, PathSize / 2), Math.Max(PathSize - half, PathSize / 2));
+        }
+    }
+
     public void SetCameraPositionZ(float z)
     {
         var node = Camera(EditorCameraType.Top).Node;
-        node.Position = node.Position with { Z = Math.Clamp(z, 0, PathSize) };
+        node.Position = node.Position with { Z = Clamp(EditorCameraType.Top, z) };
     }
 
     public void MoveCameraPosition(Vector3 delta, EditorCameraType type)
     {
         var node = Camera(type).Node;
-        node.Position = node.Position with { Z = Math.Clamp(node.Position.Z + delta.Z, 0, PathSize) };
+        node.Position = node.Position with { Z = Clamp(type, node.Position.Z + delta.Z) };
     }
 
     public Vector3 GetCameraPosition(EditorCameraType type) => Camera(type).Node.Position;
 
-    /// <summary>Frames the whole level, with a margin, in the navigator's strip.</summary>
-    public void FitNavigatorToLevel(float margin)
+    /// <summary>
+    /// Frames the whole level, with a margin, in the navigator's strip; a short level is not drawn wider than the strip.
+    /// </summary>
+    public void FitNavigatorToLevel(float margin, float width)
     {
         var camera = Camera(EditorCameraType.Navigator);
-        camera.OrthographicSize = PathSize / 2 + margin;
+        var area = Area(camera);
+        camera.OrthographicSize = MathF.Max(PathSize / 2 + margin, width / 2 * area.Height / MathF.Max(area.Width, 1));
         camera.Node.Position = camera.Node.Position with { Z = PathSize / 2 };
+    }
+
+    /// <summary>
+    /// Keeps a segment's buttons inside the work area while the segment reaches beyond it: they stand beside its middle,
+    /// at the screen height given, and slide along the segment only as far as they must, never off it.
+    /// </summary>
+    /// <param name="halfLength">Half the segment's length along the level, in world units.</param>
+    public void KeepInWorkArea(UiNode panel, float middleY, float halfLength)
+    {
+        var area = Area(Camera(EditorCameraType.Top));
+        var (half, reach) = (panel.Size.Y / 2 + PanelMargin, halfLength * GetCanvasScaleForCamera(EditorCameraType.Top));
+        var (low, high) = (MathF.Max(area.Y, middleY - reach) + half, MathF.Min(area.Y + area.Height, middleY + reach) - half);
+        var y = low <= high ? Math.Clamp(middleY, low, high) : middleY;
+        panel.AnchoredPosition = panel.AnchoredPosition with { Y = y - middleY };
     }
 
     /// <summary>How tall the work area's view is in the navigator, in screen pixels.</summary>
@@ -61,6 +93,10 @@ public abstract class EditorCameraServiceBase(EditorCameraView cameraView)
     /// the editor is out of sight, so that what follows the cameras stays where it was.
     /// </summary>
     protected static Rect Area(Camera camera) => camera.Window?.ScreenRect ?? camera.PixelRect;
+
+    private float Clamp(EditorCameraType type, float z) => type == EditorCameraType.Top
+        ? Math.Clamp(z, TopCameraRange.Min, TopCameraRange.Max)
+        : Math.Clamp(z, 0, PathSize);
 
     protected Camera Camera(EditorCameraType type) =>
         cameraView.GetCameraByType(type) ?? throw new ArgumentOutOfRangeException(nameof(type), type, "is no camera of the editor");

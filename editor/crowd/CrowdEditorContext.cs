@@ -1,7 +1,7 @@
 namespace LevelEditorCrowd;
 
 /// <summary>The crowd-level editor's scene: what it binds, and the order in which its controllers come to life.</summary>
-public sealed class CrowdEditorContext : ContextBase
+public sealed class CrowdEditorContext : EditorContextBase
 {
     /// <summary>Writes the crowd catalogue back into the file it was read from.</summary>
     [Wired] internal CrowdLevelsWriter _writer = null!;
@@ -31,11 +31,7 @@ public sealed class CrowdEditorContext : ContextBase
         BindPanels();
         BindPopups();
 
-        BindFromHierarchy<EditorCameraView>();
-        BindFromHierarchy<EditorCanvasView>();
-        BindFromHierarchy<EditorNavigatorView>();
-        BindFromHierarchy<EditorLevelView>();
-        BindFromHierarchy<EditorTopView>();
+        BindWorkViews();
         BindFromHierarchy<CrowdEditorPanelView>();
         BindFromHierarchy<CrowdEditorSelectorView>();
 
@@ -46,17 +42,12 @@ public sealed class CrowdEditorContext : ContextBase
         BindController<CrowdEditorPanelController>();
         BindController<CrowdEditorSimulationController>();
         BindController<CrowdEditorObjectsController>();
+        BindController<EditorStatusController>();
         Bind<CrowdEditorCircleController>().AsMultiply();
         Bind<CrowdEditorRoadController>().AsMultiply();
 
         // The previews take the crowd's colours.
         Container.GetInstance<GameModel>().LevelType = LevelType.CrowdMode;
-    }
-
-    protected override void OnInitialized()
-    {
-        App.IsLevelEditorMode = true;
-        CreateLazySingletonControllers();
     }
 
     private void BindPanels()
@@ -74,11 +65,7 @@ public sealed class CrowdEditorContext : ContextBase
 
     private void BindPopups()
     {
-        BindFromHierarchy<EditorCreateSegmentPopupView>();
-        BindFromHierarchy<EditorDialogPopupView>();
-        BindFromHierarchy<EditorNewLevelPopupView>();
-        BindFromHierarchy<EditorOpenLevelPopupView>();
-        BindFromHierarchy<EditorSaveLevelPopupView>();
+        BindPopupViews();
         BindFromHierarchy<CrowdEditorLoadRoadPopupView>();
 
         BindController<EditorDialogPopupController>();

@@ -25,7 +25,20 @@ public static class Host
     /// <summary>Set by <see cref="Quit"/>; the host ends the loop after the frame.</summary>
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>
+    /// Asked when the window is to be closed; false keeps it open, as when the game first asks the player whether to
+    /// drop what he has not saved, and quits itself once he agrees.
+    /// </summary>
+    public static Func<bool>? CanClose { get; set; }
+
     public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>The window's close button: quits unless the game keeps the window open.</summary>
+    public static void RequestClose()
+    {
+        if (CanClose?.Invoke() != false)
+            Quit();
+    }
 
     public static void OpenLink(string url) => LinkRequested?.Invoke(url);
 
@@ -41,5 +54,5 @@ public static class Host
         MemoryHandedBack?.Invoke();
     }
 
-    internal static void Reset() => (IsEditor, IsQuitRequested, Language) = (false, false, SystemLanguage.English);
+    internal static void Reset() => (IsEditor, IsQuitRequested, Language, CanClose) = (false, false, SystemLanguage.English, null);
 }

@@ -11,7 +11,10 @@ public static class App
         World.Resetting += Reset;
     }
 
-    /// <summary>A level editor, not the level cycle, chooses what is played.</summary>
+    /// <summary>
+    /// A level editor, or the debug panel's level picker, and not the level cycle, chooses what is played. The name is
+    /// the one that the editors, the debug tools and the game all share, so it stays although the picker sets it too.
+    /// </summary>
     public static bool IsLevelEditorMode { get; set; }
 
     public static bool IsDevVersion { get; set; }

@@ -28,7 +28,8 @@ internal static class DebugPanelBuilder
     private static void BuildPanel(UiNode canvas)
     {
         var root = canvas.AddRect("Debug Panel").Stretch().Hidden();
-        var open = root.AddRoundButton(Icons.Bolt, Theme.Purple, 104).Dock(Alignment.TopRight, -Theme.Margin, -410);
+        var beneath = Canvas.Create("Open Button", Depths.DebugButton, root).Rect;
+        var open = beneath.AddRoundButton(Icons.Bolt, Theme.Purple, 104).Dock(Alignment.TopRight, -Theme.Margin, -410);
 
         var content = root.AddRect("Content").Stretch();
         content.AddBlackout();

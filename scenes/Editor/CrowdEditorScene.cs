@@ -8,39 +8,16 @@ internal static class CrowdEditorScene
 {
     public const string Name = "CrowdEditor";
 
-    private const float CanvasDepth = 10;
     private const float PanelWidth = 300;
-    private const float NavigatorHalfHeight = 9;
+    private const float WorkAreaHalfHeight = 9;
 
     public static void Build(GameContent content, CrowdLevelsWriter writer)
     {
-        // The game's scene, loaded beside this one to play a level, counts on the edition's host.
-        SdkScene.Build();
-        Screen.FillsWindow = true;
-
         var settings = content.Get<CrowdEditorSettings>();
-        var root = new Node("Crowd Editor");
-        var canvas = Canvas.Create("Editor Canvas", CanvasDepth, root);
-        canvas.CountsScreenPixels = true;
-        var rect = canvas.Rect;
-        rect.Attach<EditorCanvasView>();
-
-        var workArea = rect.AddRect("Work Area").Stretch(new Insets(0, 0, EditorTheme.NavigatorWidth, EditorTheme.BarHeight));
-        workArea.Attach<EditorTopView>();
-        var navigator = RoadEditorScene.AddNavigator(rect);
+        var (root, rect, workArea) = EditorScenes.BuildFrame("Crowd Editor", WorkAreaHalfHeight);
         var selector = workArea.AddRect("Selector", 40, 40);
         selector.Attach(new Image { Sprite = EditorTheme.FrameOutline, Color = EditorTheme.Frame });
         selector.Attach<CrowdEditorSelectorView>();
-
-        var cameras = new Node("Cameras", root);
-        cameras.Attach(new EditorCameraView
-        {
-            _topCamera = RoadEditorScene.AddCamera(cameras, "Top Camera", workArea, NavigatorHalfHeight, EditorTheme.Backdrop, depth: 0),
-            _navigatorCamera = RoadEditorScene.AddCamera(cameras, "Navigator Camera", (UiNode)navigator.Node, NavigatorHalfHeight, EditorTheme.Bar, depth: 1),
-        });
-
-        var level = new Node("Level", root);
-        level.Attach(new EditorLevelView { _content = level.Add("Content"), _endSegment = level.Add("End") });
 
         AddPanel(rect);
         AddPropertyPanels(rect, content.Get<ColorSettings>());
@@ -55,35 +32,20 @@ internal static class CrowdEditorScene
 
     private static void AddPanel(UiNode canvas)
     {
-        var bar = canvas.AddRect("Tool Bar");
-        (bar.AnchorMin, bar.AnchorMax, bar.Pivot) = (new Vector2(0, 1), Vector2.One, new Vector2(0.5f, 1));
-        bar.SizeDelta = new Vector2(0, EditorTheme.BarHeight);
-        bar.Attach(new Image { Color = EditorTheme.Bar, TakesHits = true });
-
-        const float size = 52;
-        EditorSelectableButton Tool(string name, Sprite? icon, string caption) => bar.AddEditorButton<EditorSelectableButton>(name, icon, caption, 72, size);
-        var commands = new[]
-        {
-            bar.AddEditorButton<EditorButton>("New", EditorIcons.New, "New", 56, size),
-            bar.AddEditorButton<EditorButton>("Open", EditorIcons.Open, "Open", 56, size),
-            bar.AddEditorButton<EditorButton>("Save", EditorIcons.Save, "Save", 56, size),
-            bar.AddEditorButton<EditorButton>("Play", Icons.Play, "Play", 56, size, EditorTheme.Selected),
-        };
+        var (bar, commands, x) = EditorScenes.AddToolBar(canvas);
+        const float tool = 64;
         var tools = new[]
         {
-            Tool("Cursor", EditorIcons.Cursor, "Cursor"), Tool("Multiplier", null, "×2 Gate"), Tool("Obstacle", EditorIcons.Sweep, "Obstacle"),
-            Tool("Columns", EditorIcons.Mob, "Columns"), Tool("Painter", EditorIcons.Lava, "Painter"), Tool("Gem", Icons.Gem, "Gem"),
+            EditorScenes.AddTool(bar, "Cursor", EditorIcons.Cursor, tool), EditorScenes.AddTool(bar, "Gate", EditorIcons.Gate, tool),
+            EditorScenes.AddTool(bar, "Obstacle", EditorIcons.Obstacle, tool), EditorScenes.AddTool(bar, "Columns", EditorIcons.Columns, tool),
+            EditorScenes.AddTool(bar, "Painter", EditorIcons.Painter, tool), EditorScenes.AddTool(bar, "Gem", Icons.Gem, tool),
         };
-        var gridLabel = bar.AddText("Grid", color: EditorTheme.MutedText, width: 50, height: size).Rect;
-        var grid = bar.AddEditorButton<EditorTextButton>("Grid Size", null, "0.5", 64, size);
+        var grid = EditorScenes.AddValueButton(bar, "Grid Size", "grid", "0.5");
+        x = EditorScenes.PlaceGroup(x, [.. tools.Select(button => button.Rect)]);
+        EditorScenes.PlaceGroup(x, grid.Rect);
 
-        var x = EditorWidgets.PlaceInRow(EditorTheme.Gap, EditorTheme.Gap, [.. commands.Select(button => button.Rect)]);
-        x = EditorWidgets.PlaceInRow(x + 3 * EditorTheme.Gap, EditorTheme.Gap, [.. tools.Select(button => button.Rect)]);
-        EditorWidgets.PlaceInRow(x + 3 * EditorTheme.Gap, EditorTheme.Gap, gridLabel, grid.Rect);
-
-        var number = bar.AddText("–", EditorTheme.TitleSize, width: 80, height: size); // No number until a level is opened or saved.
-        number.Rect.Dock(Alignment.Right, -EditorTheme.Gap);
-        bar.AddText("Level", color: EditorTheme.MutedText, width: 60, height: size).Rect.Dock(Alignment.Right, -EditorTheme.Gap - 84);
+        // No number until a level is opened or saved.
+        var number = EditorScenes.AddLevelNumber(bar, "–");
 
         bar.Attach(new CrowdEditorPanelView
         {
@@ -188,6 +150,7 @@ internal static class CrowdEditorScene
             _firstColorSwitcher = first,
             _secondColorSwitcher = Switcher(secondRow),
             _secondColorField = secondRow,
+            _secondColorHeight = EditorTheme.ButtonSize + EditorTheme.Gap,
         });
     }
 

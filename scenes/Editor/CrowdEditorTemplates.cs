@@ -7,6 +7,7 @@ internal static class CrowdEditorTemplates
     private const float MemberHeight = 0.8f;
     private const float SizeLabelLift = 2.2f;
     private const float ArrowOffsetX = 1.3f;
+    private const float StripDepth = 1.6f; // How far along the road a painter's coloured field reads from above.
 
     private static readonly Color GoodGlass = Color.Hex(0x31D7FF).WithAlpha(0.62f);
     private static readonly Color BadGlass = Color.Hex(0xD3208F).WithAlpha(0.62f);
@@ -33,13 +34,15 @@ internal static class CrowdEditorTemplates
     {
         var node = new Node("Multiplier", parent);
         var size = CrowdSigns.GatePanelSize;
-        var sign = node.Add("Sign");
+        // Seen from above, as the game's sign would be if it lay on the road: frame, pane and label face the sky, the
+        // pane over the gate's own place.
+        var sign = node.Add("Sign", new Vector3(0, 0.05f, -(CrowdSigns.GatePanelLift + size.Y / 2)));
+        sign.LocalRotation = Rotations.Euler(90, 0, 0);
         sign.Show(CrowdSigns.GateFrame, PropMaterials.Toy);
         var pane = sign.Add("Pane", Vector3.UnitY * (CrowdSigns.GatePanelLift + size.Y / 2));
         var good = Glass(GoodGlass);
 
-        // Seen from above, so the label lies on the road in front of the gate and faces the sky.
-        var label = node.Add("Label", new Vector3(0, 0.1f, -0.6f));
+        var label = node.Add("Label", new Vector3(0, 0.25f, 0));
         label.LocalRotation = Rotations.Euler(90, 0, 0);
         var text = label.Attach(new WorldLabel { FontSize = 0.9f, MaxWidth = size.X, OutlineWidth = 0.09f, OutlineColor = Theme.Ink });
 
@@ -75,6 +78,11 @@ internal static class CrowdEditorTemplates
             var model = Obstacles.Build(kind, kinds[kind]);
             model.Arrow.SetActive(false);
             model.ForwardArrow?.SetActive(false);
+
+            // The sweeper's bar turns round its hub; at rest along the road it would overhang the obstacle's frame, so
+            // it is shown across the road, where its sweep spans the frame's width.
+            if (kind == 0 && model.Mover is { } bar)
+                bar.LocalRotation = Rotations.Euler(0, 90, 0);
         }
 
         return node.Attach(new CrowdEditorObstacleView { _obstacles = kinds });
@@ -89,7 +97,7 @@ internal static class CrowdEditorTemplates
         var strip = arch.Node.Add("Strip", Vector3.UnitY * 0.03f);
         strip.LocalRotation = Rotations.Euler(90, 0, 0);
         var mesh = Models.Cached($"CrowdEditorStrip{width}", () =>
-            new MeshBuilder { Paint = Color.White }.Extrude(Outlines.RoundedRectangle(new Vector2(width, 0.9f), 0.2f, cornerSteps: 3), depth: 0.02f, bevel: 0.01f));
+            new MeshBuilder { Paint = Color.White }.Extrude(Outlines.RoundedRectangle(new Vector2(width, StripDepth), 0.2f, cornerSteps: 3), depth: 0.02f, bevel: 0.01f));
         strip.Show(mesh, arch.Materials[0]);
         return arch;
     }
@@ -235,6 +243,7 @@ internal static class CrowdEditorTemplates
         return root.Attach(new CrowdEditorRoadCanvasView
         {
             _clickArea = clickArea,
+            _buttonsPanel = side,
             _indexStepper = stepper,
             _newButton = newButton,
             _loadButton = load,

@@ -137,6 +137,9 @@ internal static class RoadEditorTemplates
     {
         var node = new UiNode("Cell", parent) { SizeDelta = new Vector2(40) };
         var face = node.AddRect("Face").Stretch(new Insets(CellInset)).Attach(new Image { Sprite = EditorTheme.Rounded, Color = EditorTheme.Cell });
+
+        // A light rim over the tint, so that a cell still shows where lava glows under it.
+        node.AddRect("Rim").Stretch(new Insets(CellInset)).Attach(new Image { Sprite = EditorTheme.CellRim, Color = EditorTheme.Text.WithAlpha(0.5f) });
         return node.Attach(new EditorCellButton { _button = node.Attach(new Button { PressedScale = 1 }), _image = face });
     }
 
@@ -192,6 +195,7 @@ internal static class RoadEditorTemplates
         return root.Attach(new EditorRoadCanvasView
         {
             _buttonsLayout = grid,
+            _buttonsPanel = side,
             _plusButton = plus,
             _minusButton = minus,
             _clearButton = clear,
@@ -208,7 +212,7 @@ internal static class RoadEditorTemplates
     {
         var root = new UiNode("Circle Controls", parent);
         var side = root.AddPanel("Buttons", EditorTheme.Bar.WithAlpha(0.85f)).Rect;
-        side.Size = new Vector2(3 * EditorTheme.ButtonSize + 4 * EditorTheme.Gap, 3 * EditorTheme.ButtonSize + 5 * EditorTheme.Gap + 24);
+        side.Size = new Vector2(3 * EditorTheme.ButtonSize + 4 * EditorTheme.Gap, 2 * EditorTheme.ButtonSize + 4 * EditorTheme.Gap + 24);
         side.At(ControlsOffset + side.Size.X / 2 - EditorTheme.ButtonSize / 2, 0);
 
         var typeText = side.AddText("", width: side.Size.X - 8, height: 24);
@@ -234,6 +238,8 @@ internal static class RoadEditorTemplates
         settingsButton.Node.SetActive(false);
         return root.Attach(new EditorCircleCanvasView
         {
+            _buttonsPanel = side,
+            _stepperHeight = EditorTheme.ButtonSize + EditorTheme.Gap,
             _settingsButton = settingsButton,
             _removeButton = remove,
             _switchLeftButton = left,

@@ -32,6 +32,22 @@ public static class EditorIcons
     public static Sprite Sweep { get; } = Sign(nameof(Sweep), () =>
         Tube("M78 10L52 52", 9).Plus(Path("M40 46L66 62L54 90H18Z")));
 
+    /// <summary>A gate's arch with a multiplication sign under it.</summary>
+    public static Sprite Gate { get; } = Sign(nameof(Gate), () =>
+        Path("M12 92V38C12 18 30 8 50 8C70 8 88 18 88 38V92H72V40C72 30 62 24 50 24C38 24 28 30 28 40V92Z").Plus(Tube("M39 50L61 72M61 50L39 72", 8)));
+
+    /// <summary>A warning sign: what stands in the crowd's way.</summary>
+    public static Sprite Obstacle { get; } = Sign(nameof(Obstacle), () =>
+        Path("M50 8L94 88H6Z").Minus(Box(45, 36, 55, 64, 3)).Minus(Circle(50, 75, 6)));
+
+    /// <summary>Three columns of figures.</summary>
+    public static Sprite Columns { get; } = Sign(nameof(Columns), () =>
+        Enumerable.Range(0, 12).Select(i => Circle(22 + i % 3 * 28, 18 + i / 3 * 22, 9)).Aggregate((all, dot) => all.Plus(dot)));
+
+    /// <summary>A drop of paint, for the gate that changes the crowd's colour.</summary>
+    public static Sprite Painter { get; } = Sign(nameof(Painter), () =>
+        Path("M50 6C44 18 20 44 20 64C20 82 33 94 50 94C67 94 80 82 80 64C80 44 56 18 50 6Z").Minus(Circle(38, 68, 8)));
+
     public static Sprite Add { get; } = Sign(nameof(Add), () => Circle(50, 50, 42).Minus(Tube("M50 28V72M28 50H72", 12)));
 
     /// <summary>The cross-sections of a road, in the game's order of profiles.</summary>

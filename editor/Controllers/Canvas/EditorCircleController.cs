@@ -1,7 +1,7 @@
 namespace LevelEditor.Controllers.Canvas;
 
 /// <summary>One circle segment: a gate, a wall, an obstacle in one of its variants, a turntable, a gem platform or enemies.</summary>
-public sealed class EditorCircleController : Controller, IUpdatable
+public sealed class EditorCircleController : Controller, IUpdatable, IEditorSegment<LevelSegmentData>
 {
     /// <summary>The kinds, in the order in which the arrows step through them.</summary>
     public static readonly LevelSegmentType[] Types =
@@ -48,7 +48,6 @@ public sealed class EditorCircleController : Controller, IUpdatable
         _canvasView.SwitchLeftPressed.AddListener(() => Switch(-1));
         _canvasView.SwitchRightPressed.AddListener(() => Switch(1));
         _canvasView.ValueChanged.AddListener(OnValueChanged);
-        AddListener(EditorEvents.SaveLevel, OnSaveLevel);
         AddListener(EditorEvents.ClearLevel, Remove);
     }
 
@@ -58,10 +57,12 @@ public sealed class EditorCircleController : Controller, IUpdatable
 
     public EditorCircleView View => _view;
 
+    /// <summary>The middle of the segment, in the world.</summary>
+    public Vector3 Center => _levelView.Content.TransformPoint(_view.CenterPosition);
+
     public void Update(float dt)
     {
-        var center = _levelView.Content.TransformPoint(_view.CenterPosition);
-        var onScreen = _cameraService.WorldToCanvasPosition(EditorCameraType.Top, center);
+        var onScreen = _cameraService.WorldToCanvasPosition(EditorCameraType.Top, Center);
         _canvasView.Rect.Position = new Vector3(onScreen, 0);
     }
 
@@ -77,7 +78,7 @@ public sealed class EditorCircleController : Controller, IUpdatable
         _segmentTypeIndex = Array.IndexOf(Types, _data.Type);
         _canvasView.HideStepper();
         _view.HideAll();
-        _canvasView.SetTypeName(_data.Type.ToString());
+        _canvasView.SetTypeName(TypeNameOf(_data.Type));
         switch (_data.Type)
         {
             case LevelSegmentType.Painter:
@@ -115,8 +116,18 @@ public sealed class EditorCircleController : Controller, IUpdatable
             _view.ShowObstacle(value);
     }
 
-    private void OnSaveLevel() =>
-        _levelsData.GetEditorLevelData(_model.LevelNumber, _model.LevelType).Segments.Add(new LevelSegmentData(_data.Type, _data.Value));
+    /// <summary>The kind in a designer's words: "RotatingCircle" reads as "Rotating circle".</summary>
+    public static string TypeNameOf(LevelSegmentType type)
+    {
+        var words = System.Text.RegularExpressions.Regex.Replace(type.ToString(), "(?<=[a-z])(?=[A-Z])", " ");
+        return words[..1] + words[1..].ToLowerInvariant();
+    }
+
+    public LevelSegmentData Save() => new(_data.Type, _data.Value);
+
+    public string Describe() => $"{_data.Type} {_data.Value}";
+
+    public void OnSaved() { }
 
     private void OnRemovePressed() => DispatchEvent(EditorEvents.ShowDialog, new EditorDialogData(RemoveQuestion, Remove));
 

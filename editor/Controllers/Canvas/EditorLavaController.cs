@@ -32,7 +32,6 @@ public sealed class EditorLavaController : Controller
         _buildLevelSettings = buildLevelSettings;
         _generator = generator;
         _levelsData = levelsData;
-        AddListener(EditorEvents.SaveLevel, OnSaveLevel);
     }
 
     public Mesh Mesh => _mesh;
@@ -95,7 +94,8 @@ public sealed class EditorLavaController : Controller
         Redraw();
     }
 
-    private void OnSaveLevel()
+    /// <summary>Called as its road saves, once the road has its record.</summary>
+    public void CheckRoad()
     {
         if (!_levelsData.HasRoadData(_data.Id))
             Debug.LogWarning(string.Format(NoRoadWarning, _data.Id));

@@ -9,6 +9,7 @@ public abstract class EditorNavigatorControllerBase : Controller, IUpdatable
     public const float LerpFactor = 0.1f;
 
     private const float Margin = 4; // World units beyond either end of the level.
+    private const float Width = 9; // World units across that the strip always shows: a road and its borders.
 
     private readonly EditorNavigatorView _navigatorView;
     private readonly EditorTopView _topView;
@@ -39,8 +40,8 @@ public abstract class EditorNavigatorControllerBase : Controller, IUpdatable
 
     private void UpdateRect()
     {
-        _cameraService.FitNavigatorToLevel(Margin);
-        _navigatorView.SetRectHeight(_cameraService.GetTopViewHeightInNavigator());
+        _cameraService.FitNavigatorToLevel(Margin, Width);
+        _navigatorView.SetRectHeight(MathF.Min(_cameraService.GetTopViewHeightInNavigator(), ((UiNode)_navigatorView.Node).ScreenRect.Height));
         _navigatorView.SetRectPosition(_cameraService.WorldToCanvasPosition(EditorCameraType.Navigator, _cameraService.GetCameraPosition(EditorCameraType.Top)));
     }
 

@@ -4,7 +4,7 @@ namespace LevelEditor.Controllers.Canvas;
 /// One road segment: its grid of mobs, gems, keys and lava, drawn on with the tool in use, its length and cross-section,
 /// and its road record, which it writes when the level is saved.
 /// </summary>
-public sealed class EditorRoadController : Controller, IUpdatable
+public sealed class EditorRoadController : Controller, IUpdatable, IEditorSegment<LevelSegmentData>
 {
     private const string ClearQuestion = "Do you really want to clear segment?";
     private const string RemoveQuestion = "Do you really want to remove segment?";
@@ -63,7 +63,6 @@ public sealed class EditorRoadController : Controller, IUpdatable
         _cells.CellEnter.AddListener(OnCellEnter);
         AddListener(EditorEvents.SnapSettingsChanged, UpdateCells);
         AddListener(EditorEvents.ToolChanged, UpdateCells);
-        AddListener(EditorEvents.SaveLevel, SaveRoadData);
         AddListener(EditorEvents.ClearLevel, Remove);
     }
 
@@ -86,6 +85,7 @@ public sealed class EditorRoadController : Controller, IUpdatable
     {
         var onScreen = _cameraService.WorldToCanvasPosition(EditorCameraType.Top, Center);
         _canvasView.Rect.Position = new Vector3(onScreen, 0);
+        _cameraService.KeepInWorkArea(_canvasView.ButtonsPanel, onScreen.Y, _settings.SegmentStepZ * (_totalSteps + 1) / 2);
     }
 
     /// <summary>Where a cell's marker stands on the road, in the road's own space.</summary>
@@ -404,29 +404,38 @@ public sealed class EditorRoadController : Controller, IUpdatable
         RemoveFromParentController(dispose: true);
     }
 
-    private void SaveRoadData()
+    /// <summary>Writes the road record, which other levels may share, and gives the level its entry.</summary>
+    public LevelSegmentData Save()
     {
         var isNew = !_levelsData.HasRoadData(_data.Value);
         var road = isNew ? _levelsData.CreateRoadData() : _levelsData.GetRoadData(_data.Value);
         road.SetProfileType(_profileType);
         road.Steps = _totalSteps;
         _data.Value = _lavaData.Id = road.Id;
-
         road.Objects.Clear();
-        foreach (var cell in _cells)
-        {
-            if (ObjectTypeOf(cell) is { } type)
-                road.Objects.Add(new LevelObjectData(type, cell.GridPosition));
-        }
-
+        road.Objects.AddRange(Objects());
         road.HasLava = road.Objects.Exists(item => item.Type == LevelObjectType.Lava);
 
         // A road that other levels share keeps the type that they have given it.
         if (isNew)
             road.SetType(RoadTypeFor(road));
 
-        var level = _levelsData.GetEditorLevelData(_model.LevelNumber, _model.LevelType);
-        level.Segments.Add(new LevelSegmentData(LevelSegmentType.Road, road.Id));
+        Lava.CheckRoad();
+        return new LevelSegmentData(LevelSegmentType.Road, road.Id);
+    }
+
+    public string Describe() => $"Road {_data.Value} {_profileType} {_totalSteps}: {string.Join(" ", Objects().Select(item => $"{item.Type}{item.GridPosition}"))}";
+
+    public void OnSaved() { }
+
+    /// <summary>What the grid holds, in the grid's own order.</summary>
+    private IEnumerable<LevelObjectData> Objects()
+    {
+        foreach (var cell in _cells)
+        {
+            if (ObjectTypeOf(cell) is { } type)
+                yield return new LevelObjectData(type, cell.GridPosition);
+        }
     }
 
     private static LevelObjectType? ObjectTypeOf(EditorCell cell) => cell.ObjectType switch

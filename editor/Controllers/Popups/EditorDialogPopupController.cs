@@ -17,6 +17,7 @@ public sealed class EditorDialogPopupController : Controller
     private void OnShowDialog(EditorDialogData data)
     {
         _view.SetMessage(data.Message);
+        _view.SetCancelVisible(data.Callback != null);
         _view.Show();
         _callback = data.Callback;
     }

@@ -1,15 +1,16 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace LevelEditor.Controllers.Scene;
 
 /// <summary>
-/// The level as a whole: opens one of the catalogue or starts an empty one, adds and lays out its segments, and saves it
-/// into the catalogue and then into the level files.
+/// The road level as a whole: opens one of the catalogue or starts an empty one, adds its segments, and saves it into
+/// the catalogue and then into the level files.
 /// </summary>
-public sealed class EditorLevelController : Controller, IUpdatable
+public sealed class EditorLevelController : EditorLevelControllerBase<LevelSegmentData>
 {
     public const string LastOpenedLevelDataKey = "LastOpenedLevelData";
-    public const string SavedMessage = "<color=yellow>Level successfully saved.</color>";
 
-    private readonly EditorLevelView _levelView;
     private readonly EditorModel _model;
     private readonly LevelsData _levelsData;
     private readonly EditorSettings _settings;
@@ -17,29 +18,16 @@ public sealed class EditorLevelController : Controller, IUpdatable
     private LevelType? _storedType; // The type under which the level shown lies in the catalogue.
 
     public EditorLevelController(EditorLevelView levelView, EditorModel model, LevelsData levelsData, EditorSettings settings, LevelWriter writer)
+        : base(levelView, model)
     {
-        _levelView = levelView;
         _model = model;
         _levelsData = levelsData;
         _settings = settings;
         _writer = writer;
-
-        AddListener(EditorEvents.NewLevel, OnNewLevel);
-        AddListener(EditorEvents.LoadLevel, OnLoadLevel);
-        AddListener(EditorEvents.SaveLevel, OnSaveLevel);
         AddListener(EditorEvents.CreateSegment, OnCreateSegment);
-        AddListener(EditorEvents.SegmentChanged, OnSegmentChanged);
-        AddListener(EditorEvents.SegmentCreated, OnSegmentCreated);
-        AddListener(EditorEvents.SegmentRemoved, OnSegmentRemoved);
     }
 
-    public void Update(float dt)
-    {
-        if (Input.WasKeyReleased(Key.LeftBracket))
-            OpenNextLevel(-1);
-        else if (Input.WasKeyReleased(Key.RightBracket))
-            OpenNextLevel(1);
-    }
+    protected override int LevelCount => _levelsData.GetTotalLevels(_model.LevelType);
 
     public void LoadLevel(int levelNumber, LevelType levelType)
     {
@@ -57,6 +45,7 @@ public sealed class EditorLevelController : Controller, IUpdatable
                 CreateCircleSegment(data, -1);
         }
 
+        ForgetSavedState();
         SaveLastLevelNumber();
         DispatchEvent(EditorEvents.LevelLoaded);
     }
@@ -71,35 +60,9 @@ public sealed class EditorLevelController : Controller, IUpdatable
 
     public EditorCircleController CreateCircleSegment(EditorSegmentData data, int index) => CreateControllerAt<EditorCircleController>(index, data);
 
-    /// <summary>Steps through the levels of the type shown, round from the last to the first. A type without levels has nowhere to go.</summary>
-    public void OpenNextLevel(int increment)
-    {
-        var count = _levelsData.GetTotalLevels(_model.LevelType);
-        if (count == 0)
-            return;
+    protected override void SaveLastLevelNumber() => StorageUtil.SaveData(new EditorLevelData(_model.LevelNumber, _model.LevelType), LastOpenedLevelDataKey);
 
-        var next = _model.LevelNumber + increment;
-        LoadLevel(next < 0 ? count - 1 : next >= count ? 0 : next, _model.LevelType);
-    }
-
-    public void SaveLastLevelNumber() => StorageUtil.SaveData(new EditorLevelData(_model.LevelNumber, _model.LevelType), LastOpenedLevelDataKey);
-
-    public void UpdateLevelSize()
-    {
-        var z = 0f;
-        foreach (var segment in _levelView.Segments)
-        {
-            segment.Node.LocalPosition = segment.Node.LocalPosition with { Z = z };
-            z += segment.Size;
-        }
-
-        _levelView.SetEndSegmentPosition(z);
-        _model.PathSize = z;
-        _model.SegmentPositions = _levelView.GetSegmentPositions();
-        DispatchEvent(EditorEvents.LevelSizeChanged);
-    }
-
-    protected override void OnInitialized()
+    protected override void OnStart()
     {
         var stored = StorageUtil.LoadData<EditorLevelData>(LastOpenedLevelDataKey);
         if (stored != null && stored.LevelNumber >= 0 && stored.LevelNumber < _levelsData.GetTotalLevels(stored.LevelType))
@@ -111,14 +74,57 @@ public sealed class EditorLevelController : Controller, IUpdatable
         CreateEmptyTrack(_settings.EmptyTrackSize);
     }
 
-    private void OnNewLevel()
+    protected override void OpenLevel(int levelNumber) => LoadLevel(levelNumber, _model.LevelType);
+
+    protected override void OpenLevel(EditorLevelData data) => LoadLevel(data.LevelNumber, data.LevelType);
+
+    protected override void StartNewLevel()
     {
         DispatchEvent(EditorEvents.ClearLevel);
         (_model.LevelNumber, _model.IsSaved, _storedType) = (-1, false, null);
         CreateEmptyTrack(_settings.EmptyTrackSize);
     }
 
-    private void OnLoadLevel(EditorLevelData data) => LoadLevel(data.LevelNumber, data.LevelType);
+    /// <summary>A level shown under a type other than its own becomes a new level of that type, and the one it came from stays as it was.</summary>
+    protected override List<LevelSegmentData> PrepareLevelRecord()
+    {
+        if (_model.LevelNumber < 0 || _storedType != _model.LevelType)
+        {
+            _levelsData.CreateNewLevel(_model.LevelType);
+            _model.LevelNumber = _levelsData.GetTotalLevels(_model.LevelType) - 1;
+        }
+
+        var level = _levelsData.GetEditorLevelData(_model.LevelNumber, _model.LevelType);
+        level.Segments.Clear();
+        level.Type = _model.LevelType;
+        _storedType = _model.LevelType;
+        return level.Segments;
+    }
+
+    protected override void WriteFiles() => _writer.Save(_levelsData);
+
+    /// <summary>The levels file lists every type together; the designer knows a level by its type and number.</summary>
+    protected override string Explain(string fault) => Regex.Replace(fault, @"levels\.json: \[(\d+)\]\.?", match =>
+        _levelsData.FindInType(int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)) is var (type, number)
+            ? $"levels.json: {type} level {number + 1}: "
+            : match.Value);
+
+    protected override object TakeSnapshot() => (_levelsData.TakeSnapshot(), _storedType);
+
+    protected override void Restore(object snapshot)
+    {
+        var (levels, storedType) = ((LevelsData.Snapshot, LevelType?))snapshot;
+        _levelsData.Restore(levels);
+        _storedType = storedType;
+    }
+
+    /// <summary>The game keeps the pit of each road it has built; an edited road must get a new one.</summary>
+    protected override void OnLevelWritten()
+    {
+        var level = _levelsData.GetEditorLevelData(_model.LevelNumber, _model.LevelType);
+        foreach (var road in level.Segments.Where(segment => segment.Type == LevelSegmentType.Road))
+            Assets.Remove(string.Format(BuildLevelController.LavaMeshPath, road.Value));
+    }
 
     private void OnCreateSegment(EditorCreateSegmentData data)
     {
@@ -131,64 +137,5 @@ public sealed class EditorLevelController : Controller, IUpdatable
         {
             CreateRoadSegment(new EditorSegmentData(data.Index, LevelSegmentType.Road, -1), data.Index);
         }
-    }
-
-    private void OnSegmentCreated()
-    {
-        _levelView.UpdateSegments();
-        UpdateLevelSize();
-    }
-
-    private void OnSegmentRemoved()
-    {
-        _levelView.UpdateSegments();
-        UpdateLevelSize();
-    }
-
-    private void OnSegmentChanged() => UpdateLevelSize();
-
-    /// <summary>
-    /// Runs before the segments, which then append themselves to the emptied record. A level shown under a type other than
-    /// its own becomes a new level of that type, and the one it came from stays as it was.
-    /// </summary>
-    private void OnSaveLevel()
-    {
-        if (_model.LevelNumber < 0 || _storedType != _model.LevelType)
-        {
-            _levelsData.CreateNewLevel(_model.LevelType);
-            _model.LevelNumber = _levelsData.GetTotalLevels(_model.LevelType) - 1;
-        }
-
-        var level = _levelsData.GetEditorLevelData(_model.LevelNumber, _model.LevelType);
-        level.Segments.Clear();
-        level.Type = _model.LevelType;
-        _model.IsSaved = true;
-        _storedType = _model.LevelType;
-        NextFrameCall(WriteFiles);
-    }
-
-    /// <summary>The catalogue holds the level by now; the files get it unless they cannot be written, and then the edits stay here.</summary>
-    private void WriteFiles()
-    {
-        var level = _levelsData.GetEditorLevelData(_model.LevelNumber, _model.LevelType);
-        try
-        {
-            _writer.Save(_levelsData);
-        }
-        catch (ContentException exception)
-        {
-            LogError($"The level was not saved: {exception.Message}");
-            DispatchEvent(EditorEvents.ShowDialog, new EditorDialogData($"The level was not saved.\n{exception.Message}", null));
-            DispatchEvent(EditorEvents.LevelSaved);
-            return;
-        }
-
-        // The game keeps the pit of each road it has built; an edited road must get a new one.
-        foreach (var road in level.Segments.Where(segment => segment.Type == LevelSegmentType.Road))
-            Assets.Remove(string.Format(BuildLevelController.LavaMeshPath, road.Value));
-
-        Debug.Log(SavedMessage);
-        SaveLastLevelNumber();
-        DispatchEvent(EditorEvents.LevelSaved);
     }
 }

@@ -12,36 +12,34 @@ public abstract class EditorSimulationControllerBase : Controller
     private readonly EditorCameraView _cameraView;
     private readonly EditorCanvasView _canvasView;
     private readonly EditorLevelView _levelView;
+    private readonly EditorModelBase _model;
     private bool _isGameLoaded;
     private bool _isBusy; // A game scene is loading or unloading.
     private string? _failure;
     private string? _storedPlayer; // What the store held of the player before the run, or nothing.
+    private bool _isSaveRefused;
 
-    protected EditorSimulationControllerBase(EditorCameraView cameraView, EditorCanvasView canvasView, EditorLevelView levelView)
+    protected EditorSimulationControllerBase(EditorCameraView cameraView, EditorCanvasView canvasView, EditorLevelView levelView, EditorModelBase model)
     {
+        _model = model;
         _cameraView = cameraView;
         _canvasView = canvasView;
         _levelView = levelView;
         AddListener(EditorEvents.StartSimulation, () => StartRoutine(StartSimulation()));
         AddListener(EditorEvents.StopSimulation, () => StartRoutine(StopSimulation(failure: null)));
+        AddListener(EditorEvents.SaveRefused, () => _isSaveRefused = true);
     }
 
     public bool IsGameLoaded => _isGameLoaded;
 
     public bool IsBusy => _isBusy;
 
-    /// <summary>A level plays inside the editor.</summary>
-    protected abstract bool IsSimulationMode { get; set; }
-
-    /// <summary>The level shown has a place in the catalogue.</summary>
-    protected abstract bool IsSaved { get; }
-
     /// <summary>A run is under way or a game scene is still coming or going.</summary>
-    private bool IsRunning => IsSimulationMode || _isGameLoaded || _isBusy;
+    private bool IsRunning => _model.IsSimulationMode || _isGameLoaded || _isBusy;
 
     public void SetSimulationEnabled(bool enabled)
     {
-        IsSimulationMode = enabled;
+        _model.IsSimulationMode = enabled;
         _cameraView.Node.SetActive(!enabled);
         _canvasView.Node.SetActive(!enabled);
         _levelView.Node.SetActive(!enabled);
@@ -57,19 +55,29 @@ public abstract class EditorSimulationControllerBase : Controller
 
     private IEnumerator StartSimulation()
     {
-        if (!IsSaved)
+        if (!_model.IsSaved)
         {
             DispatchEvent(EditorEvents.SaveLevelDialog, () => DispatchEvent(EditorEvents.StartSimulation));
             yield break;
         }
 
-        if (_isBusy || IsSimulationMode)
+        if (_isBusy || _model.IsSimulationMode)
             yield break;
 
         _isBusy = true;
         _storedPlayer = Store.Has(PlayerStateData.PlayerStateKey) ? Store.GetString(PlayerStateData.PlayerStateKey) : null;
         SetSimulationEnabled(true);
+
+        // A level that the files refuse is not played: the game would build what the catalogue held before.
+        _isSaveRefused = false;
         DispatchEvent(EditorEvents.SaveLevel);
+        if (_isSaveRefused)
+        {
+            SetSimulationEnabled(false);
+            _isBusy = false;
+            yield break;
+        }
+
         DispatchEvent(EditorEvents.SimulationStarted);
 
         // What the game logs as an error while it loads and builds ends the run.
@@ -116,7 +124,7 @@ public abstract class EditorSimulationControllerBase : Controller
 
     private IEnumerator StopSimulation(string? failure)
     {
-        if (!IsSimulationMode)
+        if (!_model.IsSimulationMode)
             yield break;
 
         SetSimulationEnabled(false);
@@ -164,6 +172,14 @@ public abstract class EditorSimulationControllerBase : Controller
     private void OnLogged(LogLevel level, string message)
     {
         if (level == LogLevel.Error)
-            _failure ??= message;
+            _failure ??= PlainText(message);
+    }
+
+    /// <summary>A log line as the designer reads it: without the product's prefix, the colour marks and the sender's name.</summary>
+    public static string PlainText(string line)
+    {
+        var text = line.StartsWith(Debug.Prefix, StringComparison.Ordinal) ? line[Debug.Prefix.Length..] : line;
+        text = System.Text.RegularExpressions.Regex.Replace(text, "</?color[^>]*>", "");
+        return System.Text.RegularExpressions.Regex.Replace(text, @"^\[[^\]]*\] ", "").Trim();
     }
 }

@@ -14,6 +14,9 @@ public sealed class EditorCircleCanvasView : UiComponent
     [Wired] internal EditorButton _switchLeftButton = null!;
     [Wired] internal EditorButton _switchRightButton = null!;
     [Wired] internal EditorIntStepper _stepper = null!;
+    [Wired] internal UiNode _buttonsPanel = null!;
+    [Wired] internal float _stepperHeight; // What the panel loses without the stepper: its row and gap.
+    private float _fullHeight;
     [Wired] internal Label _typeText = null!;
 
     public void ShowStepper(int maxValue, int value)
@@ -21,12 +24,27 @@ public sealed class EditorCircleCanvasView : UiComponent
         _stepper.Value = value;
         _stepper.SetMaxValue(maxValue);
         _stepper.Node.SetActive(true);
+        FitPanel();
     }
 
-    public void HideStepper() => _stepper.Node.SetActive(false);
+    public void HideStepper()
+    {
+        _stepper.Node.SetActive(false);
+        FitPanel();
+    }
 
     /// <summary>Names the kind shown, since several look alike from above.</summary>
     public void SetTypeName(string name) => _typeText.Text = name;
+
+    /// <summary>Only an obstacle has a variant to step through; without the stepper the panel closes up from its foot.</summary>
+    private void FitPanel()
+    {
+        if (_fullHeight == 0)
+            _fullHeight = _buttonsPanel.Size.Y;
+        var height = _stepper.Node.ActiveSelf ? _fullHeight : _fullHeight - _stepperHeight;
+        _buttonsPanel.Size = _buttonsPanel.Size with { Y = height };
+        _buttonsPanel.AnchoredPosition = _buttonsPanel.AnchoredPosition with { Y = (_fullHeight - height) / 2 };
+    }
 
     protected override void OnCreate()
     {

@@ -11,6 +11,7 @@ public sealed class EditorRoadCanvasView : UiComponent
     public readonly Signal<int> ProfileChanged = new();
 
     [Wired] internal GridLayout _buttonsLayout = null!;
+    [Wired] internal UiNode _buttonsPanel = null!; // Plus, minus and the rest, beside the grid.
     [Wired] internal EditorButton _plusButton = null!;
     [Wired] internal EditorButton _minusButton = null!;
     [Wired] internal EditorButton _clearButton = null!;
@@ -22,6 +23,8 @@ public sealed class EditorRoadCanvasView : UiComponent
     [Wired] internal List<ToggleButton> _profileButtons = [];
 
     public GridLayout ButtonsLayout => _buttonsLayout;
+
+    public UiNode ButtonsPanel => _buttonsPanel;
 
     public void SetCurrentProfile(int index)
     {

@@ -13,6 +13,7 @@ public static class CrowdEditorEvents
     public static readonly RirudEvent ResetSelection = new();
     public static readonly IntEvent LoadRoadDialog = new(); // The asking road's id.
     public static readonly RirudEvent<CrowdEditorLoadRoadData> LoadRoad = new();
+    public static readonly RirudEvent<CrowdEditorRoadController> SaveRoad = new(); // A road's own Save: that road alone, into the file.
 
     /// <summary>An event about one placed object.</summary>
     public sealed class ObjectEvent : RirudEvent<CrowdEditorCanvasObject>;

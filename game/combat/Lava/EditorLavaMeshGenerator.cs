@@ -1,6 +1,10 @@
 namespace LevelEditor.Services;
 
-/// <summary>Turns a grid of lava cells into a sunken pit. Its submeshes are the surface, a cover at road height, and the walls.</summary>
+/// <summary>
+/// Turns a grid of lava cells into a sunken pit. Its submeshes are the surface, a cover at road height, and the walls.
+/// The road editor draws its pits with it, and the game builds each road's pit with it when no ready mesh is stored;
+/// both know it under the editor's name, so it keeps that name and namespace while it lives beside the game's lava.
+/// </summary>
 public sealed class EditorLavaMeshGenerator
 {
     private readonly List<Vector3> _vertices = [];

@@ -111,6 +111,36 @@ public sealed class LevelsData
         _roadsBundleByType[RoadType.GemRush].Index = RoadSegments(_gemRushLevels, levelsPlayed).Count();
     }
 
+    /// <summary>Where the level at a place of the whole list, as the levels file has them, stands in its type's list.</summary>
+    public (LevelType Type, int Number)? FindInType(int index) =>
+        index >= 0 && index < _levels.Count && GetLevelsList(_levels[index].Type) is { } list ? (_levels[index].Type, list.IndexOf(_levels[index])) : null;
+
+    /// <summary>The levels and roads as they stand now, for <see cref="Restore"/> to put back an edit that could not be kept.</summary>
+    public Snapshot TakeSnapshot() => new(
+        [.. _levels.Select(level => (level, level.Type, level.Segments.ToList()))],
+        [.. _roads.Select(road => (road, road.Type, road.ProfileType, road.Steps, road.HasLava, road.Objects.ToList()))]);
+
+    /// <summary>Puts the levels and roads back as they were taken, the same records included, and rebuilds every table.</summary>
+    public void Restore(Snapshot snapshot)
+    {
+        _levels = [.. snapshot.Levels.Select(saved =>
+        {
+            (saved.Level.Type, saved.Level.Segments) = (saved.Type, [.. saved.Segments]);
+            return saved.Level;
+        })];
+        _roads = [.. snapshot.Roads.Select(saved =>
+        {
+            saved.Road.SetType(saved.Type);
+            saved.Road.SetProfileType(saved.ProfileType);
+            (saved.Road.Steps, saved.Road.HasLava) = (saved.Steps, saved.HasLava);
+            saved.Road.Objects.Clear();
+            saved.Road.Objects.AddRange(saved.Objects);
+            return saved.Road;
+        })];
+        InitLevels();
+        InitRoads();
+    }
+
     internal bool HasStandIn(RoadType type) => !_roadsBundleByType[type].IsEmpty;
 
     private static IEnumerable<LevelSegmentData> RoadSegments(List<LevelData> levels, int levelCount) =>
@@ -143,4 +173,9 @@ public sealed class LevelsData
     }
 
     private void InitProfiles() => _roadProfileDataByType = _roadProfiles.ToDictionary(profile => profile.Type);
+
+    /// <summary>What a level and a road held when the snapshot was taken.</summary>
+    public sealed record Snapshot(
+        List<(LevelData Level, LevelType Type, List<LevelSegmentData> Segments)> Levels,
+        List<(RoadData Road, RoadType Type, RoadProfileType ProfileType, int Steps, bool HasLava, List<LevelObjectData> Objects)> Roads);
 }

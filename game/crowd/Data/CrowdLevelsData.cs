@@ -95,5 +95,48 @@ public sealed class CrowdLevelsData
     /// <summary>The levels that come round again are not worked out anew here.</summary>
     public void CreateNewLevel() => _levels.Add(new CrowdLevelData());
 
+    /// <summary>The levels and roads as they stand now, for <see cref="Restore"/> to put back an edit that could not be kept.</summary>
+    public Snapshot TakeSnapshot() => new(
+        [.. _levels.Select(level => (level, level.IsTutorial, level.Segments.ToList()))],
+        [.. _roads.Select(road => (road, Copy(road)))]);
+
+    /// <summary>
+    /// Puts the levels and roads back as they were taken, the same records included, and files the roads anew. Ids handed
+    /// out since stay handed out, so that no road that an editor still shows gets another's.
+    /// </summary>
+    public void Restore(Snapshot snapshot)
+    {
+        _levels = [.. snapshot.Levels.Select(saved =>
+        {
+            (saved.Level.IsTutorial, saved.Level.Segments) = (saved.IsTutorial, [.. saved.Segments]);
+            return saved.Level;
+        })];
+        _roads = [.. snapshot.Roads.Select(saved =>
+        {
+            var (road, old) = saved;
+            (road.Name, road.Steps, road.Type) = (old.Name, old.Steps, old.Type);
+            (road.Multipliers, road.Obstacles, road.Painters, road.Columns, road.Gems) = ([.. old.Multipliers], [.. old.Obstacles], [.. old.Painters], [.. old.Columns], [.. old.Gems]);
+            return road;
+        })];
+        InitLevels();
+        InitRoads();
+    }
+
+    private static CrowdRoadData Copy(CrowdRoadData road) => new()
+    {
+        Name = road.Name,
+        Id = road.Id,
+        Steps = road.Steps,
+        Type = road.Type,
+        Multipliers = [.. road.Multipliers],
+        Obstacles = [.. road.Obstacles],
+        Painters = [.. road.Painters],
+        Columns = [.. road.Columns],
+        Gems = [.. road.Gems],
+    };
+
     public void ClearLevelData(int levelNumber) => GetLevelData(levelNumber)?.Segments.Clear();
+
+    /// <summary>What the levels and roads held when the snapshot was taken.</summary>
+    public sealed record Snapshot(List<(CrowdLevelData Level, bool IsTutorial, List<CrowdLevelSegmentData> Segments)> Levels, List<(CrowdRoadData Road, CrowdRoadData Old)> Roads);
 }

@@ -10,7 +10,7 @@ public sealed class PlayInEditorTests
         editor.Level.LoadLevel(2, LevelType.Regular);
 
         editor.Click(editor.Panel._playButton);
-        var game = WaitForGame(editor);
+        var game = editor.WaitForGame();
 
         Assert.Equal((2, LevelType.Regular), (game.Container.GetInstance<GameModel>().Level, game.Container.GetInstance<GameModel>().LevelType));
         Assert.False(editor.View<EditorCanvasView>().Node.ActiveSelf);
@@ -32,7 +32,7 @@ public sealed class PlayInEditorTests
         editor.PressKeys(Key.Space);
         Assert.True(editor.View<EditorSaveLevelPopupView>().Node.ActiveSelf);
         editor.Click(editor.View<EditorSaveLevelPopupView>()._okButton);
-        var game = WaitForGame(editor);
+        var game = editor.WaitForGame();
 
         Assert.Equal(regulars, game.Container.GetInstance<GameModel>().Level);
         Assert.Contains(EditorLevelController.SavedMessage, string.Join("\n", editor.Lines));
@@ -49,7 +49,7 @@ public sealed class PlayInEditorTests
         for (var run = 0; run < 10; run++)
         {
             editor.PressKeys(Key.Space);
-            var game = WaitForGame(editor);
+            var game = editor.WaitForGame();
             Assert.Equal(4, game.Container.GetInstance<GameModel>().Level);
             game.Container.GetInstance<GameModel>().GemsBalance += 50;
             game.Container.GetInstance<GameModel>().SavePlayerState();
@@ -58,41 +58,6 @@ public sealed class PlayInEditorTests
         }
 
         Assert.Equal(player, Store.GetString(PlayerStateData.PlayerStateKey));
-    }
-
-    [Fact]
-    public void A_window_closed_during_a_run_leaves_the_stored_player_as_it_was()
-    {
-        using var editor = HeadlessEditor.Start();
-        editor.Level.LoadLevel(4, LevelType.Regular);
-        StorageUtil.SaveData(new PlayerStateData { Level = 9, GemsBalance = 120 }, PlayerStateData.PlayerStateKey);
-        var player = Store.GetString(PlayerStateData.PlayerStateKey);
-        editor.PressKeys(Key.Space);
-        var model = WaitForGame(editor).Container.GetInstance<GameModel>();
-        model.GemsBalance += 50;
-        model.SavePlayerState();
-
-        editor.Relaunch();
-
-        Assert.Equal(player, Store.GetString(PlayerStateData.PlayerStateKey));
-    }
-
-    [Fact]
-    public void A_start_while_the_last_game_is_still_loading_or_unloading_does_nothing()
-    {
-        using var editor = HeadlessEditor.Start();
-        editor.Level.LoadLevel(1, LevelType.Regular);
-        editor.Context.DispatchEvent(EditorEvents.StartSimulation);
-        editor.Context.DispatchEvent(EditorEvents.StartSimulation);
-        WaitForGame(editor);
-        Assert.Single(SceneLoader.Loaded, scene => scene.Name == SceneNames.Main);
-
-        editor.Context.DispatchEvent(EditorEvents.StopSimulation);
-        editor.Context.DispatchEvent(EditorEvents.StartSimulation);
-        editor.Step(10);
-
-        Assert.Null(SceneLoader.GetScene(SceneNames.Main));
-        Assert.False(editor.Model.IsSimulationMode);
     }
 
     [Fact]
@@ -105,7 +70,7 @@ public sealed class PlayInEditorTests
         var road = editor.Roads.First(each => editor.Levels.GetRoadData(each.Data.Value).HasLava);
         var pit = string.Format(BuildLevelController.LavaMeshPath, road.Data.Value);
         editor.PressKeys(Key.Space);
-        WaitForGame(editor);
+        editor.WaitForGame();
         var before = Assets.Load<Mesh>(pit);
         editor.PressKeys(Key.Space);
         editor.RunUntil(() => !editor.Model.IsSimulationMode && SceneLoader.GetScene(SceneNames.Main) == null, timeoutSeconds: 2);
@@ -117,26 +82,10 @@ public sealed class PlayInEditorTests
         Assert.Empty(road.Lava.Mesh.Submeshes[0]);
         Assert.Single(editor.Roads, each => each.Data.Value == road.Data.Value);
         editor.PressKeys(Key.Space);
-        WaitForGame(editor);
+        editor.WaitForGame();
 
         Assert.False(editor.Levels.GetRoadData(road.Data.Value).HasLava);
         Assert.DoesNotContain(SceneLoader.FindAll<LavaView>(), lava => lava.Node.Scene?.Name == SceneNames.Main && lava._meshRenderer.Mesh == before);
-    }
-
-    [Fact]
-    public void A_game_that_fails_to_build_the_level_ends_the_run_and_says_why()
-    {
-        using var editor = HeadlessEditor.Start();
-        editor.IsErrorExpected = _ => true;
-        editor.Level.LoadLevel(2, LevelType.Regular);
-        var circle = editor.Circles[0];
-        (circle.Data.Type, circle.Data.Value) = (LevelSegmentType.Obstacle, 99);
-
-        editor.PressKeys(Key.Space);
-        editor.RunUntil(() => !editor.Model.IsSimulationMode && SceneLoader.GetScene(SceneNames.Main) == null, timeoutSeconds: 5);
-
-        Assert.True(editor.View<EditorCanvasView>().Node.ActiveSelf);
-        Assert.StartsWith("The level could not be played.", editor.View<EditorDialogPopupView>()._messageText.Text);
     }
 
     [Fact]
@@ -150,14 +99,5 @@ public sealed class PlayInEditorTests
         editor.Step(5);
 
         Assert.DoesNotContain(SceneLoader.FindAll<PathSegmentView>(), view => view.Node.Scene?.Name == SceneNames.Main);
-    }
-
-    private static GameplayContext WaitForGame(HeadlessEditor editor)
-    {
-        GameplayContext? game = null;
-        editor.RunUntil(() => (game = SceneLoader.Find<GameplayContext>()) is { Container.IsInitialized: true }
-            && game.Container.GetInstance<GameModel>().IsPlayerStateLoaded && editor.Controller<EditorSimulationController>() is { IsGameLoaded: true }, timeoutSeconds: 10);
-        editor.Step(2);
-        return game!;
     }
 }

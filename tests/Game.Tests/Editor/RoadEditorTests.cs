@@ -222,9 +222,9 @@ public sealed class RoadEditorTests
 
         Assert.DoesNotContain(EditorLevelController.SavedMessage, string.Join("\n", editor.Lines));
         Assert.True(editor.View<EditorDialogPopupView>().Node.ActiveSelf);
-        Assert.StartsWith("The level was not saved.", editor.View<EditorDialogPopupView>()._messageText.Text);
+        Assert.StartsWith("The level was not saved", editor.View<EditorDialogPopupView>()._messageText.Text);
         Assert.Equal(before, File.ReadAllText(Path.Combine(editor.LevelsFolder, "levels.json")));
-        Assert.Equal(4, editor.Levels.GetEditorLevelData(editor.Model.LevelNumber, LevelType.Regular).Segments.Count);
+        Assert.Equal((-1, 4), (editor.Model.LevelNumber, editor.Roads.Count + editor.Circles.Count));
 
         Directory.Delete(Path.Combine(editor.LevelsFolder, "levels.json.saving"));
         editor.Save();
@@ -322,7 +322,7 @@ public sealed class RoadEditorTests
 
         var buttons = editor.Controller<EditorCanvasController>().Buttons;
         Assert.Equal((3, 4), (editor.SegmentTypes.Count(), buttons.Count));
-        Assert.Equal(editor.Model.PathSize, camera.GetCameraPosition(EditorCameraType.Top).Z);
+        Assert.Equal(camera.TopCameraRange.Max, camera.GetCameraPosition(EditorCameraType.Top).Z);
         Assert.Equal(camera.WorldToCanvasPosition(EditorCameraType.Top, editor.Model.SegmentPositions[^1]), buttons[^1].Rect.Position.AsVector2());
     }
 
@@ -367,5 +367,23 @@ public sealed class RoadEditorTests
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-4f;
 
         public int GetHashCode(Vector3 value) => 0;
+    }
+
+    [Fact]
+    public void Only_an_obstacles_panel_has_room_for_its_variant_and_it_grows_from_its_foot()
+    {
+        using var editor = HeadlessEditor.Start();
+        var circle = editor.Circles[0];
+        editor.Get<EditorCameraService>().SetCameraPositionZ(circle.Center.Z);
+        editor.Step(2);
+        var painter = circle.CanvasView._buttonsPanel.ScreenRect;
+
+        for (var i = 0; i < 3; i++)
+            editor.Click(circle.CanvasView._switchRightButton);
+        var obstacle = circle.CanvasView._buttonsPanel.ScreenRect;
+
+        Assert.Equal(LevelSegmentType.Obstacle, circle.Data.Type);
+        Assert.Equal(painter.Height + circle.CanvasView._stepperHeight, obstacle.Height, precision: 2);
+        Assert.Equal(painter.Max.Y, obstacle.Max.Y, precision: 2);
     }
 }

@@ -15,6 +15,20 @@ public sealed class DebugPanelTests
         Assert.Equal(isDev, game.Context.Container.HasBinding<DebugConsoleController>());
     }
 
+    [Fact]
+    public void The_open_button_lies_under_the_popups_so_the_daily_offer_closes_where_they_meet()
+    {
+        using var game = HeadlessGame.Start(level: 20, new GameSetup { Player = new() { GemsBalance = 240 }, Options = new() { IsDev = true } });
+        var close = game.Get<LimitedOfferPopupView>()._closeButton;
+        Assert.True(((UiNode)game.Get<DebugPanelView>()._openButton.Node).ScreenRect.Contains(((UiNode)close.Node).ScreenRect.Center));
+
+        game.Click(close);
+        game.Step(60);
+
+        Assert.False(game.IsShown<LimitedOfferPopupView>());
+        Assert.False(game.Get<DebugPanelView>()._content.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(2, 2)]
     [InlineData(4, -1)] // The big boss has no row.
@@ -24,7 +38,7 @@ public sealed class DebugPanelTests
         using var game = HeadlessGame.Start(level: counter, Dev);
         var panel = game.Get<DebugPanelView>();
 
-        game.Click(panel._openButton);
+        OpenPanel(game);
 
         Assert.Equal(lit, LitButton(panel._oldLevelButtons));
         Assert.Equal(-1, LitButton(panel._newLevelButtons));
@@ -38,7 +52,7 @@ public sealed class DebugPanelTests
         using var game = HeadlessGame.Start(level: 7, Dev);
         var panel = game.Get<DebugPanelView>();
         var loads = game.Record(LevelEvents.Loaded);
-        game.Click(panel._openButton);
+        OpenPanel(game);
 
         game.Click(panel._oldLevelButtons[20]);
         game.RunUntil(() => loads.Count == 1, timeoutSeconds: 2);
@@ -46,7 +60,7 @@ public sealed class DebugPanelTests
 
         // Opened again, the panel lights the level picked, which the level cycle would number otherwise.
         game.Click(panel._closeButton);
-        game.Click(panel._openButton);
+        OpenPanel(game);
         Assert.Equal(20, LitButton(panel._oldLevelButtons));
 
         // A reward saves the player state; the next level replays this one.
@@ -64,7 +78,7 @@ public sealed class DebugPanelTests
     {
         using var game = HeadlessGame.Start(Dev with { Player = new PlayerStateData { Level = 5, GemsBalance = 300 } });
         var panel = game.Get<DebugPanelView>();
-        game.Click(panel._openButton);
+        OpenPanel(game);
 
         game.Click(panel._cleanupButton);
         game.Dispatch(GameEvents.ClaimRewards, new ClaimRewardsData(RewardType.Gems, 25, Vector3.Zero));
@@ -114,7 +128,7 @@ public sealed class DebugPanelTests
         var places = game.Record(GameEvents.EnvironmentChanged);
         var restarts = game.Record(LevelEvents.Restart);
         var environment = game.Get<EnvironmentSettings>();
-        game.Click(panel._openButton);
+        OpenPanel(game);
 
         game.Click(panel._skyButtons[2]);
         game.Click(panel._waterButtons[1]);
@@ -137,7 +151,7 @@ public sealed class DebugPanelTests
         using var game = HeadlessGame.Start(Dev);
         var panel = game.Get<DebugPanelView>();
         var bossLevels = game.Record(BossEvents.LevelChanged);
-        game.Click(panel._openButton);
+        OpenPanel(game);
 
         SlideTo(game, panel._speedSlider, 2);
         SlideTo(game, panel._wallAffectSlider, 0.5f);
@@ -165,7 +179,7 @@ public sealed class DebugPanelTests
         var shop = game.Get<SkinShopModel>();
         var boss = game.Get<BossSkinView>();
         var commonHats = shop.GetSkinsCount(SkinType.Hat, SkinRarity.Common);
-        game.Click(panel._openButton);
+        OpenPanel(game);
 
         SlideTo(game, panel._heroHatsSlider, commonHats + 2);
         SlideTo(game, panel._heroHatsSlider, 0);
@@ -208,4 +222,16 @@ public sealed class DebugPanelTests
     }
 
     private static void SlideTo(HeadlessGame game, RangeSlider slider, float value) => SlideTo(game, slider._slider, slider._range.InverseLerp(value));
+
+    /// <summary>The daily offer greets some levels, and lies over the panel's open button until it is closed.</summary>
+    private static void OpenPanel(HeadlessGame game)
+    {
+        if (game.IsShown<LimitedOfferPopupView>())
+        {
+            game.Click(game.Get<LimitedOfferPopupView>()._closeButton);
+            game.RunUntil(() => !game.IsShown<LimitedOfferPopupView>(), timeoutSeconds: 3);
+        }
+
+        game.Click(game.Get<DebugPanelView>()._openButton);
+    }
 }

@@ -1,36 +1,49 @@
-using Zorvelkan.Harness;
 using Zorvelkan.Scenes;
 
 namespace Zorvelkan.Playtest;
 
-/// <summary>The crowd editor without a window, on a copy of the content and a store of its own, in a wide picture.</summary>
-public sealed class HeadlessCrowdEditor : HeadlessHost
+/// <summary>The crowd editor without a window.</summary>
+public sealed class HeadlessCrowdEditor : HeadlessEditorHost
 {
-    public const int Width = 1600;
-    public const int Height = 900;
-
-    private readonly string _folder = Directory.CreateTempSubdirectory("zorvelkan-crowd-editor-").FullName;
-    private CrowdEditorContext? _context;
-
     private HeadlessCrowdEditor()
+        : base(EditorKind.Crowd)
     {
-        ContentCopy.Make(ContentFolder);
-        Directory.CreateDirectory(DataFolder);
     }
 
-    public string ContentFolder => Path.Combine(_folder, "content");
+    public string CrowdFile => Path.Combine(LevelsFolder, "crowd.json");
 
-    public string CrowdFile => Path.Combine(ContentFolder, "levels", "crowd.json");
-
-    public string DataFolder => Path.Combine(_folder, "data");
-
-    public CrowdEditorContext Context => _context ??= SceneLoader.Find<CrowdEditorContext>() ?? throw new InvalidOperationException("The editor is not open.");
+    public CrowdEditorContext Context => (CrowdEditorContext)EditorContext;
 
     public CrowdEditorModel Model => Get<CrowdEditorModel>();
+
+    public override EditorModelBase EditorModel => Model;
 
     public CrowdLevelsData Levels => Get<CrowdLevelsData>();
 
     public CrowdEditorLevelController Level => Controller<CrowdEditorLevelController>();
+
+    public override Controller LevelController => Level;
+
+    public override bool HasUnsavedEdits => Level.HasUnsavedEdits;
+
+    public override int SegmentCount => Level.Segments.Count();
+
+    public override int LevelCount => Levels.TotalLevels;
+
+    public override string LevelFile => CrowdFile;
+
+    public override EditorButton NewButton => Panel._newButton;
+
+    public override EditorButton OpenButton => Panel._openButton;
+
+    public override EditorButton SaveButton => Panel._saveButton;
+
+    public override EditorButton PlayButton => Panel._playButton;
+
+    public override Component FirstAddButton => Controller<CrowdEditorCanvasController>().Buttons[0];
+
+    public override IEnumerable<(UiNode Panel, float Bottom, float Top)> RoadPanels =>
+        Roads.Select(road => (road.CanvasView.ButtonsPanel, PointOf(road, 0, 0).Y, PointOf(road, 0, road.RoadView.Size).Y));
 
     public List<CrowdEditorRoadController> Roads => [.. Level.Children.OfType<CrowdEditorRoadController>()];
 
@@ -38,29 +51,20 @@ public sealed class HeadlessCrowdEditor : HeadlessHost
 
     public CrowdEditorPanelView Panel => View<CrowdEditorPanelView>();
 
+    public EditorSelectableButton[] Tools =>
+        [Panel._cursorButton, Panel._multiplierButton, Panel._obstacleButton, Panel._columnsButton, Panel._painterButton, Panel._gemButton];
+
     /// <summary>Opens the editor, as a development build unless told otherwise; before runs on the copied files and store.</summary>
-    public static HeadlessCrowdEditor Start(bool isDev = true, Action<HeadlessCrowdEditor>? before = null)
+    public static HeadlessCrowdEditor Start(bool isDev = true, Action<HeadlessCrowdEditor>? before = null) => Start(new HeadlessCrowdEditor(), before, isDev);
+
+    public override void Open(int levelNumber)
     {
-        var editor = new HeadlessCrowdEditor();
-        try
-        {
-            before?.Invoke(editor);
-            editor.Launch(isDev);
-            return editor;
-        }
-        catch
-        {
-            editor.TakeErrors();
-            editor.Dispose();
-            throw;
-        }
+        Level.LoadLevel(levelNumber);
+        Step();
     }
 
-    public T Get<T>() => Context.Container.GetInstance<T>();
-
-    public T Controller<T>() where T : Controller => Context.RootController.Children.OfType<T>().Single();
-
-    public T View<T>() where T : Component => Context.Node.GetInChildren<T>(includeInactive: true)!;
+    /// <summary>A gem on the first road.</summary>
+    public override void Edit() => Place(Roads[0], CrowdLevelObjectType.Gem, 0, 1);
 
     /// <summary>Brings a road into the middle of the work area.</summary>
     public void Show(CrowdEditorRoadController road)
@@ -84,62 +88,5 @@ public sealed class HeadlessCrowdEditor : HeadlessHost
         return road.Objects[^1];
     }
 
-    public EditorSelectableButton[] Tools =>
-        [Panel._cursorButton, Panel._multiplierButton, Panel._obstacleButton, Panel._columnsButton, Panel._painterButton, Panel._gemButton];
-
-    public void Click(Component target)
-    {
-        Tap(((UiNode)target.Node).ScreenRect.Center);
-        Step();
-    }
-
-    /// <summary>Saves through the dialog, then lets the file be written.</summary>
-    public void Save()
-    {
-        Click(Panel._saveButton);
-        Click(View<EditorSaveLevelPopupView>()._okButton);
-        Step(2);
-    }
-
-    public void Confirm() => Click(View<EditorDialogPopupView>()._okButton);
-
-    public void PressKeys(params Key[] keys)
-    {
-        foreach (var key in keys)
-            Input.QueueKey(key, true);
-        Step();
-        foreach (var key in keys)
-            Input.QueueKey(key, false);
-        Step();
-    }
-
-    /// <summary>Closes the editor as a closed window does, and opens it again on the same files and store.</summary>
-    public void Relaunch(bool isDev = true)
-    {
-        World.Quit();
-        World.Reset();
-        Clock.WallClock = WallClock;
-        Launch(isDev);
-    }
-
-    public override void Dispose()
-    {
-        try
-        {
-            base.Dispose();
-        }
-        finally
-        {
-            if (Directory.Exists(_folder))
-                Directory.Delete(_folder, recursive: true);
-        }
-    }
-
-    private void Launch(bool isDev)
-    {
-        _context = null;
-        Screen.Resize(Width, Height);
-        GameLauncher.Launch(new LaunchOptions { ContentFolder = ContentFolder, DataFolder = DataFolder, IsDev = isDev, Editor = EditorKind.Crowd });
-        Step(2);
-    }
+    protected override ContextBase? FindContext() => SceneLoader.Find<CrowdEditorContext>();
 }

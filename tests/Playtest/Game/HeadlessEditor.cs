@@ -1,59 +1,52 @@
-using Zorvelkan.Harness;
 using Zorvelkan.Scenes;
 
 namespace Zorvelkan.Playtest;
 
-/// <summary>The road editor without a window, on a copy of the content and a store of its own, in a wide picture.</summary>
-public sealed class HeadlessEditor : HeadlessHost
+/// <summary>The road editor without a window.</summary>
+public sealed class HeadlessEditor : HeadlessEditorHost
 {
-    public const int Width = 1600;
-    public const int Height = 900;
-
-    private readonly string _folder = Directory.CreateTempSubdirectory("zorvelkan-editor-").FullName;
-    private EditorContext? _context;
-
     private HeadlessEditor()
+        : base(EditorKind.Road)
     {
-        ContentCopy.Make(ContentFolder);
-        Directory.CreateDirectory(DataFolder);
     }
 
-    public string ContentFolder => Path.Combine(_folder, "content");
-
-    public string LevelsFolder => Path.Combine(ContentFolder, "levels");
-
-    public string DataFolder => Path.Combine(_folder, "data");
-
-    public EditorContext Context => _context ??= SceneLoader.Find<EditorContext>() ?? throw new InvalidOperationException("The editor is not open.");
+    public EditorContext Context => (EditorContext)EditorContext;
 
     public EditorModel Model => Get<EditorModel>();
 
+    public override EditorModelBase EditorModel => Model;
+
     public LevelsData Levels => Get<LevelsData>();
 
-    /// <summary>Opens the editor, as a development build unless told otherwise.</summary>
-    public static HeadlessEditor Start(bool isDev = true, Action<HeadlessEditor>? before = null)
-    {
-        var editor = new HeadlessEditor();
-        try
-        {
-            before?.Invoke(editor);
-            editor.Launch(isDev);
-            return editor;
-        }
-        catch
-        {
-            editor.TakeErrors();
-            editor.Dispose();
-            throw;
-        }
-    }
-
-    public T Get<T>() => Context.Container.GetInstance<T>();
-
-    /// <summary>One of the controllers that the context made at its start.</summary>
-    public T Controller<T>() where T : Controller => Context.RootController.Children.OfType<T>().Single();
-
     public EditorLevelController Level => Controller<EditorLevelController>();
+
+    public override Controller LevelController => Level;
+
+    public override bool HasUnsavedEdits => Level.HasUnsavedEdits;
+
+    public override int SegmentCount => Level.Segments.Count();
+
+    public override int LevelCount => Levels.GetTotalLevels(Model.LevelType);
+
+    public override string LevelFile => Path.Combine(LevelsFolder, "levels.json");
+
+    public override EditorButton NewButton => Panel._newButton;
+
+    public override EditorButton OpenButton => Panel._openButton;
+
+    public override EditorButton SaveButton => Panel._saveButton;
+
+    public override EditorButton PlayButton => Panel._playButton;
+
+    public override Component FirstAddButton => Controller<EditorCanvasController>().Buttons[0];
+
+    public override IEnumerable<(UiNode Panel, float Bottom, float Top)> RoadPanels => Roads.Select(road =>
+    {
+        var camera = Get<EditorCameraService>();
+        var half = Get<EditorSettings>().SegmentStepZ * (road.TotalSteps + 1) / 2;
+        var (bottom, top) = (camera.WorldToCanvasPosition(EditorCameraType.Top, road.Center - Vector3.UnitZ * half), camera.WorldToCanvasPosition(EditorCameraType.Top, road.Center + Vector3.UnitZ * half));
+        return (road.CanvasView.ButtonsPanel, bottom.Y, top.Y);
+    });
 
     public List<EditorRoadController> Roads => [.. Level.Children.OfType<EditorRoadController>()];
 
@@ -63,9 +56,19 @@ public sealed class HeadlessEditor : HeadlessHost
     public IEnumerable<LevelSegmentType> SegmentTypes =>
         Level.Children.Select(child => child is EditorRoadController road ? road.Data.Type : ((EditorCircleController)child).Data.Type);
 
-    public T View<T>() where T : Component => Context.Node.GetInChildren<T>(includeInactive: true)!;
-
     public EditorPanelView Panel => View<EditorPanelView>();
+
+    /// <summary>Opens the editor, as a development build unless told otherwise.</summary>
+    public static HeadlessEditor Start(bool isDev = true, Action<HeadlessEditor>? before = null) => Start(new HeadlessEditor(), before, isDev);
+
+    public override void Open(int levelNumber) => Level.LoadLevel(levelNumber, LevelType.Regular);
+
+    /// <summary>A gem on the first road.</summary>
+    public override void Edit()
+    {
+        PressKeys(Key.G);
+        Stroke(Roads[0], (4, 0));
+    }
 
     /// <summary>Brings a road into the middle of the work area.</summary>
     public void Show(EditorRoadController road)
@@ -89,7 +92,7 @@ public sealed class HeadlessEditor : HeadlessHost
     public EditorObjectType ContentOf(EditorRoadController road, int x, int z) => road.Cells.GetCell(x, 0, z).ObjectType;
 
     /// <summary>Opens the save popup, picks a type and saves, then lets the files be written.</summary>
-    public void Save(LevelType? type = null)
+    public void Save(LevelType? type)
     {
         Click(Panel._saveButton);
         var popup = View<EditorSaveLevelPopupView>();
@@ -107,51 +110,5 @@ public sealed class HeadlessEditor : HeadlessHost
         Step(2);
     }
 
-    public void Confirm() => Click(View<EditorDialogPopupView>()._okButton);
-
-    /// <summary>Closes the editor as a closed window does, and opens it again on the same files and store.</summary>
-    public void Relaunch(bool isDev = true)
-    {
-        World.Quit();
-        World.Reset();
-        Clock.WallClock = WallClock;
-        Launch(isDev);
-    }
-
-    public void Click(Component target)
-    {
-        Tap(((UiNode)target.Node).ScreenRect.Center);
-        Step();
-    }
-
-    public void PressKeys(params Key[] keys)
-    {
-        foreach (var key in keys)
-            Input.QueueKey(key, true);
-        Step();
-        foreach (var key in keys)
-            Input.QueueKey(key, false);
-        Step();
-    }
-
-    public override void Dispose()
-    {
-        try
-        {
-            base.Dispose();
-        }
-        finally
-        {
-            if (Directory.Exists(_folder))
-                Directory.Delete(_folder, recursive: true);
-        }
-    }
-
-    private void Launch(bool isDev)
-    {
-        _context = null;
-        Screen.Resize(Width, Height);
-        GameLauncher.Launch(new LaunchOptions { ContentFolder = ContentFolder, DataFolder = DataFolder, IsDev = isDev, Editor = EditorKind.Road });
-        Step(2);
-    }
+    protected override ContextBase? FindContext() => SceneLoader.Find<EditorContext>();
 }

@@ -1,7 +1,7 @@
 namespace LevelEditor.Controllers.Canvas;
 
 /// <summary>A round platform of a crowd level, of gates or of gems; its arrows switch between the two.</summary>
-public sealed class CrowdEditorCircleController : Controller, IUpdatable
+public sealed class CrowdEditorCircleController : Controller, IUpdatable, IEditorSegment<CrowdLevelSegmentData>
 {
     public const string RemoveQuestion = "Do you really want to remove segment?";
 
@@ -34,7 +34,6 @@ public sealed class CrowdEditorCircleController : Controller, IUpdatable
         _canvasView.SwitchLeftPressed.AddListener(() => Switch(-1));
         _canvasView.SwitchRightPressed.AddListener(() => Switch(1));
         _canvasView.RemovePressed.AddListener(() => DispatchEvent(EditorEvents.ShowDialog, new EditorDialogData(RemoveQuestion, RemoveSegment)));
-        AddListener(EditorEvents.SaveLevel, OnSaveLevel);
         AddListener(EditorEvents.ClearLevel, RemoveSegment);
     }
 
@@ -82,6 +81,9 @@ public sealed class CrowdEditorCircleController : Controller, IUpdatable
         UpdateSegmentType();
     }
 
-    private void OnSaveLevel() =>
-        _levelsData.GetLevelData(_model.LevelNumber)!.Segments.Add(new CrowdLevelSegmentData(_segmentData.Type, _segmentData.Value));
+    public CrowdLevelSegmentData Save() => new(_segmentData.Type, _segmentData.Value);
+
+    public string Describe() => $"{_segmentData.Type} {_segmentData.Value}";
+
+    public void OnSaved() { }
 }

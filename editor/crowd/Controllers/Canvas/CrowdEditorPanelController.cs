@@ -29,6 +29,7 @@ public sealed class CrowdEditorPanelController : Controller, IUpdatable
         _view.ToolChanged.AddListener(OnToolClicked);
         AddListener(EditorEvents.LevelLoaded, ShowLevelNumber);
         AddListener(EditorEvents.LevelSaved, ShowLevelNumber);
+        AddListener(EditorEvents.NewLevel, ShowLevelNumber);
     }
 
     public void Update(float dt)

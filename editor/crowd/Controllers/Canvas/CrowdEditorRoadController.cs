@@ -1,13 +1,17 @@
+using System.Text.Json;
+
 namespace LevelEditorCrowd.Controllers.Canvas;
 
 /// <summary>
 /// One road segment of a crowd level: the stored road it shows, browsed by kind, loaded, made anew, resized, cleared and
 /// saved; and the objects on it, placed with a click on the grid and dragged along it.
 /// </summary>
-public sealed class CrowdEditorRoadController : Controller, IUpdatable
+public sealed class CrowdEditorRoadController : Controller, IUpdatable, IEditorSegment<CrowdLevelSegmentData>
 {
     public const string ClearQuestion = "Do you really want to clear road?";
     public const string RemoveQuestion = "Do you really want to remove road?";
+
+    private static readonly JsonSerializerOptions DescribeOptions = new() { IncludeFields = true };
 
     private readonly CrowdEditorSegmentData _segmentData;
     private readonly CrowdEditorModel _model;
@@ -52,7 +56,7 @@ public sealed class CrowdEditorRoadController : Controller, IUpdatable
         _canvasView.IndexChanged.AddListener(OnIndexChanged);
         _canvasView.NewPressed.AddListener(OnNewPressed);
         _canvasView.LoadPressed.AddListener(() => DispatchEvent(CrowdEditorEvents.LoadRoadDialog, _roadId));
-        _canvasView.SavePressed.AddListener(SaveRoad);
+        _canvasView.SavePressed.AddListener(() => DispatchEvent(CrowdEditorEvents.SaveRoad, this));
         _canvasView.PlusPressed.AddListener(() => Resize(1));
         _canvasView.MinusPressed.AddListener(() => Resize(-1));
         _canvasView.ClearPressed.AddListener(() => DispatchEvent(EditorEvents.ShowDialog, new EditorDialogData(ClearQuestion, OnClearConfirmed)));
@@ -60,7 +64,6 @@ public sealed class CrowdEditorRoadController : Controller, IUpdatable
         _canvasView.PointerEnter.AddListener(OnPointerEnter);
         _canvasView.PointerExit.AddListener(OnPointerExit);
         _canvasView.PointerDown.AddListener(OnPointerDown);
-        AddListener(EditorEvents.SaveLevel, OnSaveLevel);
         AddListener(EditorEvents.ClearLevel, RemoveSegment);
         AddListener(EditorEvents.LevelSizeChanged, OnLevelSizeChanged);
         AddListener(CrowdEditorEvents.LoadRoad, OnLoadRoad);
@@ -175,14 +178,35 @@ public sealed class CrowdEditorRoadController : Controller, IUpdatable
 
     /// <summary>
     /// Writes the road into its record. A record made here is filed under its kind at once, so that it can be browsed
-    /// with the others of that kind.
+    /// with the others of that kind. It stays unsaved until the file has it too.
     /// </summary>
     public void SaveRoad()
     {
         var isNew = !_levelsData.HasRoadData(_roadId);
         var road = isNew ? _levelsData.CreateRoadData(_roadId) : _levelsData.GetRoadData(_roadId);
-        SetDirty(false);
         road.Clear();
+        Fill(road);
+        UpdateRoadType(road, isNew);
+    }
+
+    /// <summary>Saves the road and gives the level its entry.</summary>
+    public CrowdLevelSegmentData Save()
+    {
+        SaveRoad();
+        return new CrowdLevelSegmentData(CrowdLevelSegmentType.Road, _roadId);
+    }
+
+    public string Describe()
+    {
+        var road = new CrowdRoadData { Id = _roadId };
+        Fill(road);
+        return JsonSerializer.Serialize(road, DescribeOptions);
+    }
+
+    public void OnSaved() => SetDirty(false);
+
+    private void Fill(CrowdRoadData road)
+    {
         road.Steps = _totalSteps;
         foreach (var proxy in _objects)
         {
@@ -216,8 +240,6 @@ public sealed class CrowdEditorRoadController : Controller, IUpdatable
                     break;
             }
         }
-
-        UpdateRoadType(road, isNew);
     }
 
     /// <summary>Its objects go back to their pools; a selection among them is dropped first, so that nothing acts on them.</summary>
@@ -242,7 +264,6 @@ public sealed class CrowdEditorRoadController : Controller, IUpdatable
             return;
 
         _isRemoved = true;
-        RemoveListener(EditorEvents.SaveLevel, OnSaveLevel);
         RemoveListener(EditorEvents.ClearLevel, RemoveSegment);
         RemoveListener(EditorEvents.LevelSizeChanged, OnLevelSizeChanged);
         ClearRoad();
@@ -255,7 +276,9 @@ public sealed class CrowdEditorRoadController : Controller, IUpdatable
     public void UpdateCanvasPosition()
     {
         var center = _roadView.Node.Parent!.TransformPoint(_roadView.CenterPosition);
-        _canvasView.Rect.Position = new Vector3(_cameraService.WorldToCanvasPosition(EditorCameraType.Top, center), 0);
+        var onScreen = _cameraService.WorldToCanvasPosition(EditorCameraType.Top, center);
+        _canvasView.Rect.Position = new Vector3(onScreen, 0);
+        _cameraService.KeepInWorkArea(_canvasView.ButtonsPanel, onScreen.Y, _settings.RoadStepSizeZ * _totalSteps / 2);
     }
 
     public void UpdateObjectsPositions()
@@ -500,12 +523,6 @@ public sealed class CrowdEditorRoadController : Controller, IUpdatable
 
     private void PlaceProxy(CrowdEditorCanvasObject proxy) =>
         proxy.Rect.Position = new Vector3(_cameraService.WorldToCanvasPosition(EditorCameraType.Top, proxy.TargetObject.Node.Position), 0);
-
-    private void OnSaveLevel()
-    {
-        SaveRoad();
-        _levelsData.GetLevelData(_model.LevelNumber)!.Segments.Add(new CrowdLevelSegmentData(CrowdLevelSegmentType.Road, _roadId));
-    }
 
     private void OnLevelSizeChanged()
     {

@@ -1,29 +1,18 @@
 namespace LevelEditorCrowd.Controllers.Popups;
 
-/// <summary>Saves the crowd level, and then does what the request asked, such as playing it.</summary>
-public sealed class CrowdEditorSaveLevelPopupController : EditorBasePopupController<EditorSaveLevelPopupView>
+/// <summary>Saves the crowd level; there is one type of crowd level, so the popup says where it goes instead.</summary>
+public sealed class CrowdEditorSaveLevelPopupController : EditorSaveLevelPopupControllerBase
 {
-    private Action? _callback;
+    private readonly CrowdEditorModel _model;
 
-    public CrowdEditorSaveLevelPopupController(EditorSaveLevelPopupView view) : base(view)
+    public CrowdEditorSaveLevelPopupController(EditorSaveLevelPopupView view, CrowdEditorModel model) : base(view)
     {
+        _model = model;
         View.SetTypesVisibility(false);
         View.LevelTypeChanged.AddListener(View.SelectLevelType);
-        AddListener(EditorEvents.SaveLevelDialog, OnSaveLevelDialog);
     }
 
-    protected override void OnOkPressed()
-    {
-        DispatchEvent(EditorEvents.SaveLevel);
-        View.Hide();
-        var callback = _callback;
-        _callback = null;
-        callback?.Invoke();
-    }
-
-    private void OnSaveLevelDialog(Action? callback)
-    {
-        _callback = callback;
-        View.Show();
-    }
+    protected override void OnOpening() => View.SetMessage(_model.LevelNumber < 0
+        ? "A new crowd level goes at the end of the list, with the roads it shows."
+        : $"Crowd level {_model.LevelNumber + 1}, with the roads it shows.");
 }

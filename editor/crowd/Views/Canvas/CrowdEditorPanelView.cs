@@ -26,7 +26,8 @@ public sealed class CrowdEditorPanelView : UiComponent
     [Wired] internal EditorTextButton _gridSizeButton = null!;
     private EditorSelectableButton[] _toolButtons = [];
 
-    public void SetLevelNumber(int number) => _levelNumberText.Text = number.ToString(CultureInfo.InvariantCulture);
+    /// <summary>A level not saved yet has no number: it shows a dash.</summary>
+    public void SetLevelNumber(int number) => _levelNumberText.Text = number > 0 ? number.ToString(CultureInfo.InvariantCulture) : "–";
 
     public void SetToolIndex(int index)
     {

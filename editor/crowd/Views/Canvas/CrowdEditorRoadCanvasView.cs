@@ -16,6 +16,7 @@ public sealed class CrowdEditorRoadCanvasView : UiComponent
     public readonly Signal RemovePressed = new();
 
     [Wired] internal CrowdEditorClickAreaView _clickArea = null!;
+    [Wired] internal UiNode _buttonsPanel = null!; // The road's own buttons, beside it.
     [Wired] internal EditorIntStepper _indexStepper = null!;
     [Wired] internal EditorTextButton _newButton = null!;
     [Wired] internal EditorTextButton _loadButton = null!;
@@ -27,6 +28,8 @@ public sealed class CrowdEditorRoadCanvasView : UiComponent
     private CrowdLevelsData _levelsData = null!;
 
     public CrowdEditorClickAreaView ClickArea => _clickArea;
+
+    public UiNode ButtonsPanel => _buttonsPanel;
 
     public EditorIntStepper IndexStepper => _indexStepper;
 

@@ -11,6 +11,8 @@ public sealed class CrowdEditorPainterPanelView : UiComponent
     [Wired] internal EditorColorSwitcher _firstColorSwitcher = null!;
     [Wired] internal EditorColorSwitcher _secondColorSwitcher = null!;
     [Wired] internal Node _secondColorField = null!;
+    [Wired] internal float _secondColorHeight; // What the panel loses when the second colour has no place: its row and gap.
+    private float _fullHeight;
 
     public void SetValues(CrowdEditorPainterView painter)
     {
@@ -20,10 +22,16 @@ public sealed class CrowdEditorPainterPanelView : UiComponent
         _secondColorSwitcher.CurrentIndex = (int)painter.SecondColor;
     }
 
-    public void SetSecondColorShown(bool shown) => _secondColorField.SetActive(shown);
+    /// <summary>A single painter has one colour, and its panel no empty row.</summary>
+    public void SetSecondColorShown(bool shown)
+    {
+        _secondColorField.SetActive(shown);
+        Rect.Size = Rect.Size with { Y = shown ? _fullHeight : _fullHeight - _secondColorHeight };
+    }
 
     protected override void OnCreate()
     {
+        _fullHeight = Rect.Size.Y;
         _typeSelector.Changed.AddListener(TypeChanged.Invoke);
         _firstColorSwitcher.Changed.AddListener(FirstColorChanged.Invoke);
         _secondColorSwitcher.Changed.AddListener(SecondColorChanged.Invoke);

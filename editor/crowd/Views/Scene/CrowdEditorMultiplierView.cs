@@ -48,7 +48,7 @@ public sealed class CrowdEditorMultiplierView : Component
     public void Redraw()
     {
         _text.Text = string.Create(CultureInfo.InvariantCulture, $"{GetSymbol()}{Value}");
-        var isGood = Mode is CrowdMultiplierMode.Multiply or CrowdMultiplierMode.Add;
+        var isGood = CrowdMultiplierUtil.IsPositive(Mode);
         _meshRenderer.SharedMaterial = isGood ? _meshGoodMaterial : _meshBadMaterial;
         _textRenderer.Color = isGood ? _textGoodColor : _textBadColor;
     }

@@ -110,4 +110,19 @@ public sealed class CrowdEditorPanelTests
         Assert.Equal("9", columns._firstSizeText.Text);
         Assert.True(road.CanvasView.IsSaveEnabled);
     }
+
+    [Fact]
+    public void A_single_painters_panel_has_no_empty_row_for_a_second_colour()
+    {
+        using var editor = HeadlessCrowdEditor.Start();
+        editor.Place(editor.Roads[0], CrowdLevelObjectType.Painter, 0, 2);
+        var panel = editor.View<CrowdEditorPainterPanelView>();
+        var single = panel.Rect.ScreenRect;
+
+        editor.Click(panel._typeSelector._buttons[(int)CrowdPainterType.Double]);
+        var pair = panel.Rect.ScreenRect;
+
+        Assert.Equal(pair.Height - panel._secondColorHeight, single.Height, precision: 2);
+        Assert.Equal(pair.Max.Y, single.Max.Y, precision: 2); // It shrinks from its foot.
+    }
 }

@@ -162,7 +162,7 @@ public sealed class CrowdEditorTests
         using var editor = HeadlessCrowdEditor.Start();
         var road = editor.Roads[0];
         var gem = editor.Place(road, CrowdLevelObjectType.Gem, 1, 8);
-        road.SaveRoad();
+        editor.Click(road.CanvasView._saveButton);
         editor.Click(editor.Tools[0]);
         editor.Tap(editor.PointOf(road, -2, 3));
         editor.Step();
@@ -311,6 +311,29 @@ public sealed class CrowdEditorTests
 
         Assert.Equal(theirs, File.ReadAllText(editor.CrowdFile));
         Assert.Contains("changed on disk", editor.View<EditorDialogPopupView>()._messageText.Text);
-        Assert.Equal(0, editor.Levels.GetLevelData(editor.Model.LevelNumber)!.Segments[0].Value - editor.Roads[0].RoadId);
+        Assert.Equal((-1, 1), (editor.Model.LevelNumber, editor.Roads.Count));
+    }
+
+    [Fact]
+    public void A_roads_own_save_writes_that_road_to_the_file_and_stays_on_while_the_file_refuses()
+    {
+        using var editor = HeadlessCrowdEditor.Start();
+        editor.IsErrorExpected = line => line.Contains("not saved", StringComparison.Ordinal);
+        editor.Open(3);
+        var road = editor.Roads[0];
+        editor.Place(road, CrowdLevelObjectType.Gem, 0, 1.5f);
+        var ours = File.ReadAllText(editor.CrowdFile);
+        File.AppendAllText(editor.CrowdFile, "\n");
+
+        editor.Save();
+        Assert.True(road.IsDirty && road.CanvasView._saveButton.IsEnabled);
+        editor.Confirm();
+        File.WriteAllText(editor.CrowdFile, ours);
+
+        editor.Click(road.CanvasView._saveButton);
+        Assert.False(road.IsDirty || road.CanvasView._saveButton.IsEnabled);
+        var id = road.RoadId;
+        editor.Relaunch();
+        Assert.Contains(new Vector3(0, 0, 1.5f), editor.Levels.GetRoadData(id).Gems.Select(gem => gem.Position));
     }
 }

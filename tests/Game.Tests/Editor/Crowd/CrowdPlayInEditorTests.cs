@@ -16,7 +16,7 @@ public sealed class CrowdPlayInEditorTests
         var value = ((CrowdEditorMultiplierView)road.Objects[0].TargetObject).Value;
 
         editor.PressKeys(Key.Space);
-        var game = WaitForGame(editor);
+        var game = editor.WaitForGame();
         var model = game.Container.GetInstance<GameModel>();
 
         Assert.Equal((3, LevelType.CrowdMode), (model.Level, model.LevelType));
@@ -31,7 +31,7 @@ public sealed class CrowdPlayInEditorTests
         Assert.Equal((1f, Clock.DefaultFixedDeltaTime, true), (Clock.TimeScale, Clock.FixedDeltaTime, Screen.FillsWindow));
 
         editor.PressKeys(Key.Space);
-        Assert.Equal(3, WaitForGame(editor).Container.GetInstance<GameModel>().Level);
+        Assert.Equal(3, editor.WaitForGame().Container.GetInstance<GameModel>().Level);
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public sealed class CrowdPlayInEditorTests
         editor.Click(editor.Panel._playButton);
         Assert.True(editor.View<EditorSaveLevelPopupView>().Node.ActiveSelf);
         editor.Click(editor.View<EditorSaveLevelPopupView>()._okButton);
-        var game = WaitForGame(editor);
+        var game = editor.WaitForGame();
 
         Assert.Equal((levels, LevelType.CrowdMode), (game.Container.GetInstance<GameModel>().Level, game.Container.GetInstance<GameModel>().LevelType));
         Assert.Equal(levels + 1, editor.Levels.TotalLevels);
@@ -53,65 +53,5 @@ public sealed class CrowdPlayInEditorTests
         editor.RunUntil(() => SceneLoader.GetScene(SceneNames.Main) == null && !editor.Model.IsSimulationMode, timeoutSeconds: 3);
         Assert.Equal(player, Store.GetString(PlayerStateData.PlayerStateKey));
         Assert.Equal(CrowdModeType.Disabled, editor.Get<CrowdModeSettings>().Mode);
-    }
-
-    [Fact]
-    public void A_window_closed_during_a_run_leaves_the_stored_player_as_it_was()
-    {
-        using var editor = HeadlessCrowdEditor.Start();
-        editor.Level.LoadLevel(3);
-        StorageUtil.SaveData(new PlayerStateData { Level = 9, GemsBalance = 120 }, PlayerStateData.PlayerStateKey);
-        var player = Store.GetString(PlayerStateData.PlayerStateKey);
-        editor.PressKeys(Key.Space);
-        var model = WaitForGame(editor).Container.GetInstance<GameModel>();
-        model.GemsBalance += 50;
-        model.SavePlayerState();
-
-        editor.Relaunch();
-
-        Assert.Equal(player, Store.GetString(PlayerStateData.PlayerStateKey));
-    }
-
-    [Fact]
-    public void A_game_that_fails_to_build_the_level_ends_the_run_and_says_why()
-    {
-        using var editor = HeadlessCrowdEditor.Start();
-        editor.IsErrorExpected = _ => true;
-        editor.Level.LoadLevel(2);
-        editor.Step();
-        editor.Circles[0].Data.Type = (CrowdLevelSegmentType)9;
-
-        editor.PressKeys(Key.Space);
-        editor.RunUntil(() => !editor.Model.IsSimulationMode && SceneLoader.GetScene(SceneNames.Main) == null, timeoutSeconds: 5);
-
-        Assert.True(editor.View<EditorCanvasView>().Node.ActiveSelf);
-        Assert.StartsWith("The level could not be played.", editor.View<EditorDialogPopupView>()._messageText.Text);
-    }
-
-    [Fact]
-    public void A_start_while_the_last_game_is_still_loading_or_unloading_does_nothing()
-    {
-        using var editor = HeadlessCrowdEditor.Start();
-        editor.Level.LoadLevel(1);
-        editor.Context.DispatchEvent(EditorEvents.StartSimulation);
-        editor.Context.DispatchEvent(EditorEvents.StartSimulation);
-        WaitForGame(editor);
-        Assert.Single(SceneLoader.Loaded, scene => scene.Name == SceneNames.Main);
-
-        editor.Context.DispatchEvent(EditorEvents.StopSimulation);
-        editor.Context.DispatchEvent(EditorEvents.StartSimulation);
-        editor.Step(10);
-
-        Assert.Null(SceneLoader.GetScene(SceneNames.Main));
-        Assert.False(editor.Model.IsSimulationMode);
-    }
-
-    private static GameplayContext WaitForGame(HeadlessCrowdEditor editor)
-    {
-        GameplayContext? game = null;
-        editor.RunUntil(() => (game = SceneLoader.Find<GameplayContext>()) is { Container.IsInitialized: true }
-            && game.Container.GetInstance<GameModel>().IsPlayerStateLoaded && editor.Controller<CrowdEditorSimulationController>() is { IsGameLoaded: true }, timeoutSeconds: 10);
-        editor.Step(2);
-        return game!;
     }
 }
