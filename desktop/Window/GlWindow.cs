@@ -14,6 +14,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private GlWindow(int width, int height, SDL_WindowFlags flags)
     {
+        NativeHeap.KeepFreeRoom();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);

@@ -29,8 +29,8 @@ public sealed class PathController : Controller
             var mesh = segment.Mesh;
             var start = vertices.Length;
             var shift = Vector3.UnitZ * segment.Node.Position.Z;
-            vertices.AddRange(mesh.Positions.Select(position => position + shift));
-            normals.AddRange(mesh.Normals);
+            vertices.AddRange(mesh.Positions, shift);
+            normals.AddRange(mesh.Normals, Vector3.Zero);
             tops.AddRange(mesh.Submeshes[0], start);
             (segment.HasLava ? lavaSides : sides).AddRange(mesh.Submeshes[1], start);
             if (mesh.Submeshes.Length > 2)
@@ -57,7 +57,12 @@ public sealed class PathController : Controller
             return this;
         }
 
-        public void AddRange(IEnumerable<Vector3> values) => _values.AddRange(values);
+        public void AddRange(Vector3[] values, Vector3 shift)
+        {
+            _values.EnsureCapacity(_values.Count + values.Length);
+            foreach (var value in values)
+                _values.Add(value + shift);
+        }
 
         public Vector3[] GetArray() => [.. _values];
     }
@@ -72,7 +77,12 @@ public sealed class PathController : Controller
             return this;
         }
 
-        public void AddRange(int[] values, int startIndex) => _indices.AddRange(values.Select(index => index + startIndex));
+        public void AddRange(int[] values, int startIndex)
+        {
+            _indices.EnsureCapacity(_indices.Count + values.Length);
+            foreach (var index in values)
+                _indices.Add(index + startIndex);
+        }
 
         public int[] GetArray() => [.. _indices];
     }
