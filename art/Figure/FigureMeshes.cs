@@ -3,8 +3,12 @@ namespace Zorvelkan.Art;
 /// <summary>The figure's meshes, each made once. A mesh leads on to the coarser ones, which take over with distance.</summary>
 public static class FigureMeshes
 {
+    // In a 60-degree view and at scale 1: about 11 units for a member.
+    private const float MemberEyesFrom = 14;
+
     private static Task<Mesh[]>[]? _levelsByBuild;
     private static Mesh[]? _mobLevels;
+    private static Mesh? _member;
 
     public static Mesh Skinned(FigureBuild build, FigureDetail detail) => StartMeshing()[(int)build].Result[(int)detail];
 
@@ -18,6 +22,12 @@ public static class FigureMeshes
         return _mobLevels[(int)detail];
     }
 
+    /// <summary>
+    /// A crowd member's body, of which two hundred share a frame: the low mesh, and the distant one with eyes painted on
+    /// from about 11 units at a member's size. Each is outlined by the faceless distant mesh, whose line looks the same.
+    /// </summary>
+    public static Mesh Member => _member ??= MakeMember();
+
     /// <summary>Meshing a body takes a few tenths of a second, which other threads can spend while the game starts.</summary>
     internal static Task<Mesh[]>[] StartMeshing() =>
         _levelsByBuild ??= Array.ConvertAll(Enum.GetValues<FigureBuild>(), build => Task.Run(() => Chained(new BodyMesher(build).MakeLevels(), build)));
@@ -30,6 +40,16 @@ public static class FigureMeshes
         for (var i = 0; i < distances.Length; i++)
             (levels[i].Simpler, levels[i].SimplerFrom) = (levels[i + 1], distances[i]);
         return levels;
+    }
+
+    private static Mesh MakeMember()
+    {
+        var faceless = Skinned(FigureBuild.Regular, FigureDetail.Distant);
+        var far = BodyMesher.WithEyes(faceless, FigureBuild.Regular);
+        far.Outline = faceless;
+        var near = Skinned(FigureBuild.Regular, FigureDetail.Low).Copy();
+        (near.Simpler, near.SimplerFrom, near.Outline) = (far, MemberEyesFrom, faceless);
+        return near;
     }
 
     private static Mesh Frozen(Mesh skinned, Pose pose)

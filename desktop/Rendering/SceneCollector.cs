@@ -22,6 +22,7 @@ internal sealed class SceneCollector(DrawQueue queue)
     private static readonly ShaderProperty Visibility = "_Visibility";
 
     private readonly Material _shadowMaterial = new("Shadow") { Blend = BlendMode.Alpha };
+    private readonly Material _blobMaterial = new("BlobShadow") { Blend = BlendMode.Alpha, IsDoubleSided = true };
     private readonly Frustum _frustum = new();
     private readonly Matrix4x4[] _skin = new Matrix4x4[InstanceBatch.MaxBones];
     private Plane _fogEnd;
@@ -104,17 +105,23 @@ internal sealed class SceneCollector(DrawQueue queue)
         var scale = model.Y.AsVector3().Length();
         var centerDistance = Vector3.Distance(bounds.Center, eye);
         var halfHeight = camera.HalfHeightAt(centerDistance);
-        var item = Place(renderer, mesh.DetailAt(halfHeight / ReferenceHalfHeight / scale), model);
-        if (isSeen)
-            AddSurfaces(item, renderer, centerDistance, scale / halfHeight);
-        if (!mayCast)
-            return;
+        var hasBlob = renderer.BlobShadowRadius > 0;
+        if (isSeen || !hasBlob)
+        {
+            var item = Place(renderer, mesh.DetailAt(halfHeight / ReferenceHalfHeight / scale), model);
+            if (isSeen)
+                AddSurfaces(item, renderer, centerDistance, scale / halfHeight);
+            if (mayCast && !hasBlob)
+                AddShadow(item, renderer, bounds, centerDistance, ShadowFade(mesh, model, halfHeight));
+        }
 
-        // A skinned mesh's bounds leave room for every pose, so its size is taken from the mesh itself.
-        var size = mesh.Bounds.Transformed(model).Extents.Length() / (SmallestCaster * halfHeight);
-        if (size > 1)
-            AddShadow(item, renderer, bounds, centerDistance, Maths.InverseLerp(1, WholeShadowSize, size));
+        if (mayCast && hasBlob)
+            AddBlob(renderer, bounds, model, scale, centerDistance, ShadowFade(mesh, model, halfHeight));
     }
+
+    // A skinned mesh's bounds leave room for every pose, so its size is taken from the mesh itself.
+    private static float ShadowFade(Mesh mesh, in Matrix4x4 model, float halfHeight) =>
+        Maths.InverseLerp(1, WholeShadowSize, mesh.Bounds.Transformed(model).Extents.Length() / (SmallestCaster * halfHeight));
 
     private DrawItem Place(Renderer renderer, Mesh mesh, in Matrix4x4 model)
     {
@@ -156,8 +163,15 @@ internal sealed class SceneCollector(DrawQueue queue)
             if (item.Pass == Pass.PitOpening)
                 queue.Add(item with { Pass = Pass.PitClearing }, distance);
             else if (item.Pass == Pass.Opaque && Read(OutlineWidth, renderer, material, default).X * magnification > ThinnestOutline)
-                queue.Add(item with { Pass = Pass.Outline }, distance);
+                AddOutline(item, distance);
         }
+    }
+
+    private void AddOutline(DrawItem item, float distance)
+    {
+        if (item.Mesh.Outline is { } outline)
+            (item.Mesh, item.Indices) = (outline, (0, outline.GetIndices(item.Submesh).Length));
+        queue.Add(item with { Pass = Pass.Outline }, distance);
     }
 
     private void AddSeenSections(DrawItem item, in Matrix4x4 model, float distance)
@@ -184,6 +198,9 @@ internal sealed class SceneCollector(DrawQueue queue)
 
     private void AddShadow(DrawItem item, Renderer renderer, in Bounds bounds, float distance, float fade)
     {
+        if (fade <= 0)
+            return;
+
         var ground = renderer.FindGround(bounds);
         if (Plane.DotCoordinate(ground, bounds.Center) < 0)
             return;
@@ -200,6 +217,24 @@ internal sealed class SceneCollector(DrawQueue queue)
             item.Indices = (0, item.Mesh.GetIndices(item.Submesh).Length);
             queue.Add(item, distance);
         }
+    }
+
+    /// <summary>A disc under the node's origin, which the shader lays on the ground and moves away from the sun.</summary>
+    private void AddBlob(Renderer renderer, in Bounds bounds, in Matrix4x4 model, float scale, float distance, float fade)
+    {
+        var material = renderer.MaterialOf(0);
+        if (fade <= 0 || material.Blend != BlendMode.Opaque)
+            return;
+
+        var ground = renderer.FindGround(bounds);
+        var origin = model.Translation;
+        if (Plane.DotCoordinate(ground, bounds.Center) < 0)
+            return;
+
+        var placement = Matrix4x4.CreateScale(renderer.BlobShadowRadius * scale) * Matrix4x4.CreateTranslation(origin);
+        var strength = fade * Read(Visibility, renderer, material, Vector4.One).X;
+        var instance = new Instance(AffineMatrix.From(placement), new Vector4(strength), ground.AsVector4());
+        queue.Add(new DrawItem { Pass = Pass.Shadow, Mesh = BlobShadow.Mesh, Indices = BlobShadow.Indices, Material = _blobMaterial, Instance = instance }, distance);
     }
 
     private void AddSky(Material sky, Camera camera)

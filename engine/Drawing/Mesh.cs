@@ -42,6 +42,9 @@ public sealed class Mesh(string name) : GpuResource(name)
     /// <summary>The distance from which <see cref="Simpler"/> is drawn, at scale 1 and in a 60-degree view.</summary>
     public float SimplerFrom { get; set; }
 
+    /// <summary>A coarser mesh with the same bones and submeshes whose swollen inside is drawn as this one's outline; itself if none.</summary>
+    public Mesh? Outline { get; set; }
+
     public int VertexCount => _usedVertices ?? Positions.Length;
 
     /// <summary>Whether the mesh is rewritten often, in arrays that are larger than what is in use.</summary>

@@ -45,6 +45,9 @@ public abstract class Renderer : Component
 
     public bool CastsShadow { get; set; }
 
+    /// <summary>Above zero, the shadow is a disc of this radius, in the node's units, beneath the node: far cheaper than the mesh's own.</summary>
+    public float BlobShadowRadius { get; set; }
+
     public virtual Bounds WorldBounds => Mesh?.Bounds.Transformed(Node.WorldMatrix) ?? default;
 
     /// <summary>From the mesh's space to the world.</summary>

@@ -6,6 +6,9 @@ internal static class MemberTemplates
     private const float MemberHeight = 1;
     private const float MemberWidth = 0.34f;
 
+    // In the figure's height: a crowd's shadows are discs, which merge under it as the figures' own would.
+    private const float ShadowRadius = 0.17f;
+
     // Along the group, from its origin: the hero chooses his lane at the first zone, meets the columns at the second and has
     // pushed through them at the third. The group's own painter stands before the second.
     private const float LaneZoneZ = 2;
@@ -33,6 +36,8 @@ internal static class MemberTemplates
         // Two hundred of them share a frame: the fine body is the figure's low one, the cheap body a faceless shape.
         var model = node.Add("Model");
         var figure = new Figure(model, FigureMaterials.Toon, finest: FigureDetail.Low);
+        figure.Renderer.Mesh = FigureMeshes.Member;
+        figure.Renderer.BlobShadowRadius = ShadowRadius;
         var cheap = model.Attach(new SkinnedMeshRenderer
         {
             Mesh = FigureMeshes.Skinned(FigureBuild.Regular, FigureDetail.Distant),
@@ -40,6 +45,7 @@ internal static class MemberTemplates
             Bones = figure.Renderer.Bones,
             LocalBounds = figure.Renderer.LocalBounds,
             CastsShadow = true,
+            BlobShadowRadius = ShadowRadius,
         });
         var rays = Effects.Rays(node);
         var glow = Effects.Glow(node);

@@ -25,6 +25,20 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
+    public void A_crowd_member_keeps_its_eyes_at_every_distance_on_ever_fewer_triangles_with_a_faceless_outline()
+    {
+        static bool HasEyes(Mesh mesh) => mesh.Colors.Any(color => color.A == 0);
+
+        var near = FigureMeshes.Member.DetailAt(5);
+        var far = FigureMeshes.Member.DetailAt(40);
+
+        Assert.True(HasEyes(near) && HasEyes(far));
+        Assert.InRange(far.TriangleCount, 100, near.TriangleCount * 0.7f);
+        Assert.All([near.Outline!, far.Outline!], outline => Assert.False(HasEyes(outline)));
+        Assert.All([near.Outline!, far.Outline!], outline => Assert.InRange(outline.TriangleCount, 80, far.TriangleCount));
+    }
+
+    [Fact]
     public void No_clip_pushes_a_joint_into_the_ground_or_jumps_where_it_loops()
     {
         var figure = new Figure(null, FigureMaterials.Toon);

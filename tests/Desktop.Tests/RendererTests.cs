@@ -42,6 +42,41 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_crowd_of_blob_shadows_is_one_call_of_two_triangles_each_that_darkens_the_ground_away_from_the_sun()
+    {
+        var ground = Flat(Green);
+        ground.ReceivesShadows = true;
+        AddTile(ground).Node.SetUniformScale(4);
+        var blue = Flat(Blue);
+        var casters = Enumerable.Range(0, 3).Select(i => AddTile(blue, x: 2 * i - 2, y: 0.5f)).ToArray();
+        foreach (var caster in casters)
+        {
+            caster.Node.SetUniformScale(0.2f);
+            (caster.CastsShadow, caster.BlobShadowRadius) = (true, 2.5f);
+        }
+
+        var away = Vector3.Normalize(Atmosphere.SunDirection with { Y = 0 });
+        var (shaded, open) = (ColorsAt(away * 0.6f)[0], ColorsAt(-away * 0.6f)[0]);
+
+        Assert.Equal(Green, open);
+        Assert.InRange(shaded.G, 0.2f, 0.85f);
+        Assert.Equal(new FrameStats(DrawCalls: 3, Triangles: 2 + 3 * 2 + 3 * 2), _renderer.Stats);
+    }
+
+    [Fact]
+    public void An_outline_is_drawn_from_the_coarser_mesh_that_its_surface_names_for_it()
+    {
+        var outlined = new Material(Shaders.Toon);
+        outlined.SetFloat(SceneCollector.OutlineWidth, 0.02f);
+        var surface = AddTile(outlined);
+        surface.Mesh = _tile.Copy();
+        surface.Mesh.Outline = new Mesh("Coarse") { Positions = _tile.Positions, Normals = _tile.Normals, Submeshes = [[0, 1, 2]] };
+        _renderer.Capture();
+
+        Assert.Equal(new FrameStats(DrawCalls: 2, Triangles: 2 + 1), _renderer.Stats);
+    }
+
+    [Fact]
     public void A_pit_shows_through_uncut_ground_only_within_its_opening()
     {
         var (ground, opening, interior) = (Flat(Green), Flat(Blue), Flat(Red));

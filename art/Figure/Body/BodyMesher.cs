@@ -32,21 +32,35 @@ internal sealed class BodyMesher(FigureBuild build)
         return new Simplifier(net.Positions, net.Triangles);
     }
 
+    /// <summary>A faceless mesh of <see cref="MakeLevels"/> with eyes painted on, for a small figure that is seen in the face.</summary>
+    public static Mesh WithEyes(Mesh faceless, FigureBuild build)
+    {
+        var triangles = faceless.Submeshes[0];
+        var face = new Face(faceless.Positions, triangles, FigureDetail.Distant).Paint(build);
+        return Joined($"{faceless.Name} with eyes", faceless.Positions, faceless.Normals, faceless.BoneWeights, triangles, face);
+    }
+
+    private static Mesh Joined(string name, Vector3[] positions, Vector3[] normals, BoneWeight[] weights, int[] triangles, Mesh face)
+    {
+        var onHead = new BoneWeight((byte)Bone.Head, 0, 0, 0, Vector4.UnitX);
+        return new Mesh(name)
+        {
+            Positions = [.. positions, .. face.Positions],
+            Normals = [.. normals, .. face.Normals],
+            Colors = [.. positions.Select(_ => Color.White), .. face.Colors],
+            BoneWeights = [.. weights, .. face.Positions.Select(_ => onHead)],
+            BindPoses = BindPoses,
+            Submeshes = [[.. triangles, .. face.Submeshes[0].Select(index => index + positions.Length)]],
+        };
+    }
+
     private Mesh Make(FigureDetail detail, (Vector3[] Positions, int[] Triangles) body, float smoothing)
     {
         var face = detail == FigureDetail.Distant
             ? new Mesh("No face") { Submeshes = [[]] }
             : new Face(body.Positions, body.Triangles, detail).Paint(build);
-        var onHead = new BoneWeight((byte)Bone.Head, 0, 0, 0, Vector4.UnitX);
-        return new Mesh($"Figure {build} {detail}")
-        {
-            Positions = [.. body.Positions, .. face.Positions],
-            Normals = [.. body.Positions.Select(point => _physique.Normal(point, smoothing)), .. face.Normals],
-            Colors = [.. body.Positions.Select(_ => Color.White), .. face.Colors],
-            BoneWeights = [.. body.Positions.Select(Weigh), .. face.Positions.Select(_ => onHead)],
-            BindPoses = BindPoses,
-            Submeshes = [[.. body.Triangles, .. face.Submeshes[0].Select(index => index + body.Positions.Length)]],
-        };
+        var normals = Array.ConvertAll(body.Positions, point => _physique.Normal(point, smoothing));
+        return Joined($"Figure {build} {detail}", body.Positions, normals, Array.ConvertAll(body.Positions, Weigh), body.Triangles, face);
     }
 
     private BoneWeight Weigh(Vector3 point)

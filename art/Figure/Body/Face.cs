@@ -39,7 +39,7 @@ internal sealed class Face
                 BrightEye(side);
         }
 
-        if (_detail == FigureDetail.Low)
+        if (_detail >= FigureDetail.Low)
             return _mesh.ToMesh("Face");
 
         if (isBoss)

@@ -15,7 +15,9 @@ void vertex(inout Vertex v)
 }
 
 #pragma fragment
+#include ShadowTone
+
 vec4 shade()
 {
-    return vec4(0.17, 0.14, 0.52, 0.33 * vTint.a * (1.0 - saturate(vFog)));
+    return shadowTone();
 }
