@@ -16,5 +16,6 @@ public sealed class CrowdMemberFactory(
             instance.InitAnimations(animationSettings.CrowdMemberAnimationData);
 
         instance.Node.SetUniformScale(settings.MemberScale);
+        instance.ResetScale();
     }
 }

@@ -87,6 +87,16 @@ public sealed class CrowdMemberView : AnimatedCharacter, ITriggerListener
 
     public void PlayHideAnimation() => TweenScale(Easing.QuadOut, ratio => 1 - ratio);
 
+    /// <summary>
+    /// Stands the figure at its full size again, whatever show or hide it was in when it went back to the pool: a member
+    /// that vanished as it fell would otherwise come back as nothing.
+    /// </summary>
+    public void ResetScale()
+    {
+        StopRoutine(_scaleTween);
+        _transform.SetUniformScale(1);
+    }
+
     /// <summary>How long the show and hide animations take.</summary>
     public float ShowTime => _showTime;
 

@@ -25,6 +25,14 @@ public sealed class CrowdMembersTests
         var fallen = game.Get<List<CrowdMemberView>>().Where(member => member.State == CrowdMemberState.Dead).ToList();
         Assert.Equal(3, fallen.Count);
         Assert.All(fallen, member => Assert.False(member.Node.ActiveSelf));
+
+        // And they come back from the pool whole, as the next columns and wall take them.
+        game.Dispatch(LevelEvents.Restart);
+        game.Step();
+        var factory = game.Get<CrowdMemberFactory>();
+        var again = Enumerable.Range(0, 6).Select(_ => factory.Instantiate()).ToList();
+        Assert.Superset(fallen.ToHashSet(), again.ToHashSet());
+        Assert.All(again, member => Assert.Equal(Vector3.One, member._transform.LocalScale));
     }
 
     [Theory]
