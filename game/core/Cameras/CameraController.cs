@@ -65,8 +65,11 @@ public sealed class CameraController : Controller, IUpdatable
         AddListener(CrowdEvents.PushingPrepare, () => _view.ChangeCamera(GameCameraType.Pushing));
         AddListener(CrowdEvents.PushingStop, isWon => _view.ChangeCamera(isWon ? GameCameraType.Crowd : GameCameraType.Wall));
         foreach (var (@event, type) in _cameraByEvent)
-            AddListener(@event, () => _view.ChangeCamera(type));
+            AddListener(@event, () => _view.ChangeCamera(type == GameCameraType.Running ? RunningCamera : type));
     }
+
+    /// <summary>A crowd runs on under its own camera, which frames all of it, after a blink or a revive as at the start.</summary>
+    private GameCameraType RunningCamera => _model.IsCrowdMode ? GameCameraType.Crowd : GameCameraType.Running;
 
     private int FightersLevel => Math.Max(_model.HeroLevel, _model.BossLevel);
 
@@ -115,7 +118,7 @@ public sealed class CameraController : Controller, IUpdatable
         _view.ChangeCamera(GameCameraType.Idle);
     }
 
-    private void OnLevelStarted() => _view.ChangeCamera(_model.IsCrowdMode ? GameCameraType.Crowd : GameCameraType.Running);
+    private void OnLevelStarted() => _view.ChangeCamera(RunningCamera);
 
     private void OnLevelFailed(FailType failType)
     {
@@ -148,7 +151,7 @@ public sealed class CameraController : Controller, IUpdatable
             FailType.Boss => GameCameraType.Fighting,
             FailType.BigBoss => GameCameraType.BigBossBeaten,
             FailType.Columns or FailType.CrowdWall => GameCameraType.Pushing,
-            FailType.Wall or FailType.Obstacle or FailType.Enemy => GameCameraType.Running,
+            FailType.Wall or FailType.Obstacle or FailType.Enemy => RunningCamera,
             _ => null,
         };
         if (camera is { } type)

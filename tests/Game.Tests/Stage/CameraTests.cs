@@ -95,6 +95,25 @@ public sealed class CameraTests
         Assert.Equal(distances.Order(), distances);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crowd_goes_on_under_its_own_camera_after_the_hero_s_blink_and_after_an_obstacle_revive(bool revive)
+    {
+        using var game = CrowdRig.Start();
+        game.Grow(6);
+        game.Tap(Finger.RestingPlace);
+        game.Run(1);
+
+        if (revive)
+            game.Dispatch(GameEvents.Revive, FailType.Obstacle);
+        else
+            game.Dispatch(GameEvents.BlinkFinished);
+        game.Step();
+
+        Assert.Equal(GameCameraType.Crowd, game.Get<CameraView>().CurrentCameraType);
+    }
+
     // Every vertex of the body, bent into its present pose, lies in front of the camera and inside its picture.
     private static bool IsInPicture(Node figure)
     {
