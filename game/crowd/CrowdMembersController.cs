@@ -21,6 +21,10 @@ public sealed class CrowdMembersController : Controller, IUpdatable
     private float _damageCooldownTimer;
     private bool _isWallMode;
 
+    // After a fall on an obstacle the crowd waits standing while the hero gets up, and runs on with him.
+    private bool _waitsForHeroToRun;
+    private bool _runsOnFromRevive;
+
     public CrowdMembersController(
         List<CrowdMemberView> members,
         CrowdActiveMembers activeMembers,
@@ -66,6 +70,12 @@ public sealed class CrowdMembersController : Controller, IUpdatable
                 CloseRanks();
         }
 
+        if (_waitsForHeroToRun && _model.HeroState == HeroState.Running)
+        {
+            (_waitsForHeroToRun, _runsOnFromRevive) = (false, true);
+            _crowdUtil.PlayMembersAnimation(_activeMembers, Trigger.Running);
+        }
+
         _damageCooldownTimer = Math.Max(0, _damageCooldownTimer - dt);
         _shakeCooldownTimer = Math.Max(0, _shakeCooldownTimer - dt);
 
@@ -84,7 +94,7 @@ public sealed class CrowdMembersController : Controller, IUpdatable
     private void ResetState()
     {
         _model.CrowdState = CrowdState.Running;
-        _isWallMode = false;
+        _isWallMode = _waitsForHeroToRun = _runsOnFromRevive = false;
         _model.CrowdLevel = 1;
         _sortingTimer = _damageCooldownTimer = _shakeCooldownTimer = 0;
         Clear();
@@ -160,10 +170,10 @@ public sealed class CrowdMembersController : Controller, IUpdatable
         DispatchEvent(CrowdEvents.CrowdChanged);
     }
 
-    private static Trigger ClipFor(CrowdState state) => state switch
+    private Trigger ClipFor(CrowdState state) => state switch
     {
         CrowdState.Pushing => Trigger.Pushing,
-        CrowdState.Revive => Trigger.Standing,
+        CrowdState.Revive when !_runsOnFromRevive => Trigger.Standing,
         _ => Trigger.Running,
     };
 
@@ -224,6 +234,7 @@ public sealed class CrowdMembersController : Controller, IUpdatable
     private void OnRevive(FailType failType)
     {
         _model.CrowdState = CrowdState.Revive;
+        (_waitsForHeroToRun, _runsOnFromRevive) = (failType == FailType.Obstacle, false);
         if (failType == FailType.Obstacle)
             DispatchEvent(CrowdEvents.LevelChanged, _settings.DefaultReviveCrowdLevel);
     }

@@ -35,6 +35,24 @@ public sealed class CrowdMembersTests
         Assert.All(again, member => Assert.Equal(Vector3.One, member._transform.LocalScale));
     }
 
+    [Fact]
+    public void After_an_obstacle_revive_the_regrown_crowd_stands_while_the_hero_gets_up_and_runs_on_with_him()
+    {
+        using var game = CrowdRig.Start();
+        game.Tap(Finger.RestingPlace);
+        game.Run(1);
+
+        game.Dispatch(GameEvents.Revive, FailType.Obstacle);
+        game.Step(3);
+        Assert.NotEqual(HeroState.Running, game.Model.HeroState);
+        Assert.All(game.Crowd(), member => Assert.Same(member.GetAnimation(Trigger.Standing)!.Clip, member._animationPlayer.Current!.Clip));
+
+        game.Run(3);
+        Assert.Equal(HeroState.Running, game.Model.HeroState);
+        Assert.Equal(game.Get<CrowdModeSettings>().DefaultReviveCrowdLevel - 1, game.Crowd().Count);
+        Assert.All(game.Crowd(), member => Assert.Same(member.GetAnimation(Trigger.Running)!.Clip, member._animationPlayer.Current!.Clip));
+    }
+
     [Theory]
     // Still growing towards 12 when a gate lowers the level to 5.
     [InlineData(1, 12, 5)]
