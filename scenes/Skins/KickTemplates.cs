@@ -17,6 +17,7 @@ internal static class KickTemplates
         stage.SetUniformScale(0.59f);
         Kicks.AddPodium(stage);
         var figure = Kicks.AddPerformer(stage, Kicks.ColourOf(name));
+        Kicks.AddShade(stage, figure);
         root.Attach(new KickPreviewView { _animation = Kicks.Clip(name), _animationPlayer = figure.Player });
         return root;
     }

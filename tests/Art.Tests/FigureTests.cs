@@ -99,4 +99,30 @@ public sealed class FigureTests : IDisposable
         Assert.InRange(ragdoll.Chest.Position.X, 5, 9);
         Assert.All(Skeleton.Bones[1..], bone => Assert.InRange(Vector3.Distance(figure[bone].LocalPosition, Skeleton.Offset(bone)), 0, 0.03f));
     }
+
+    [Fact]
+    public void The_podiums_shade_stays_under_a_leaping_performer_and_thins_as_he_rises()
+    {
+        var stage = new Node("Stage");
+        var figure = Kicks.AddPerformer(stage, Color.White);
+        Kicks.AddShade(stage, figure);
+        var shade = stage.Find("Shade")!;
+        var move = figure.Player.Play(Kicks.Clip("DropKick"));
+
+        (float Size, float Opacity, float Hips) At(float seconds)
+        {
+            move.Time = seconds;
+            _host.Step();
+            var hips = figure.Pelvis.Position;
+            Assert.Equal(hips.X, shade.Position.X, 0.001f);
+            Assert.Equal(hips.Z, shade.Position.Z, 0.001f);
+            Assert.InRange(shade.Position.Y, 0, 0.01f);
+            return (shade.LocalScale.X, shade.Children.Sum(ring => ring.Get<MeshRenderer>()!.Material.Color.A), hips.Y);
+        }
+
+        var (standing, inTheAir) = (At(0), At(0.6f));
+        Assert.True(inTheAir.Hips > standing.Hips + 0.2f, "the move leaps");
+        Assert.InRange(inTheAir.Size, 0.5f, standing.Size * 0.8f);
+        Assert.InRange(inTheAir.Opacity, 0.1f, standing.Opacity * 0.8f);
+    }
 }

@@ -6,6 +6,7 @@ public sealed class FinishSegmentView : Component
     private const int TintedMaterial = 1;
     private const float RaiseSeconds = 0.45f;
     private const float RaisedScale = 0.75f;
+    private const float PopRise = 0.25f;
 
     [Wired] internal WorldLabel _multiplierText = null!;
     [Wired] internal MeshRenderer _renderer = null!;
@@ -36,20 +37,23 @@ public sealed class FinishSegmentView : Component
 
     /// <summary>Stands the label up, lit, at a place above the tile, so that a boss lying on it does not hide it.</summary>
     /// <param name="place">In the tile's space.</param>
-    public void RaiseLabel(Vector3 place)
+    /// <param name="isPoppingUp">Grow it from nothing just below the place instead of lifting it off the tile, so that it crosses
+    /// nothing standing on the tile.</param>
+    public void RaiseLabel(Vector3 place, bool isPoppingUp = false)
     {
         var label = _multiplierText.Node;
         IsLabelRaised = true;
         _rest ??= (label.LocalPosition, label.LocalRotation, _multiplierText.Color);
-        var (start, end) = (_rest.Value.Position, place);
+        var (start, end) = (isPoppingUp ? place - Vector3.UnitY * PopRise : _rest.Value.Position, place);
+        var (fromRotation, fromScale) = isPoppingUp ? (Quaternion.Identity, 0f) : (_rest.Value.Rotation, 1f);
         (_multiplierText.Color, _multiplierText.TestsDepth) = (_raisedColor, false);
         StopAllRoutines();
         StartRoutine(Tweener.TweenUnscaled(RaiseSeconds, ratio =>
         {
             var eased = Easing.BackOut(ratio);
             label.LocalPosition = Vector3.Lerp(start, end, eased);
-            label.LocalRotation = Quaternion.Slerp(_rest.Value.Rotation, Quaternion.Identity, MathF.Min(1, ratio * 1.5f));
-            label.SetUniformScale(float.Lerp(1, RaisedScale, eased));
+            label.LocalRotation = Quaternion.Slerp(fromRotation, Quaternion.Identity, MathF.Min(1, ratio * 1.5f));
+            label.SetUniformScale(float.Lerp(fromScale, RaisedScale, eased));
         }));
     }
 

@@ -6,6 +6,7 @@ public sealed partial class FinishTrackController
     private const float WallShake = 2;
     private const float RaisedLabelHeight = 0.7f;
     private const float RaisedLabelClearance = 0.5f;
+    private const float WallLabelHeadroom = 0.45f;
 
     private int _ragdollPresetIndex;
     private bool _isSmokeEnabled;
@@ -131,8 +132,9 @@ public sealed partial class FinishTrackController
 
     // He lies on the number that he has earned, so that number stands up above him until the popup reads it out. At the
     // end wall it stands up as he strikes the wall, whose own number goes: he ends at the far end of the last tile, whose
-    // number would otherwise lie at the foot of the picture, under the hint to buy more.
-    private void RaiseLabelUnderBoss()
+    // number would otherwise lie at the foot of the picture, under the hint to buy more. Splayed upright on the wall, he
+    // would have it slide up across his legs, so there it pops up over his head instead.
+    private void RaiseLabelUnderBoss(bool isAgainstWall = false)
     {
         var tile = _segments.Find(segment => segment.Node.ActiveSelf && !segment.IsGrayScale
             && MathF.Abs(segment.Multiplier - _model.ActiveMultiplier) < MultiplierPrecision);
@@ -141,13 +143,16 @@ public sealed partial class FinishTrackController
 
         var pelvisZ = _bossView.PelvisPosition.Z - _container.Position.Z;
         var along = Math.Clamp(pelvisZ - tile.Node.LocalPosition.Z, 0, _settings.SegmentSize);
-        tile.RaiseLabel(new Vector3(0, RaisedLabelHeight * _bossView.Node.LocalScale.Y + RaisedLabelClearance, along));
+        var height = RaisedLabelHeight * _bossView.Node.LocalScale.Y + RaisedLabelClearance;
+        if (isAgainstWall)
+            height = MathF.Max(height, _bossView.HeadPosition.Y - tile.Node.Position.Y + WallLabelHeadroom * _bossView.Node.LocalScale.Y);
+        tile.RaiseLabel(new Vector3(0, height, along), isPoppingUp: isAgainstWall);
     }
 
     private void OnWallSmash()
     {
         _wallView?.HideMultiplier();
-        RaiseLabelUnderBoss();
+        RaiseLabelUnderBoss(isAgainstWall: true);
         DispatchEvent(GameEvents.CameraShake, WallShake);
         DispatchEvent(WallEvents.LastWallReached);
     }

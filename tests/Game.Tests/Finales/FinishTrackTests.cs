@@ -41,6 +41,21 @@ public sealed class FinishTrackTests
     }
 
     [Fact]
+    public void At_the_end_wall_the_earned_number_pops_up_over_the_boss_instead_of_sliding_up_across_him()
+    {
+        using var game = Start(kickLevel: 4, multiplierLevel: 0, record: 0);
+        game.Bot.MeetBoss(heroLevel: 40, bossLevel: 38);
+        game.Bot.PlayUntil(WallEvents.LastWallReached);
+
+        var label = game.All<FinishSegmentView>().Single(tile => tile.IsLabelRaised)._multiplierText.Node;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            Assert.True(label.Position.Y > game.Get<BossView>().HeadPosition.Y, $"frame {frame}: the number is below his head");
+        }
+    }
+
+    [Fact]
     public void The_hint_to_upgrade_stands_clear_of_the_end_wall_and_is_gone_before_the_win_popup()
     {
         using var game = Start(kickLevel: 4, multiplierLevel: 0, record: 0);
