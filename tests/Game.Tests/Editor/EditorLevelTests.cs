@@ -167,6 +167,23 @@ public sealed class EditorLevelTests
         }
     }
 
+    [Fact]
+    public void The_crowd_save_popup_closes_up_where_the_road_editor_has_its_row_of_level_types()
+    {
+        float GapAboveButtons(EditorKind kind)
+        {
+            using var editor = HeadlessEditorHost.Start(kind);
+            editor.Click(editor.SaveButton);
+            var view = editor.View<EditorSaveLevelPopupView>();
+            var ok = (UiNode)view._okButton.Node;
+            var content = view.Rect.Children.OfType<UiNode>()
+                .Where(child => child.ActiveSelf && child != ok && child != view._cancelButton.Node);
+            return content.Min(child => child.ScreenRect.Y) - ok.ScreenRect.Max.Y;
+        }
+
+        Assert.Equal(GapAboveButtons(EditorKind.Road), GapAboveButtons(EditorKind.Crowd), precision: 1);
+    }
+
     [Theory]
     [MemberData(nameof(WaysOut))]
     public void Every_way_out_of_an_edited_level_asks_first(EditorKind kind, WayOut way)
