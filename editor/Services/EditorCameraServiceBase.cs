@@ -64,16 +64,28 @@ public abstract class EditorCameraServiceBase(EditorCameraView cameraView)
     }
 
     /// <summary>
-    /// Keeps a segment's buttons inside the work area while the segment reaches beyond it: they stand beside its middle,
-    /// at the screen height given, and slide along the segment only as far as they must, never off it.
+    /// Keeps a segment's buttons wholly inside the work area. They stand beside the segment's middle, at the screen height
+    /// given, and slide along the part of the segment in view only as far as they must. A segment shorter than its buttons
+    /// keeps them beside it while it is wholly in view; once such a segment, or the part of a long one still in view, has
+    /// no room for them, they are put away until it is scrolled back.
     /// </summary>
     /// <param name="halfLength">Half the segment's length along the level, in world units.</param>
-    public void KeepInWorkArea(UiNode panel, float middleY, float halfLength)
+    /// <param name="offset">How far from the middle the buttons stand when nothing moves them, in screen pixels.</param>
+    public void KeepInWorkArea(UiNode panel, float middleY, float halfLength, float offset = 0)
     {
         var area = Area(Camera(EditorCameraType.Top));
         var (half, reach) = (panel.Size.Y / 2 + PanelMargin, halfLength * GetCanvasScaleForCamera(EditorCameraType.Top));
-        var (low, high) = (MathF.Max(area.Y, middleY - reach) + half, MathF.Min(area.Y + area.Height, middleY + reach) - half);
-        var y = low <= high ? Math.Clamp(middleY, low, high) : middleY;
+        var (start, end) = (middleY - reach, middleY + reach);
+        var (shownStart, shownEnd) = (MathF.Max(area.Y, start), MathF.Min(area.Y + area.Height, end));
+        var isWhollyShown = start >= area.Y - 1 && end <= area.Y + area.Height + 1;
+        var fitsShownPart = shownEnd - shownStart >= 2 * half;
+        var fitsArea = area.Height >= 2 * half;
+        panel.SetActive(fitsArea && (fitsShownPart || isWhollyShown));
+        if (!panel.ActiveSelf)
+            return;
+
+        var y = fitsShownPart ? Math.Clamp(middleY + offset, shownStart + half, shownEnd - half) : middleY + offset;
+        y = Math.Clamp(y, area.Y + half, area.Y + area.Height - half);
         panel.AnchoredPosition = panel.AnchoredPosition with { Y = y - middleY };
     }
 

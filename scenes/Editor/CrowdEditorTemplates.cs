@@ -292,6 +292,6 @@ internal static class CrowdEditorTemplates
         left.Rect.At(-EditorTheme.ButtonSize - EditorTheme.Gap, 0);
         right.Rect.At(0, 0);
         remove.Rect.At(EditorTheme.ButtonSize + EditorTheme.Gap, 0);
-        return root.Attach(new CrowdEditorCircleCanvasView { _removeButton = remove, _switchLeftButton = left, _switchRightButton = right });
+        return root.Attach(new CrowdEditorCircleCanvasView { _buttonsPanel = side, _removeButton = remove, _switchLeftButton = left, _switchRightButton = right });
     }
 }

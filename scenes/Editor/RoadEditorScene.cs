@@ -120,7 +120,7 @@ internal static class RoadEditorScene
         var gemRush = row.AddTextButton("Gem rush", "Gem rush", 150);
         var creative = row.AddTextButton("Creative", "Creative", 150);
         EditorWidgets.PlaceInRow(0, 15, regular.Rect, gemRush.Rect, creative.Rect);
-        (view._okButton, view._cancelButton, view._typesContainer) = (ok, cancel, row);
+        (view._okButton, view._cancelButton, view._typesContainer, view._typesRoom) = (ok, cancel, row, EditorTheme.ButtonSize + EditorTheme.Gap);
         (view._regularLevelButton, view._gemRushLevelButton, view._creativeLevelButton) = (regular, gemRush, creative);
         window.Attach(view);
     }

@@ -64,6 +64,7 @@ public sealed class EditorCircleController : Controller, IUpdatable, IEditorSegm
     {
         var onScreen = _cameraService.WorldToCanvasPosition(EditorCameraType.Top, Center);
         _canvasView.Rect.Position = new Vector3(onScreen, 0);
+        _cameraService.KeepInWorkArea(_canvasView.ButtonsPanel, onScreen.Y, _view.Size / 2, _canvasView.PanelOffset);
     }
 
     protected override void OnInitialized()

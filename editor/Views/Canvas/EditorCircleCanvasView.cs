@@ -19,6 +19,11 @@ public sealed class EditorCircleCanvasView : UiComponent
     private float _fullHeight;
     [Wired] internal Label _typeText = null!;
 
+    public UiNode ButtonsPanel => _buttonsPanel;
+
+    /// <summary>How far the panel stands above the segment's middle, so that its top stays put as it closes up.</summary>
+    public float PanelOffset => (_fullHeight - _buttonsPanel.Size.Y) / 2;
+
     public void ShowStepper(int maxValue, int value)
     {
         _stepper.Value = value;
@@ -36,14 +41,13 @@ public sealed class EditorCircleCanvasView : UiComponent
     /// <summary>Names the kind shown, since several look alike from above.</summary>
     public void SetTypeName(string name) => _typeText.Text = name;
 
-    /// <summary>Only an obstacle has a variant to step through; without the stepper the panel closes up from its foot.</summary>
+    /// <summary>Only an obstacle has a variant to step through; without the stepper the panel closes up from its foot, its rows hanging from its top.</summary>
     private void FitPanel()
     {
         if (_fullHeight == 0)
             _fullHeight = _buttonsPanel.Size.Y;
         var height = _stepper.Node.ActiveSelf ? _fullHeight : _fullHeight - _stepperHeight;
         _buttonsPanel.Size = _buttonsPanel.Size with { Y = height };
-        _buttonsPanel.AnchoredPosition = _buttonsPanel.AnchoredPosition with { Y = (_fullHeight - height) / 2 };
     }
 
     protected override void OnCreate()

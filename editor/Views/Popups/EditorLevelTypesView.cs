@@ -9,8 +9,19 @@ public abstract class EditorLevelTypesView : EditorBasePopupView
     [Wired] internal EditorTextButton _regularLevelButton = null!;
     [Wired] internal EditorTextButton _gemRushLevelButton = null!;
     [Wired] internal EditorTextButton _creativeLevelButton = null!;
+    [Wired] internal float _typesRoom; // What the window loses without the row of types: the row and its gap.
 
-    public void SetTypesVisibility(bool visible) => _typesContainer.SetActive(visible);
+    /// <summary>Without the row of types the window closes up over it, its foot and its buttons staying where they are.</summary>
+    public void SetTypesVisibility(bool visible)
+    {
+        if (_typesContainer.ActiveSelf == visible)
+            return;
+
+        _typesContainer.SetActive(visible);
+        var change = visible ? _typesRoom : -_typesRoom;
+        Rect.Size = Rect.Size with { Y = Rect.Size.Y + change };
+        Rect.AnchoredPosition = Rect.AnchoredPosition with { Y = Rect.AnchoredPosition.Y + change / 2 };
+    }
 
     public void SelectLevelType(LevelType type)
     {

@@ -121,29 +121,67 @@ public sealed class EditorLevelTests
         Assert.DoesNotContain("Controller]", editor.DialogText);
     }
 
+    public static TheoryData<EditorKind, int, int> EditorsAtSizes() => new()
+    {
+        { EditorKind.Road, 1024, 640 },
+        { EditorKind.Road, 1600, 900 },
+        { EditorKind.Crowd, 1024, 640 },
+        { EditorKind.Crowd, 1178, 662 },
+    };
+
     [Theory]
-    [MemberData(nameof(Editors))]
-    public void A_roads_buttons_stay_beside_it_and_inside_the_work_area_wherever_the_level_is_scrolled(EditorKind kind)
+    [MemberData(nameof(EditorsAtSizes))]
+    public void Every_segments_buttons_stay_beside_it_and_wholly_inside_the_work_area_wherever_the_level_is_scrolled(EditorKind kind, int width, int height)
     {
         using var editor = HeadlessEditorHost.Start(kind);
-        editor.Open(2);
-        var area = ((UiNode)editor.View<EditorTopView>().Node).ScreenRect;
-
-        for (var scroll = 0; scroll < 12; scroll++)
+        Screen.Resize(width, height);
+        var camera = editor.View<EditorCameraView>().GetCameraByType(EditorCameraType.Top)!.Node;
+        foreach (var level in new[] { 0, 1, 2 })
         {
-            foreach (var (panel, bottom, top) in editor.RoadPanels)
-            {
-                var rect = panel.ScreenRect;
-                var shown = MathF.Min(top, area.Max.Y) - MathF.Max(bottom, area.Y);
-                if (shown < rect.Height + 16)
-                    continue;
-
-                Assert.InRange(rect.Y, MathF.Max(bottom, area.Y), MathF.Min(top, area.Max.Y) - rect.Height);
-            }
-
-            Input.QueueScroll(new Vector2(0, 3));
+            editor.Open(level);
+            Input.QueueScroll(new Vector2(0, -1000));
             editor.Step(2);
+            var area = ((UiNode)editor.View<EditorTopView>().Node).ScreenRect;
+            for (var (steps, last) = (0, float.NaN); steps < 200 && camera.Position.Z != last; steps++)
+            {
+                last = camera.Position.Z;
+                foreach (var (panel, bottom, top) in editor.SegmentPanels)
+                {
+                    var (shownBottom, shownTop) = (MathF.Max(bottom, area.Y), MathF.Min(top, area.Max.Y));
+                    var isWhollyShown = bottom >= area.Y - 1 && top <= area.Max.Y + 1;
+                    var rect = panel.ScreenRect;
+                    if (!panel.ActiveInHierarchy)
+                    {
+                        Assert.True(shownTop - shownBottom < rect.Height + 17 && !isWhollyShown, $"level {level}: a segment in view lost its buttons: {bottom}..{top} in {area.Y}..{area.Max.Y}, panel {rect.Height}");
+                        continue;
+                    }
+
+                    Assert.InRange(rect.Y, area.Y + 1, area.Max.Y - rect.Height - 1);
+                    if (shownTop - shownBottom >= rect.Height + 16)
+                        Assert.InRange(rect.Y, shownBottom, shownTop - rect.Height);
+                }
+
+                Input.QueueScroll(new Vector2(0, 3));
+                editor.Step(2);
+            }
         }
+    }
+
+    [Fact]
+    public void The_crowd_save_popup_closes_up_where_the_road_editor_has_its_row_of_level_types()
+    {
+        float GapAboveButtons(EditorKind kind)
+        {
+            using var editor = HeadlessEditorHost.Start(kind);
+            editor.Click(editor.SaveButton);
+            var view = editor.View<EditorSaveLevelPopupView>();
+            var ok = (UiNode)view._okButton.Node;
+            var content = view.Rect.Children.OfType<UiNode>()
+                .Where(child => child.ActiveSelf && child != ok && child != view._cancelButton.Node);
+            return content.Min(child => child.ScreenRect.Y) - ok.ScreenRect.Max.Y;
+        }
+
+        Assert.Equal(GapAboveButtons(EditorKind.Road), GapAboveButtons(EditorKind.Crowd), precision: 1);
     }
 
     [Theory]

@@ -144,6 +144,8 @@ public sealed class RoadEditorTests
         editor.PressKeys(Key.L);
         editor.Stroke(road, (8, 0));
         editor.Click(road.CanvasView._plusButton);
+        editor.Get<EditorCameraService>().SetCameraPositionZ(editor.Circles[0].Center.Z);
+        editor.Step(2);
         editor.Click(editor.Circles[0].CanvasView._switchRightButton);
         editor.Click(editor.Circles[0].CanvasView._switchRightButton);
         editor.Click(editor.Circles[0].CanvasView._switchRightButton);

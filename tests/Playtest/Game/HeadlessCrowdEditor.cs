@@ -42,8 +42,12 @@ public sealed class HeadlessCrowdEditor : HeadlessEditorHost
 
     public override Component FirstAddButton => Controller<CrowdEditorCanvasController>().Buttons[0];
 
-    public override IEnumerable<(UiNode Panel, float Bottom, float Top)> RoadPanels =>
-        Roads.Select(road => (road.CanvasView.ButtonsPanel, PointOf(road, 0, 0).Y, PointOf(road, 0, road.RoadView.Size).Y));
+    public override IEnumerable<(UiNode Panel, float Bottom, float Top)> SegmentPanels =>
+        Roads.Select(road => Extent(road.CanvasView.ButtonsPanel, road.RoadView.Content, Vector3.Zero, road.RoadView.Size))
+            .Concat(Circles.Select(circle => Extent(circle.CanvasView.ButtonsPanel, circle.View.Node.Parent!, circle.View.Node.LocalPosition, circle.View.Size)));
+
+    private (UiNode Panel, float Bottom, float Top) Extent(UiNode panel, Node space, Vector3 start, float length) =>
+        Extent(Get<CrowdEditorCameraService>(), panel, space.TransformPoint(start), space.TransformPoint(start + Vector3.UnitZ * length));
 
     public List<CrowdEditorRoadController> Roads => [.. Level.Children.OfType<CrowdEditorRoadController>()];
 

@@ -40,13 +40,12 @@ public sealed class HeadlessEditor : HeadlessEditorHost
 
     public override Component FirstAddButton => Controller<EditorCanvasController>().Buttons[0];
 
-    public override IEnumerable<(UiNode Panel, float Bottom, float Top)> RoadPanels => Roads.Select(road =>
-    {
-        var camera = Get<EditorCameraService>();
-        var half = Get<EditorSettings>().SegmentStepZ * (road.TotalSteps + 1) / 2;
-        var (bottom, top) = (camera.WorldToCanvasPosition(EditorCameraType.Top, road.Center - Vector3.UnitZ * half), camera.WorldToCanvasPosition(EditorCameraType.Top, road.Center + Vector3.UnitZ * half));
-        return (road.CanvasView.ButtonsPanel, bottom.Y, top.Y);
-    });
+    public override IEnumerable<(UiNode Panel, float Bottom, float Top)> SegmentPanels =>
+        Roads.Select(road => Extent(road.CanvasView.ButtonsPanel, road.Center, Get<EditorSettings>().SegmentStepZ * (road.TotalSteps + 1) / 2))
+            .Concat(Circles.Select(circle => Extent(circle.CanvasView.ButtonsPanel, circle.Center, circle.View.Size / 2)));
+
+    private (UiNode Panel, float Bottom, float Top) Extent(UiNode panel, Vector3 center, float half) =>
+        Extent(Get<EditorCameraService>(), panel, center - Vector3.UnitZ * half, center + Vector3.UnitZ * half);
 
     public List<EditorRoadController> Roads => [.. Level.Children.OfType<EditorRoadController>()];
 

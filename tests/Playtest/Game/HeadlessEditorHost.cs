@@ -41,8 +41,8 @@ public abstract class HeadlessEditorHost : HeadlessHost
 
     public abstract int SegmentCount { get; }
 
-    /// <summary>Each road's panel of buttons, with the road's extent on the screen, bottom and top.</summary>
-    public abstract IEnumerable<(UiNode Panel, float Bottom, float Top)> RoadPanels { get; }
+    /// <summary>Each segment's panel of buttons, roads and circles alike, with the segment's extent on the screen, bottom and top.</summary>
+    public abstract IEnumerable<(UiNode Panel, float Bottom, float Top)> SegmentPanels { get; }
 
     /// <summary>How many levels the catalogue holds of the type shown.</summary>
     public abstract int LevelCount { get; }
@@ -71,6 +71,10 @@ public abstract class HeadlessEditorHost : HeadlessHost
     public T Controller<T>() where T : Controller => EditorContext.RootController.Children.OfType<T>().Single();
 
     public T View<T>() where T : Component => EditorContext.Node.GetInChildren<T>(includeInactive: true)!;
+
+    /// <summary>A segment's panel with the screen heights of the segment's two ends, from start to end in the world.</summary>
+    protected static (UiNode Panel, float Bottom, float Top) Extent(EditorCameraServiceBase camera, UiNode panel, Vector3 start, Vector3 end) =>
+        (panel, camera.WorldToCanvasPosition(EditorCameraType.Top, start).Y, camera.WorldToCanvasPosition(EditorCameraType.Top, end).Y);
 
     /// <summary>Opens a level of the catalogue, as the open popup does.</summary>
     public abstract void Open(int levelNumber);

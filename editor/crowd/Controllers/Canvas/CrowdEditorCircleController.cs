@@ -41,11 +41,14 @@ public sealed class CrowdEditorCircleController : Controller, IUpdatable, IEdito
 
     public CrowdEditorCircleCanvasView CanvasView => _canvasView;
 
+    public CrowdEditorCircleView View => _segmentView;
+
     public void Update(float dt)
     {
         var center = _segmentView.Node.Parent!.TransformPoint(_segmentView.CenterPosition);
         var onScreen = _cameraService.WorldToCanvasPosition(EditorCameraType.Top, center);
         _canvasView.Rect.Position = new Vector3(onScreen, 0);
+        _cameraService.KeepInWorkArea(_canvasView.ButtonsPanel, onScreen.Y, _segmentView.Size / 2);
     }
 
     public void UpdateSegmentType()

@@ -10,6 +10,9 @@ public sealed class CrowdEditorCircleCanvasView : UiComponent
     [Wired] internal EditorButton _removeButton = null!;
     [Wired] internal EditorButton _switchLeftButton = null!;
     [Wired] internal EditorButton _switchRightButton = null!;
+    [Wired] internal UiNode _buttonsPanel = null!;
+
+    public UiNode ButtonsPanel => _buttonsPanel;
 
     protected override void OnCreate()
     {
