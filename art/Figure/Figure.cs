@@ -54,6 +54,19 @@ public sealed class Figure
 
     public Node this[Bone bone] => _bones[(int)bone];
 
+    /// <summary>How high the body's lowest point lies above its parent's origin, in the parent's space, as the clip has posed it.</summary>
+    public float Clearance()
+    {
+        var lowest = float.MaxValue;
+        foreach (var (bone, centre, radius) in PoseSolver.Pads)
+        {
+            var point = this[bone].TransformPoint(centre);
+            lowest = MathF.Min(lowest, (Root.Parent?.InverseTransformPoint(point) ?? point).Y - radius * Root.LocalScale.Y);
+        }
+
+        return lowest;
+    }
+
     /// <summary>Sets a golden crown on the head, at a jaunty angle.</summary>
     public Node AddCrown()
     {

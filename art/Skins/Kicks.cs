@@ -41,8 +41,8 @@ public static class Kicks
     public static void AddPodium(Node parent) =>
         parent.Add("Podium", Vector3.UnitZ * 0.12f).Show(Models.Cached("Podium", BuildPodium), PropMaterials.TrackTile);
 
-    /// <summary>Marks the podium's top under the performer wherever his moves take him.</summary>
-    public static void AddShade(Node podiumSpace, Figure figure) => PodiumShade.Add(podiumSpace, figure);
+    /// <summary>Keeps the performer, a child of the podium's space, on its top through every move, with a shade under him.</summary>
+    public static void StandOnPodium(Node podiumSpace, Figure figure) => PodiumStand.Add(podiumSpace, figure);
 
     /// <summary>Holds the performer in a move, with a flash behind his blow, and returns the points that enclose him.</summary>
     internal static IEnumerable<Vector3> AddStill(Node parent, string name)

@@ -88,6 +88,7 @@ internal sealed class SkinShopPageBuilder
         var stage = new PreviewStage(scene, "Kick Preview", window);
         Kicks.AddPodium(stage.Root);
         var figure = Kicks.AddPerformer(stage.Root, Theme.Gold);
+        Kicks.StandOnPodium(stage.Root, figure);
         figure.Root.Attach<HeroPreview>();
         stage.Root.Attach(new KickPreviewSceneView { _camera = stage.Camera, _animationPlayer = figure.Player, _renderer = figure.Renderer });
     }

@@ -94,7 +94,8 @@ internal static class CamerasBuilder
         BossFatality => new(46, 8, Distance: (3.8f, 2.7f), AimHeight: (0.55f, 0.55f), AimAhead: (-0.6f, -0.6f), Blend: 0.5f, FieldOfView: 54, Swing: 36),
         Losing => new(30, 14, Distance: (4.6f, 2.7f), AimHeight: (0.4f, 0.4f), AimAhead: (-0.5f, -0.5f), Blend: 0.8f, FieldOfView: 52, Swing: 45),
         GameCameraType.FinishTrack => new(11, 21, Distance: (3.7f, 2.6f), AimHeight: (0.95f, 0.95f), AimAhead: (0.6f, 0), Blend: 0.55f, FieldOfView: 66),
-        WallBreaking => new(20, 12, Distance: (4.8f, 2.35f), AimHeight: (1.05f, 0.82f), AimAhead: (0.4f, 0.2f), Blend: 0.35f, FieldOfView: 64),
+        // Far enough back for the whole breadth of the record wall, its number under the counters and the track beyond it.
+        WallBreaking => new(14, 22, Distance: (10.5f, 2.35f), AimHeight: (2.6f, 0.82f), AimAhead: (2.3f, 0.2f), Blend: 0.3f, FieldOfView: 60),
 
         // The chest.
         GemRush => new(50, 19, Distance: (9, 1.9f), AimHeight: (2.7f, 0.3f), AimAhead: (1, -0.3f), Blend: 0.9f, FieldOfView: 54),

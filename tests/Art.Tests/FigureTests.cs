@@ -101,28 +101,33 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
-    public void The_podiums_shade_stays_under_a_leaping_performer_and_thins_as_he_rises()
+    public void A_performer_does_every_move_on_the_podiums_top_with_the_shade_under_his_hips()
     {
-        var stage = new Node("Stage");
+        // Scaled, turned and lowered as a preview stands it, so that his height is measured in the podium's own space.
+        var stage = new Node("Stage") { LocalPosition = new Vector3(0.06f, -0.35f, 0), LocalEulerAngles = new Vector3(0, 40, 0) };
+        stage.SetUniformScale(0.72f);
         var figure = Kicks.AddPerformer(stage, Color.White);
-        Kicks.AddShade(stage, figure);
-        var shade = stage.Find("Shade")!;
-        var move = figure.Player.Play(Kicks.Clip("DropKick"));
+        Kicks.StandOnPodium(stage, figure);
+        var (shade, body) = (stage.Find("Shade")!, new List<(Vector3 Centre, float Radius)>());
 
-        (float Size, float Opacity, float Hips) At(float seconds)
+        foreach (var name in Kicks.Names)
         {
-            move.Time = seconds;
-            _host.Step();
-            var hips = figure.Pelvis.Position;
-            Assert.Equal(hips.X, shade.Position.X, 0.001f);
-            Assert.Equal(hips.Z, shade.Position.Z, 0.001f);
-            Assert.InRange(shade.Position.Y, 0, 0.01f);
-            return (shade.LocalScale.X, shade.Children.Sum(ring => ring.Get<MeshRenderer>()!.Material.Color.A), hips.Y);
-        }
+            var move = figure.Player.Play(Kicks.Clip(name));
+            var lowest = new List<float>();
+            for (var seconds = 0f; seconds < move.Length; seconds += 0.05f)
+            {
+                move.Time = seconds;
+                _host.Step();
+                body.Clear();
+                figure.Renderer.CollectReach(body);
+                lowest.Add(body.Min(ball => stage.InverseTransformPoint(ball.Centre).Y - ball.Radius / 0.72f));
 
-        var (standing, inTheAir) = (At(0), At(0.6f));
-        Assert.True(inTheAir.Hips > standing.Hips + 0.2f, "the move leaps");
-        Assert.InRange(inTheAir.Size, 0.5f, standing.Size * 0.8f);
-        Assert.InRange(inTheAir.Opacity, 0.1f, standing.Opacity * 0.8f);
+                var hips = stage.InverseTransformPoint(figure.Pelvis.Position);
+                Assert.Equal((hips.X, hips.Z), (shade.LocalPosition.X, shade.LocalPosition.Z));
+            }
+
+            Assert.True(lowest.Max() < 0.05f, $"{name} leaves the podium by {lowest.Max():F2}");
+            Assert.True(lowest.Min() > -0.12f, $"{name} sinks into the podium by {-lowest.Min():F2}");
+        }
     }
 }

@@ -10,8 +10,8 @@ internal sealed class PoseSolver
     private static readonly Vector3 Heel = new(0, SoleRadius - Skeleton.AnkleHeight, -0.012f);
     private static readonly Vector3 Toe = new(0, SoleRadius - Skeleton.AnkleHeight, 0.082f);
 
-    /// <summary>Balls that stand in for the body where it may touch the ground.</summary>
-    private static readonly (Bone Bone, Vector3 Centre, float Radius)[] Pads =
+    /// <summary>Balls that stand in for the body where it may touch the ground, each about its bone.</summary>
+    internal static readonly (Bone Bone, Vector3 Centre, float Radius)[] Pads =
     [
         (Bone.Pelvis, Vector3.Zero, 0.08f),
         (Bone.Chest, new(0, 0.07f, 0), 0.115f),

@@ -120,6 +120,23 @@ public sealed class FinishTrackTests
         Assert.InRange(Clock.TimeScale, 0.001f, 0.5f);
     }
 
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(40, 38)]
+    public void The_record_wall_is_filmed_whole_across_with_its_number_clear_of_the_counters_as_the_boss_strikes_it(int heroLevel, int bossLevel)
+    {
+        using var game = Start(kickLevel: 20, multiplierLevel: 8, record: 1.6f);
+        game.Bot.MeetBoss(heroLevel, bossLevel);
+
+        game.Bot.PlayUntil(WallEvents.BreakableWallSmash);
+
+        // The counters take the top seventh of the picture.
+        var number = game.Get<BreakableWallView>()._multiplierText.Node.Position;
+        Assert.True(Camera.Main!.WorldToViewport(number) is { X: > 0.1f and < 0.9f, Y: > 0.3f and < 0.85f, Z: > 0 }, $"{Camera.Main.WorldToViewport(number)}");
+        var across = Vector3.UnitX * Art.WorldScale.TrackWidth * 0.4f;
+        Assert.All(new[] { number - across, number + across }, side => Assert.InRange(Camera.Main.WorldToViewport(side).X, 0, 1));
+    }
+
     private static HeadlessGame Start(int kickLevel, int multiplierLevel, float record) => HeadlessGame.Start(level: 2, Track with
     {
         Player = new PlayerStateData { KickLevel = kickLevel, MultiplierLevel = multiplierLevel, LastMaxMultiplier = record },

@@ -7,6 +7,7 @@ internal sealed class BossShots : ShotList
     {
         Meet(heroLevel: 3, bossLevel: 1, new PlayerStateData { KickLevel = 20, MultiplierLevel = 8, LastMaxMultiplier = 1.6f });
         ShootFight("smallest");
+        ShootAfter(WallEvents.BreakableWallEnter, 0.25f, "record-ahead");
         ShootAfter(WallEvents.BreakableWallSmash, 0.3f, "record");
         ShootAfter(BossEvents.Fall, 0.3f, "tumble");
         ShootAfter(BossEvents.CompleteFlying, 0.7f, "landed");

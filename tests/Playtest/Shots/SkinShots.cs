@@ -40,7 +40,7 @@ internal sealed class SkinShots : ShotList
     private void ShootPopup(SkinPopupData prize, string moment)
     {
         Game.Get<IPopupsManager>().ShowPopup(PopupType.Skin, prize);
-        ShootIn(prize.Type == SkinType.Kick ? 2.25f : 6, moment);
+        ShootIn(prize.Type == SkinType.Kick ? 2.35f : 6, moment);
         Game.Click(Game.Get<SkinPopupView>()._cancelButton);
     }
 

@@ -15,7 +15,7 @@ internal sealed class VipShots : ShotList
         });
         var (skin, gems) = (Game.WaitFor<VipSkinGiftPopupView>(), Game.Get<VipGemsGiftPopupView>());
         ShootIn(0.15f, "skin-arriving");
-        ShootIn(0.6f, "skin-kick");
+        ShootIn(0.85f, "skin-kick");
         Game.Click(skin._claimButton);
         Game.WaitFor<VipGemsGiftPopupView>();
         ShootIn(0.8f, "gems");
