@@ -1,12 +1,15 @@
 namespace Zorvelkan.Art;
 
-/// <summary>The advert balloon: a striped balloon on four ropes over a framed board, whose picture the ad kit fills.</summary>
+/// <summary>The advert balloon: a small striped balloon on two ropes over a framed board, whose picture the ad kit fills.</summary>
 public static class AdBalloon
 {
     /// <summary>The board's frame round the unit square; it is stretched to the picture, keeping its thickness.</summary>
     public const float FrameWidth = 0.16f;
 
-    private const float BalloonRise = 1.6f;
+    // The balloon only carries the board: small and on short ropes, so that the board is most of what is seen and fits
+    // between the interface's rows. The ropes meet at the knot under it.
+    private const float KnotRise = 0.15f;
+    private static readonly Vector3 BalloonRadii = new(0.68f, 0.72f, 0.68f);
 
     private static readonly Color Gore = Color.Hex(0x1FC8B0);
     private static readonly Color Cloth = Color.Hex(0xF4F7FF);
@@ -18,12 +21,13 @@ public static class AdBalloon
     {
         var mesh = new MeshBuilder();
         var top = board.Y / 2 + FrameWidth;
-        var centre = new Vector3(0, top + BalloonRise + 1.1f, 0);
-        mesh.Painted(Paint.Wedges(Gore, Cloth, 10)).Ellipsoid(centre, new Vector3(1.25f, 1.45f, 1.25f), sides: 20);
-        mesh.Painted(Gore).Cone(centre - new Vector3(0, 1.2f, 0), centre - new Vector3(0, 1.85f, 0), 0.55f, sides: 12);
+        var knot = new Vector3(0, top + KnotRise, 0);
+        var centre = knot + new Vector3(0, BalloonRadii.Y * 1.15f, 0);
+        mesh.Painted(Paint.Wedges(Gore, Cloth, 10)).Ellipsoid(centre, BalloonRadii, sides: 20);
+        mesh.Painted(Gore).Cone(centre - new Vector3(0, BalloonRadii.Y * 0.83f, 0), knot, BalloonRadii.X * 0.44f, sides: 12);
         mesh.Painted(Rope);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            mesh.Cylinder(new Vector3(side * (board.X / 2 - 0.2f), top, 0), centre + new Vector3(side * 0.35f, -1.8f, 0), 0.035f, sides: 5);
+            mesh.Cylinder(new Vector3(side * (board.X / 2 - 0.2f), top, 0), knot + new Vector3(side * 0.1f, 0, 0), 0.035f, sides: 5);
 
         return mesh;
     });
