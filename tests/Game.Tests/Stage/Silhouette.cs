@@ -21,6 +21,14 @@ internal static class Silhouette
         });
     }
 
+    /// <summary>The vertices of a skinned body that one bone carries for the most part, as they are posed now.</summary>
+    public static IEnumerable<Vector3> Posed(SkinnedMeshRenderer body, string bone)
+    {
+        var index = Array.FindIndex(body.Bones, node => node.Name == bone);
+        var weights = body.Mesh!.BoneWeights;
+        return Posed(body).Where((_, i) => weights[i].Bone0 == index && weights[i].Weights.X > 0.5f);
+    }
+
     /// <summary>Every vertex of the bodies and solid meshes on a node and below it: a figure with his hat, or a prop.</summary>
     /// <remarks>A part shrunk to a speck, as a badge that has been put away, counts for nothing.</remarks>
     public static IEnumerable<Vector3> Of(Node node) => node.GetAllInChildren<Renderer>()
