@@ -1,29 +1,29 @@
 namespace Zorvelkan.Art;
 
-/// <summary>The advert balloon: a striped balloon on four ropes over a framed board, whose picture the ad kit fills.</summary>
+/// <summary>The advert balloon: a framed board under a small striped balloon, whose picture the ad kit fills.</summary>
 public static class AdBalloon
 {
     /// <summary>The board's frame round the unit square; it is stretched to the picture, keeping its thickness.</summary>
     public const float FrameWidth = 0.16f;
 
-    private const float BalloonRise = 1.6f;
+    // The balloon only carries the board: small, and tied on behind the board's top edge, over which it shows, so that the
+    // board is most of what is seen and the whole fits between the interface's row and the heads of the figures below it.
+    private static readonly Vector3 BalloonRadii = new(0.64f, 0.62f, 0.64f);
+    private const float BalloonBehind = 0.8f;
+    private const float BalloonDrop = 0.25f;
 
     private static readonly Color Gore = Color.Hex(0x1FC8B0);
     private static readonly Color Cloth = Color.Hex(0xF4F7FF);
-    private static readonly Color Rope = Color.Hex(0x5B3A29);
     private static readonly Color Trim = Color.Hex(0xEEF4FF);
 
-    /// <summary>The balloon and its ropes, for a board of this size whose middle is the origin.</summary>
+    /// <summary>The balloon, for a board of this size whose middle is the origin.</summary>
     public static Mesh Balloon(Vector2 board) => Models.Cached($"AdBalloon{board.X}x{board.Y}", () =>
     {
         var mesh = new MeshBuilder();
         var top = board.Y / 2 + FrameWidth;
-        var centre = new Vector3(0, top + BalloonRise + 1.1f, 0);
-        mesh.Painted(Paint.Wedges(Gore, Cloth, 10)).Ellipsoid(centre, new Vector3(1.25f, 1.45f, 1.25f), sides: 20);
-        mesh.Painted(Gore).Cone(centre - new Vector3(0, 1.2f, 0), centre - new Vector3(0, 1.85f, 0), 0.55f, sides: 12);
-        mesh.Painted(Rope);
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            mesh.Cylinder(new Vector3(side * (board.X / 2 - 0.2f), top, 0), centre + new Vector3(side * 0.35f, -1.8f, 0), 0.035f, sides: 5);
+        // Drawn about its own middle, so that its stripes run round it.
+        using (mesh.Place(new Vector3(0, top - BalloonDrop, BalloonBehind)))
+            mesh.Painted(Paint.Wedges(Gore, Cloth, 10)).Ellipsoid(Vector3.Zero, BalloonRadii, sides: 20);
 
         return mesh;
     });

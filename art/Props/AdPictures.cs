@@ -43,16 +43,17 @@ public static class AdPictures
         {
             var pen = new Pen(canvas);
             pen.Gradient(Box(0, 0, width, height, 0), advert.Light, advert.Dark);
-            // A board is seen small and from afar, so it carries one short line, in big letters under its emblem.
-            var middle = height * (isWide ? 0.36f : 0.38f);
+            // A board is seen small and from afar, so it carries one short line, in big letters over its emblem. The line
+            // is at the top, clear of the fighters' flashes and of what stands in front of the board's lower edge.
+            var band = height * (isWide ? 0.3f : 0.28f);
+            var middle = band + (height * 0.34f);
             pen.Stamp(Glows.Rays, width / 2f, middle, MathF.Max(width, height) * 1.5f);
             pen.Radial(Circle(width / 2f, middle, height * 0.3f), width / 2f, middle, height * 0.3f,
                 Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0));
             pen.Stamp(advert.Hero, width / 2f, middle, height * (isWide ? 0.5f : 0.48f), degrees: -8);
 
-            var band = height * (isWide ? 0.7f : 0.72f);
-            pen.Fill(Box(0, band, width, height, 0), Theme.Ink.WithAlpha(0.82f));
-            Caption(canvas, line, width / 2f, (band + height) / 2, width * 0.9f, (height - band) * 0.62f);
+            pen.Fill(Box(0, 0, width, band, 0), Theme.Ink.WithAlpha(0.82f));
+            Caption(canvas, line, width / 2f, band / 2, width * 0.9f, band * 0.62f);
             pen.Line(Box(6, 6, width - 6, height - 6, 18), Color.White.WithAlpha(0.9f), 8);
         }
 

@@ -3,6 +3,9 @@ namespace Zorvelkan.Scenes;
 /// <summary>Builds the big boss and the marker of his next punch.</summary>
 internal static class BigBossBuilder
 {
+    // From the hero's circle to the middle of the giant's fist where it lands, in the road's units.
+    private const float FistShortfall = 1.9f;
+
     public static void RegisterTemplates()
     {
         foreach (var name in GiantHats.Names)
@@ -31,8 +34,10 @@ internal static class BigBossBuilder
         // It covers the arena: the fight's camera takes over before his head leaves the picture, and no dodge enters it anew.
         unscaled.Attach(new SphereCollider { IsTrigger = true, Radius = WorldScale.BigArenaSize / 2 + 1 });
 
-        // The dust of his blow rings the spot that it strikes, and is kept small enough that the hero shows through it.
-        var impact = unscaled.Add("Impact", Vector3.UnitZ * heroDistance);
+        // The dust of his blow rings the spot that his fist strikes, and is kept small enough that the hero shows through it.
+        // The fist lands just short of the hero's circle, so that a small hero is struck by its front and reels out of the
+        // dust rather than vanishing under both.
+        var impact = unscaled.Add("Impact", Vector3.UnitZ * (heroDistance - FistShortfall));
         impact.SetScale(2);
         var face = Shrunk(figure.HatAnchor.Add("Face", Vector3.UnitZ * Figure.HeadRadius), 0.26f);
         var stars = figure.CrownAnchor.Add("Stars");

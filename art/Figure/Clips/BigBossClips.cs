@@ -73,7 +73,7 @@ internal static class BigBossClips
             .LoopAt(3.2f);
     }
 
-    /// <summary>The long wind-up is the player's time to dodge.</summary>
+    /// <summary>The long wind-up is the player's time to dodge. The slam ends with the fist's front on the hero's circle, where the smallest hero stands.</summary>
     public static Choreography Punch()
     {
         var raised = Towering with
@@ -91,7 +91,7 @@ internal static class BigBossClips
             Bend = new(22, -28, -8),
             Look = new(24, 0, 0),
             LeftArm = new(0.18f, -0.02f, -0.12f),
-            RightArm = new(-0.12f, -0.235f, 0.27f, Flare: 45, Swell: 1.5f),
+            RightArm = new(-0.12f, -0.235f, 0.19f, Flare: 45, Swell: 1.5f),
             RightLeg = Towering.RightLeg with { Tip = 25 },
         };
 
@@ -104,10 +104,12 @@ internal static class BigBossClips
             .To(2.4f, Towering);
     }
 
+    /// <summary>Spent, he sinks with his face at the hero's fists, drawn back far enough that his chin does not come down over a small hero.</summary>
     public static Choreography Tired()
     {
-        var panting = Winded with { Bend = new(14, 0, 0), Look = new(4, 0, 9), Arms = Winded.LeftArm with { Up = -0.085f } };
-        return new Choreography(Winded).To(0.35f, panting).To(0.7f, Winded).To(1.05f, panting.Mirrored()).LoopAt(1.4f);
+        var spent = Winded with { Travel = new(0, 0, -0.04f) };
+        var panting = spent with { Bend = new(14, 0, 0), Look = new(4, 0, 9), Arms = Winded.LeftArm with { Up = -0.085f } };
+        return new Choreography(spent).To(0.35f, panting).To(0.7f, spent).To(1.05f, panting.Mirrored()).LoopAt(1.4f);
     }
 
     /// <summary>Beats his chest and roars.</summary>

@@ -24,6 +24,8 @@ public sealed class LiveAdsController : Controller, IUpdatable
     private BalloonState _balloonState;
     private LiveAdsBalloonView? _activeBalloon;
     private BalloonTransform _balloonTransform;
+    private BalloonTransform _nextTransform;
+    private float _moveProgress = 1; // Of the move from the current place to the next one.
 
     public LiveAdsController(Camera camera, LiveAdsBannerView bannerView, HeroView heroView, GameModel model, LiveAdsSettings settings)
     {
@@ -50,17 +52,35 @@ public sealed class LiveAdsController : Controller, IUpdatable
             return;
 
         var node = _activeBalloon.Node;
+        var (position, heading) = Place(node, _balloonTransform);
+        if (_moveProgress < 1)
+        {
+            var (next, nextHeading) = Place(node, _nextTransform);
+            (position, heading) = (Vector3.Lerp(position, next, _moveProgress), Maths.LerpAngle(heading, nextHeading, _moveProgress));
+        }
+
+        node.LocalPosition = position;
+        node.LocalEulerAngles = new Vector3(0, heading, 0);
+    }
+
+    /// <summary>Where a place puts the balloon, beside its parent, and its turn about the vertical axis.</summary>
+    private (Vector3 Position, float Heading) Place(Node balloon, BalloonTransform place)
+    {
+        if (place.IsInView)
+        {
+            var camera = _camera.Node;
+            var world = camera.Position + camera.Rotation.Rotate(place.Position);
+            var facing = Maths.RadToDeg * MathF.Atan2(camera.Forward.X, camera.Forward.Z);
+            return (balloon.Parent?.InverseTransformPoint(world) ?? world, facing + place.Rotation);
+        }
+
         if (_balloonState == BalloonState.BigBoss)
         {
             var heading = _heroView.Node.LocalEulerAngles.Y;
-            node.LocalPosition = _heroView.Node.LocalPosition + Rotations.Euler(new Vector3(0, heading, 0)).Rotate(_balloonTransform.Position);
-            node.LocalEulerAngles = new Vector3(0, heading + _balloonTransform.Rotation, 0);
+            return (_heroView.Node.LocalPosition + Rotations.Euler(new Vector3(0, heading, 0)).Rotate(place.Position), heading + place.Rotation);
         }
-        else
-        {
-            node.LocalPosition = (_model.CameraPointerPosition with { X = 0 }) + _balloonTransform.Position;
-            node.LocalEulerAngles = new Vector3(0, _balloonTransform.Rotation, 0);
-        }
+
+        return ((_model.CameraPointerPosition with { X = 0 }) + place.Position, place.Rotation);
     }
 
     // What the player has bought is known only once the stored state is loaded, a frame after the start.
@@ -149,7 +169,7 @@ public sealed class LiveAdsController : Controller, IUpdatable
 
         var balloon = GetBalloonSettings(_balloonState);
         _transformIndex = 0;
-        _balloonTransform = balloon.Transforms[0];
+        (_balloonTransform, _moveProgress) = (balloon.Transforms[0], 1);
         _activeBalloon = balloon.Prefab.Instantiate(_heroView.Node.Parent);
         _activeBalloon.Node.LocalEulerAngles = new Vector3(0, _balloonTransform.Rotation, 0);
 
@@ -163,14 +183,13 @@ public sealed class LiveAdsController : Controller, IUpdatable
         var places = GetBalloonSettings(_balloonState);
         var (from, to) = (places.Transforms.GetLooped(_transformIndex), places.Transforms.GetLooped(_transformIndex + 1));
         _transformIndex++;
+        (_balloonTransform, _nextTransform, _moveProgress) = (from, to, 0);
         StartRoutine(Tweener.Tween(places.TransformTweenTime, ratio =>
         {
-            var progress = Maths.Clamp01(ratio);
-            _balloonTransform = new BalloonTransform
-            {
-                Position = Vector3.Lerp(from.Position, to.Position, progress),
-                Rotation = Maths.LerpAngle(from.Rotation, to.Rotation, progress),
-            };
+            // Both places are worked out afresh each frame, since one of them may follow the camera.
+            _moveProgress = Maths.Clamp01(ratio);
+            if (_moveProgress >= 1)
+                _balloonTransform = to;
         }));
     }
 

@@ -50,8 +50,7 @@ public sealed class BigBossTests
     [InlineData(40)]
     public void The_blow_after_a_revive_and_the_punches_that_follow_reach_his_head_whatever_the_heros_size(int mobs)
     {
-        var taught = new Dictionary<string, object> { [BigBossTutorialController.TutorialCompletedKey] = 1 };
-        using var game = HeadlessGame.Start(Level, new Course().Empty().Mobs(mobs).Setup() with { Stored = taught });
+        using var game = StartGrown(mobs);
         var (hero, giant) = (game.Get<HeroView>(), game.Get<BigBossView>());
         (game.Bot.Skill, game.Bot.WatchesVideos) = (Skill.Idle, true);
 
@@ -62,6 +61,34 @@ public sealed class BigBossTests
             var fromCentre = Vector3.Distance(hero._punchFX.Node.Position, giant._skinTransform.Position);
             Assert.InRange(fromCentre - Figure.HeadRadius * giant.Node.LocalScale.Y, -0.3f, 0.6f);
         }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void His_landing_fist_and_his_spent_face_meet_the_hero_in_front_rather_than_come_down_over_him(int mobs)
+    {
+        using var game = StartGrown(mobs);
+        var (hero, giant) = (game.Get<HeroView>(), game.Get<BigBossView>());
+        var (heroBody, giantBody) = (hero.Node.GetInChildren<SkinnedMeshRenderer>()!, giant.Node.GetInChildren<SkinnedMeshRenderer>()!);
+
+        // Distances from the giant towards the hero: the hero's nearest point is his front, or his fist when he punches.
+        void AssertMeets(IEnumerable<Vector3> giantPart, string what)
+        {
+            var towardsHero = Vector3.Normalize((hero.Node.Position - giant.Node.Position) with { Y = 0 });
+            float Along(Vector3 point) => Vector3.Dot(point - giant.Node.Position, towardsHero);
+            var (reach, front, middle) = (giantPart.Max(Along), Silhouette.Posed(heroBody).Min(Along), Along(hero.Node.Position));
+            Assert.True(reach >= front - 0.3f && reach <= middle, $"{what} reaches {reach:F2} towards a hero from {front:F2} to his middle at {middle:F2}.");
+        }
+
+        game.Bot.Skill = Skill.Idle;
+        game.Bot.PlayUntil(BigBossEvents.Punch);
+        AssertMeets(Silhouette.Posed(giantBody, "RightFist"), "The fist");
+
+        game.Bot.Skill = Skill.Expert;
+        game.Bot.PlayUntil(BigBossEvents.Tired);
+        game.Bot.Play(0.8f);
+        AssertMeets(Silhouette.Posed(giantBody, "Head"), "The face");
     }
 
     [Fact]
@@ -219,6 +246,10 @@ public sealed class BigBossTests
             });
         return HeadlessGame.Start(Level, setup with { Stored = new() { [BigBossTutorialController.TutorialCompletedKey] = 1 } });
     }
+
+    /// <summary>Past the tutorial, with a hero grown by the mobs of an otherwise empty road.</summary>
+    private static HeadlessGame StartGrown(int mobs) => HeadlessGame.Start(
+        Level, new Course().Empty().Mobs(mobs).Setup() with { Stored = new() { [BigBossTutorialController.TutorialCompletedKey] = 1 } });
 
     private static void Swipe(HeadlessGame game, Direction direction)
     {

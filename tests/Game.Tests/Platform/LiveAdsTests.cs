@@ -84,6 +84,52 @@ public sealed class LiveAdsTests
         AssertClearOfBand(game, ads, "at the fight");
     }
 
+    // The fight's camera backs off and swings round as the fighters grow, so the sizes of both matter.
+    [Theory]
+    [InlineData(2, 0, 0)]
+    [InlineData(2, 5, 3)]
+    [InlineData(2, 20, 10)]
+    [InlineData(2, 40, 40)]
+    [InlineData(5, 0, 0)]
+    public void At_the_boss_and_the_chest_the_advert_is_large_enough_to_read_on_a_small_phone_and_nothing_stands_in_front_of_it(
+        int level, int heroLevel, int bossLevel)
+    {
+        using var game = HeadlessGame.Start(level, Global());
+        Screen.Resize(360, 640);
+        var ads = game.Get<LiveAdsController>();
+        Node[] props;
+        if (level == 2)
+        {
+            if (heroLevel > 0)
+                game.Bot.MeetBoss(heroLevel, bossLevel);
+            else
+                game.Bot.PlayUntil(BossEvents.Reached);
+            game.Bot.Play(1.5f);
+            AssertClearOfBand(game, ads, "at the boss");
+            props = [game.Get<HeroView>().Node, game.Get<BossView>().Node];
+        }
+        else
+        {
+            game.Bot.PlayUntil(GameEvents.StartFighting);
+            game.Bot.Play(LiveAdsController.FirstLaunchDelay + 1);
+            props = [game.Get<HeroView>().Node, game.Get<ChestView>().Node];
+        }
+
+        // Its line is about an eighth as tall as the picture is wide: some eleven pixels here.
+        var picture = ads.ActiveBalloon!._banner._renderer;
+        var advert = ScreenBox([picture.WorldBounds]);
+        Assert.True(advert.Width >= Screen.Width * 0.24f, $"The advert is {advert.Width:F0} pixels wide in a window {Screen.Width} wide.");
+
+        var distance = Camera.Main!.WorldToScreen(picture.WorldBounds.Center).Z;
+        foreach (var prop in props)
+        {
+            var covering = Silhouette.Of(prop).Select(point => Camera.Main!.WorldToScreen(point))
+                .Where(point => point.Z > 0 && point.Z < distance && advert.Contains(point.AsVector2()))
+                .Select(point => point.AsVector2()).ToList();
+            Assert.True(covering.Count == 0, $"{prop.Name} stands in front of the advert, which spans {Share(advert)}, over {(covering.Count == 0 ? "" : Share(Rect.Between(covering.Aggregate(Vector2.Min), covering.Aggregate(Vector2.Max))))}.");
+        }
+    }
+
     /// <summary>The interface's rows run along the top and the bottom of the screen: the balloon hangs between them.</summary>
     /// <param name="isInSight">Whether the advert must be in the picture: the kick's close camera sees past the next one.</param>
     private static void AssertClearOfBand(HeadlessGame game, LiveAdsController ads, string moment, bool isInSight = true)
@@ -114,6 +160,9 @@ public sealed class LiveAdsTests
             Assert.True(board.Y >= bottom, $"{reach}, into the bottom row up to {bottom / height:P0}.");
         }
     }
+
+    private static string Share(Rect rect) =>
+        $"{rect.X / Screen.Width:P0} to {rect.Max.X / Screen.Width:P0} across and {rect.Y / Screen.Height:P0} to {rect.Max.Y / Screen.Height:P0} up";
 
     private static Rect ScreenBox(IEnumerable<Bounds> parts)
     {

@@ -115,20 +115,7 @@ public sealed class CameraTests
     }
 
     // Every vertex of the body, bent into its present pose, lies in front of the camera and inside its picture.
-    private static bool IsInPicture(Node figure)
-    {
-        var body = figure.GetInChildren<SkinnedMeshRenderer>()!;
-        var mesh = body.Mesh!;
-        var skin = new Matrix4x4[body.Bones.Length];
-        body.GetSkinMatrices(skin);
-        return Enumerable.Range(0, mesh.VertexCount).All(i =>
-        {
-            var (weight, position) = (mesh.BoneWeights[i], mesh.Positions[i]);
-            var world = Vector3.Transform(position, skin[weight.Bone0]) * weight.Weights.X
-                + Vector3.Transform(position, skin[weight.Bone1]) * weight.Weights.Y
-                + Vector3.Transform(position, skin[weight.Bone2]) * weight.Weights.Z
-                + Vector3.Transform(position, skin[weight.Bone3]) * weight.Weights.W;
-            return Camera.Main!.WorldToViewport(world) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
-        });
-    }
+    private static bool IsInPicture(Node figure) =>
+        Silhouette.Posed(figure.GetInChildren<SkinnedMeshRenderer>()!)
+            .All(world => Camera.Main!.WorldToViewport(world) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 });
 }
