@@ -93,7 +93,7 @@ public static class SkinArt
     {
         var group = root.Add("Fitted");
         arrange(group);
-        var points = PointsOf(group);
+        var points = PointsIn(group);
         var centre = Bounds.Of(points).Center;
         var scale = 0.5f / points.Max(point => Vector3.Distance(point, centre));
         group.SetUniformScale(scale);
@@ -101,16 +101,17 @@ public static class SkinArt
         return root;
     }
 
-    /// <summary>The points of every part, in the model's own space.</summary>
-    private static Vector3[] PointsOf(Node model)
-    {
-        var parts = model.GetAllInChildren<MeshRenderer>(includeInactive: true);
-        if (!Matrix4x4.Invert(model.WorldMatrix, out var worldToModel))
-            return [.. parts.SelectMany(part => part.Mesh!.Positions.Select(point => model.InverseTransformPoint(part.Node.TransformPoint(point))))];
+    private static IEnumerable<Vector3> PointsOf(Node model) =>
+        model.GetAllInChildren<MeshRenderer>(includeInactive: true).SelectMany(part => part.Mesh!.Positions.Select(part.Node.TransformPoint));
 
-        // One matrix for each part: a skin has thousands of points, and the model stands deep in the scene.
+    /// <summary>The points of every part in the model's own space, with one matrix for each part: a skin has thousands of points.</summary>
+    private static Vector3[] PointsIn(Node model)
+    {
+        if (!Matrix4x4.Invert(model.WorldMatrix, out var worldToModel))
+            return [.. PointsOf(model).Select(model.InverseTransformPoint)];
+
         var points = new List<Vector3>();
-        foreach (var part in parts)
+        foreach (var part in model.GetAllInChildren<MeshRenderer>(includeInactive: true))
         {
             var partToModel = part.Node.WorldMatrix * worldToModel;
             foreach (var point in part.Mesh!.Positions)

@@ -206,14 +206,7 @@ public partial class Node
 
     private void Unlink()
     {
-        if (Siblings is { } siblings)
-        {
-            // Children mostly leave from either end: a tree taken down from the front, a pool's objects from the back.
-            var index = siblings.Count > 0 && siblings[0] == this ? 0 : siblings.LastIndexOf(this);
-            if (index >= 0)
-                siblings.RemoveAt(index);
-        }
-
+        Siblings?.RemoveNearEnds(this);
         Layout.Invalidate();
         Parent = null;
         _rootOf = null;
