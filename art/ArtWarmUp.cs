@@ -13,6 +13,11 @@ public static class ArtWarmUp
             BuildMeshesOf(typeof(PlatformMeshes), typeof(ObstacleMeshes), typeof(GroundMarks));
             SkinArt.BuildShoesOfTheRoad();
 
+            // The first level with enemies or the big boss would otherwise mesh their horns and his helmet as it loads.
+            _ = Figure.HornsMesh;
+            foreach (var name in GiantHats.Names)
+                _ = GiantHats.MeshOf(name);
+
             // A level in a place not yet seen would otherwise mesh its scenery while it loads: 5 to 9 ms a place.
             foreach (var region in Seascape.Regions)
                 _ = region.Meshes.ToArray();

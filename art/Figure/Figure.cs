@@ -75,11 +75,13 @@ public sealed class Figure
         return seat;
     }
 
+    public static Mesh HornsMesh => Models.Cached("Horns", roughFrom: 20, AddHorns);
+
     /// <summary>Sets two short curved horns on the head, which mark a villain at a glance.</summary>
     public Node AddHorns()
     {
         var seat = HatAnchor.Add("Horns");
-        seat.Show(Models.Cached("Horns", roughFrom: 20, AddHorns), PropMaterials.Toy);
+        seat.Show(HornsMesh, PropMaterials.Toy);
         return seat;
     }
 

@@ -24,9 +24,11 @@ public static class GiantHats
         var hat = new Node(name, parent);
         var model = hat.Add("Model", Vector3.Zero, -Vector3.UnitX * 10);
         model.SetUniformScale(Figure.HeadRadius);
-        model.Show(Models.Cached($"GiantHat{name}", () => Draw(name)), PropMaterials.Metal);
+        model.Show(MeshOf(name), PropMaterials.Metal);
         return hat;
     }
+
+    public static Mesh MeshOf(string name) => Models.Cached($"GiantHat{name}", () => Draw(name));
 
     private static MeshBuilder Draw(string name)
     {

@@ -93,7 +93,7 @@ public static class SkinArt
     {
         var group = root.Add("Fitted");
         arrange(group);
-        Vector3[] points = [.. PointsOf(group).Select(group.InverseTransformPoint)];
+        var points = PointsIn(group);
         var centre = Bounds.Of(points).Center;
         var scale = 0.5f / points.Max(point => Vector3.Distance(point, centre));
         group.SetUniformScale(scale);
@@ -103,4 +103,21 @@ public static class SkinArt
 
     private static IEnumerable<Vector3> PointsOf(Node model) =>
         model.GetAllInChildren<MeshRenderer>(includeInactive: true).SelectMany(part => part.Mesh!.Positions.Select(part.Node.TransformPoint));
+
+    /// <summary>The points of every part in the model's own space, with one matrix for each part: a skin has thousands of points.</summary>
+    private static Vector3[] PointsIn(Node model)
+    {
+        if (!Matrix4x4.Invert(model.WorldMatrix, out var worldToModel))
+            return [.. PointsOf(model).Select(model.InverseTransformPoint)];
+
+        var points = new List<Vector3>();
+        foreach (var part in model.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            var partToModel = part.Node.WorldMatrix * worldToModel;
+            foreach (var point in part.Mesh!.Positions)
+                points.Add(Vector3.Transform(point, partToModel));
+        }
+
+        return [.. points];
+    }
 }

@@ -206,7 +206,7 @@ public partial class Node
 
     private void Unlink()
     {
-        Siblings?.Remove(this);
+        Siblings?.RemoveNearEnds(this);
         Layout.Invalidate();
         Parent = null;
         _rootOf = null;

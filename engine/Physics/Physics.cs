@@ -7,7 +7,8 @@ public static class Physics
 
     private static readonly int[] IgnoredLayers = new int[NodeLayers.Count];
     private static readonly List<Collider> Solids = [];
-    private static readonly List<Collider> Triggers = [];
+    // The solver meets the solids, and the bodies, in their order; that of the triggers matters to nobody.
+    private static readonly HashSet<Collider> Triggers = [];
     private static readonly List<RigidBody> Bodies = [];
     private static QueryTree _solidsTree = new();
     private static QueryTree _triggersTree = new();
@@ -55,13 +56,17 @@ public static class Physics
     internal static void Add(Collider collider)
     {
         collider.Sequence = _registrations++;
-        ListOf(collider).Add(collider);
+        if (collider.IsTrigger)
+            Triggers.Add(collider);
+        else
+            Solids.Add(collider);
         TreeOf(collider).Add(collider);
     }
 
     internal static void Remove(Collider collider)
     {
-        ListOf(collider).Remove(collider);
+        if (!Triggers.Remove(collider))
+            Solids.RemoveNearEnds(collider);
         TreeOf(collider).Remove(collider);
     }
 
@@ -71,7 +76,7 @@ public static class Physics
 
     internal static void Remove(RigidBody body)
     {
-        Bodies.Remove(body);
+        Bodies.RemoveNearEnds(body);
         _simulation.Release(body);
     }
 
@@ -90,8 +95,6 @@ public static class Physics
         _triggerTracker = new TriggerTracker(Bodies);
         _simulation = new Simulation(Bodies, Solids);
     }
-
-    private static List<Collider> ListOf(Collider collider) => collider.IsTrigger ? Triggers : Solids;
 
     private static QueryTree TreeOf(Collider collider) => collider.IsTrigger ? _triggersTree : _solidsTree;
 }

@@ -4,10 +4,14 @@ using Jitter2.LinearMath;
 namespace Zorvelkan.Engine;
 
 /// <summary>Finds the colliders along a ray or about a box through the physics library's tree of bounds, rather than by trying each.</summary>
-/// <remarks>A collider that moves is only marked; its place in the tree is brought up to date by the next query.</remarks>
+/// <remarks>
+/// A collider that comes or moves is only marked; its place in the tree is found by the next query. So a level's pieces,
+/// switched on and then put in their places, go into the tree once each, where they stand.
+/// </remarks>
 internal sealed class QueryTree
 {
-    private readonly DynamicTree _tree = new(static (_, _) => true);
+    // Only queried, never stepped: the library's list of overlapping pairs would be kept up to date for no one.
+    private readonly DynamicTree _tree = new(static (_, _) => false);
     private readonly List<Entry> _moved = [];
     private readonly List<IDynamicTreeProxy> _found = [];
 
@@ -23,15 +27,9 @@ internal sealed class QueryTree
         // A collider is switched off and on again often, and keeps its stand-in for the next time.
         var entry = collider.TreeEntry ??= new Entry(collider);
         entry.IsInTree = true;
-        entry.Refresh();
-        try
-        {
-            _tree.AddProxy(entry, active: false);
-        }
-        catch (ArgumentOutOfRangeException)
-        {
-            _unbounded.Add(entry);
-        }
+        entry.IsMoved = true;
+        entry.IsPlaced = false;
+        _moved.Add(entry);
     }
 
     public void Remove(Collider collider)
@@ -45,7 +43,7 @@ internal sealed class QueryTree
             entry.IsMoved = false;
             _moved.Remove(entry);
         }
-        if (!_unbounded.Remove(entry))
+        if (entry.IsPlaced && !_unbounded.Remove(entry))
             _tree.RemoveProxy(entry);
     }
 
@@ -96,11 +94,26 @@ internal sealed class QueryTree
         {
             entry.IsMoved = false;
             entry.Refresh();
-            if (!_unbounded.Contains(entry))
+            if (!entry.IsPlaced)
+                Place(entry);
+            else if (!_unbounded.Contains(entry))
                 _tree.Update(entry);
         }
 
         _moved.Clear();
+    }
+
+    private void Place(Entry entry)
+    {
+        entry.IsPlaced = true;
+        try
+        {
+            _tree.AddProxy(entry, active: false);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            _unbounded.Add(entry);
+        }
     }
 
     private bool MayHit(IDynamicTreeProxy proxy) => proxy is Entry entry && NodeLayers.Contains(_layerMask, entry.Collider.Node.Layer) && entry.Collider.IsLive;
@@ -113,6 +126,9 @@ internal sealed class QueryTree
         public bool IsInTree { get; set; }
 
         public bool IsMoved { get; set; }
+
+        /// <summary>Whether it stands in the tree, or among the unbounded, rather than only waiting for the next query.</summary>
+        public bool IsPlaced { get; set; }
 
         public int NodePtr { get; set; }
 

@@ -76,8 +76,9 @@ public class Factory<T> where T : Component
     /// <summary>Takes every object back and empties the list.</summary>
     public void Dispose(List<T> instances)
     {
-        foreach (var instance in instances)
-            Dispose(instance);
+        // Last first: each leaves the end of its parent's children, rather than having all the rest moved up.
+        for (var i = instances.Count - 1; i >= 0; i--)
+            Dispose(instances[i]);
 
         instances.Clear();
     }

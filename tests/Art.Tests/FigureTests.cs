@@ -130,4 +130,24 @@ public sealed class FigureTests : IDisposable
             Assert.True(lowest.Min() > -0.12f, $"{name} sinks into the podium by {-lowest.Min():F2}");
         }
     }
+
+    [Theory]
+    [InlineData("hat")]
+    [InlineData("shoes")]
+    public void A_preview_shown_deep_in_a_turned_and_scaled_scene_is_centred_on_its_root_and_half_a_unit_at_most_from_it(string kind)
+    {
+        SkinArt.Register();
+        var name = (kind == "hat" ? Hats.Common[0] : Shoes.All[0]).Method.Name;
+        var stand = new Node("stand") { Position = new Vector3(3, 1, 40), LocalScale = new Vector3(1.5f, 2, 1.5f) };
+        stand.Rotate(new Vector3(0, 70, 10));
+        var holder = new Node("holder", stand) { LocalPosition = new Vector3(0.4f, 0.2f, 0), LocalScale = new Vector3(0.3f) };
+
+        var preview = Assets.Load<Template>(SkinArt.PreviewKey(name)).InstantiateNode(holder);
+
+        Vector3[] points = [.. preview.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .SelectMany(part => part.Mesh!.Positions.Select(point => preview.InverseTransformPoint(part.Node.TransformPoint(point))))];
+        var centre = Bounds.Of(points).Center;
+        Assert.True(centre.Length() < 1e-3f, $"The preview is centred on {centre}.");
+        Assert.Equal(0.5f, points.Max(point => Vector3.Distance(point, centre)), 3);
+    }
 }

@@ -73,6 +73,24 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_ray_meets_a_reused_crate_where_it_was_put_and_none_that_went_before_the_ray()
+    {
+        var reused = new Node("reused") { Position = new Vector3(0, 6, 50) }.Attach<BoxCollider>();
+        reused.Node.SetActive(false);
+        var passing = new Node("passing") { Position = new Vector3(0, 6, 90) }.Attach<BoxCollider>();
+        passing.Node.SetActive(false);
+
+        // Handed out again as a pool does: switched on where it was left, then put in its place.
+        reused.Node.SetActive(true);
+        reused.Node.Position = new Vector3(0, 6, 70);
+
+        Assert.False(Physics.Raycast(new Vector3(0, 10, 50), -Vector3.UnitY, out _));
+        Assert.True(Physics.Raycast(new Vector3(0, 10, 70), -Vector3.UnitY, out var hit));
+        Assert.Equal(reused, hit.Collider);
+        Assert.False(Physics.Raycast(new Vector3(0, 10, 90), -Vector3.UnitY, out _));
+    }
+
+    [Fact]
     public void A_kinematic_runner_bursts_a_wall_the_same_way_every_time()
     {
         var first = BurstWall();
