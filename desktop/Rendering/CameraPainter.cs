@@ -42,6 +42,17 @@ internal sealed class CameraPainter : IDisposable
 
     public void EndFrame() => _stillBackground.EndFrame();
 
+    /// <summary>Takes the pictures that figures seen so far would be drawn from: between frames, since it takes a camera.</summary>
+    public void TakeWantedPictures()
+    {
+        if (_collector.WantedPictures.Count == 0)
+            return;
+
+        foreach (var pictures in _collector.WantedPictures.ToArray())
+            pictures.Take(Screen.Height);
+        _collector.ForgetWantedPictures();
+    }
+
     /// <summary>Draws an item with all its state but no size, and leaves it out of the figures.</summary>
     public void Rehearse(in DrawItem item)
     {

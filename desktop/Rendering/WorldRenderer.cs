@@ -78,6 +78,7 @@ internal sealed class WorldRenderer : IDisposable
 
     private void Render(Surface surface, RenderTarget picture)
     {
+        _cameras.TakeWantedPictures();
         SortViews();
         _cameras.Stats = default;
 
@@ -112,7 +113,9 @@ internal sealed class WorldRenderer : IDisposable
             return;
 
         pictures.Step();
-        if (shaders.TryTake(out var rehearsal))
+        if (shaders.TryTakePictures(out var figures))
+            figures.Take(Screen.Height);
+        else if (shaders.TryTake(out var rehearsal))
         {
             // A draw that covers nothing needs no more than a pixel of target, whatever the size of the preview.
             (IsMultisampled(rehearsal.IsPreview) ? surface.MultisampledFor(1, 1) : surface.Jagged).Bind();
