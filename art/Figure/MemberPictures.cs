@@ -28,52 +28,62 @@ internal static class MemberPictures
 
     private static readonly ShaderProperty OutlineColor = "_OutlineColor";
 
+    // Black, grey and white bodies with a black line, and a black body with a white one, which gives the line's share.
+    private static readonly (float Body, float Line)[] Shots = [(0, 0), (0.5f, 0), (1, 0), (0, 1)];
+
     public static PosedPictures For(Mesh mesh, float from) =>
         new(new PosedPictures.Layout(Clips.Length * Phases, Facings, Pitches, Array.ConvertAll(SignatureBones, bone => (int)bone), CellSize, Centre, CellPixels),
             layout => Take(mesh, layout))
         { From = from };
 
-    private static (Texture, Vector3[]) Take(Mesh mesh, PosedPictures.Layout layout)
+    private static IEnumerable<(Texture, Vector3[])?> Take(Mesh mesh, PosedPictures.Layout layout)
     {
         var (skins, signatures) = Poses(mesh);
         var (width, height) = (layout.Columns * layout.CellWidth, layout.Rows * layout.CellPixels);
         var atlas = new Texture("Member pictures", width, 3 * height);
         var (region, band) = (width * height * 4, width * layout.RowsPerPitch * layout.CellPixels * 4);
-
-        // Black, grey and white bodies with a black line, and a black body with a white one, which gives the line's share.
-        ReadOnlySpan<(float Body, float Line)> shots = [(0, 0), (0.5f, 0), (1, 0), (0, 1)];
-
-        // The studio lies far from the world's fog, which the pictures take on where they are drawn.
-        var fog = (Atmosphere.FogStart, Atmosphere.FogEnd);
-        (Atmosphere.FogStart, Atmosphere.FogEnd) = (float.MaxValue / 4, float.MaxValue / 2);
         var block = new PropertyBlock();
         var picture = new Texture("Member picture", width, layout.RowsPerPitch * layout.CellPixels) { KeepsPixels = true };
         for (var pitch = 0; pitch < layout.Pitches.Length; pitch++)
         {
             var (studio, camera) = Studio(mesh, layout, pitch, skins, block);
-            for (var shot = 0; shot < shots.Length; shot++)
+            for (var shot = 0; shot < Shots.Length; shot++)
             {
-                block.Color = new Color(shots[shot].Body, shots[shot].Body, shots[shot].Body);
-                block.SetColor(OutlineColor, new Color(shots[shot].Line, shots[shot].Line, shots[shot].Line));
+                block.Color = new Color(Shots[shot].Body, Shots[shot].Body, Shots[shot].Body);
+                block.SetColor(OutlineColor, new Color(Shots[shot].Line, Shots[shot].Line, Shots[shot].Line));
+
+                // The studio lies far from the world's fog, which the pictures take on where they are drawn. Between
+                // parts it is put away, out of the sight of the world's cameras; a scene that unloads meanwhile takes it along.
+                if (studio.IsDestroyed)
+                    yield break;
+
+                var fog = (Atmosphere.FogStart, Atmosphere.FogEnd);
+                (Atmosphere.FogStart, Atmosphere.FogEnd) = (float.MaxValue / 4, float.MaxValue / 2);
+                studio.SetActive(true);
                 Snapshot.Take(camera, picture);
+                studio.SetActive(false);
+                (Atmosphere.FogStart, Atmosphere.FogEnd) = fog;
 
                 if (shot < 3)
                 {
                     picture.Pixels.CopyTo(atlas.Pixels.AsSpan(shot * region + pitch * band, band));
-                    continue;
+                }
+                else
+                {
+                    // The grey rendering's alpha, which is its coverage again, carries the outline's share instead.
+                    var (pixels, line, first) = (atlas.Pixels, picture.Pixels, pitch * band);
+                    for (var i = 3; i < band; i += 4)
+                        pixels[region + first + i] = (byte)Math.Max(0, line[i - 3] - pixels[first + i - 3]);
                 }
 
-                // The grey rendering's alpha, which is its coverage again, carries the outline's share instead.
-                var (pixels, line, first) = (atlas.Pixels, picture.Pixels, pitch * band);
-                for (var i = 3; i < band; i += 4)
-                    pixels[region + first + i] = (byte)Math.Max(0, line[i - 3] - pixels[first + i - 3]);
+                // A frame apiece, where figures are first seen in play.
+                yield return null;
             }
 
             studio.DestroyNow();
         }
 
-        (Atmosphere.FogStart, Atmosphere.FogEnd) = fog;
-        return (atlas, signatures);
+        yield return (atlas, signatures);
     }
 
     /// <summary>The cells seen from one height, each in its place before a camera that looks down from there.</summary>

@@ -42,15 +42,18 @@ internal sealed class CameraPainter : IDisposable
 
     public void EndFrame() => _stillBackground.EndFrame();
 
-    /// <summary>Takes the pictures that figures seen so far would be drawn from: between frames, since it takes a camera.</summary>
+    /// <summary>
+    /// Takes a part of the pictures that figures seen so far would be drawn from: between frames, since it takes a camera,
+    /// and a little at a time, since they are wanted in play.
+    /// </summary>
     public void TakeWantedPictures()
     {
-        if (_collector.WantedPictures.Count == 0)
+        foreach (var pictures in _collector.WantedPictures)
+        {
+            if (pictures.TakePart(Screen.Height))
+                _collector.ForgetWantedPictures(pictures);
             return;
-
-        foreach (var pictures in _collector.WantedPictures.ToArray())
-            pictures.Take(Screen.Height);
-        _collector.ForgetWantedPictures();
+        }
     }
 
     /// <summary>Draws an item with all its state but no size, and leaves it out of the figures.</summary>

@@ -35,7 +35,7 @@ internal sealed class SceneCollector(DrawQueue queue)
     /// <summary>Pictures that figures in view would be drawn from, had they been taken.</summary>
     public IReadOnlyCollection<PosedPictures> WantedPictures => _wantedPictures;
 
-    public void ForgetWantedPictures() => _wantedPictures.Clear();
+    public void ForgetWantedPictures(PosedPictures taken) => _wantedPictures.Remove(taken);
 
     public static Pass PassOf(Material material, float visibility) => material switch
     {

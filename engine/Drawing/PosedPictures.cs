@@ -6,9 +6,11 @@ namespace Zorvelkan.Engine;
 /// three renderings of the same cells, of bodies painted black, mid grey and white, from which the shading of any colour
 /// follows; the alpha of the second marks the outline, whose colour is put in as well.
 /// </summary>
-public sealed class PosedPictures(PosedPictures.Layout layout, Func<PosedPictures.Layout, (Texture Atlas, Vector3[] Signatures)> take)
+/// <param name="take">Renders the pictures a part at a time, yielding null after each part and the whole at the end.</param>
+public sealed class PosedPictures(PosedPictures.Layout layout, Func<PosedPictures.Layout, IEnumerable<(Texture Atlas, Vector3[] Signatures)?>> take)
 {
     private Vector3[] _signatures = [];
+    private IEnumerator<(Texture Atlas, Vector3[] Signatures)?>? _taking;
 
     /// <summary>
     /// Where the pictures lie. Cells go by height, then pose, then facing. A cell shows the mesh turned by
@@ -53,20 +55,44 @@ public sealed class PosedPictures(PosedPictures.Layout layout, Func<PosedPicture
     public Texture? Atlas { get; private set; }
 
     /// <summary>
-    /// Renders the pictures, sharp enough for a screen of this height; this takes a camera of the running renderer, and so
-    /// is done between frames.
+    /// Renders the next part of the pictures, sharp enough for a screen of this height, and tells whether all are taken.
+    /// Each part takes a camera of the running renderer, and so is done between frames.
     /// </summary>
-    public void Take(int screenHeight)
+    public bool TakePart(int screenHeight)
     {
         if (Atlas != null || Snapshot.Photographer == null)
-            return;
+            return Atlas != null;
 
-        // A taller screen shows the same figure larger, up to about the size at which a nearer one is drawn in full.
-        const int ReferenceHeight = 960;
-        const float LargestEnlargement = 1.5f;
-        var enlargement = Math.Clamp((float)screenHeight / ReferenceHeight, 1, LargestEnlargement);
-        Cells = Cells with { CellPixels = (int)MathF.Round(Cells.CellPixels * enlargement) };
-        (Atlas, _signatures) = take(Cells);
+        if (_taking == null)
+        {
+            // A taller screen shows the same figure larger, up to about the size at which a nearer one is drawn in full.
+            const int ReferenceHeight = 960;
+            const float LargestEnlargement = 1.5f;
+            var enlargement = Math.Clamp((float)screenHeight / ReferenceHeight, 1, LargestEnlargement);
+            Cells = Cells with { CellPixels = (int)MathF.Round(Cells.CellPixels * enlargement) };
+            _taking = take(Cells).GetEnumerator();
+        }
+
+        while (_taking.MoveNext())
+        {
+            if (_taking.Current is not { } taken)
+                return false;
+
+            (Atlas, _signatures) = taken;
+            break;
+        }
+
+        _taking.Dispose();
+        _taking = null;
+        return Atlas != null;
+    }
+
+    /// <summary>Renders all the pictures at once.</summary>
+    public void Take(int screenHeight)
+    {
+        while (Snapshot.Photographer != null && !TakePart(screenHeight))
+        {
+        }
     }
 
     /// <summary>The pose most like the one whose signature bones lie at these places in the model.</summary>

@@ -245,8 +245,9 @@ public sealed class RendererTests : IDisposable
         figure.Renderer.Properties = new PropertyBlock { Color = new Color(0.95f, 0.35f, 0.2f) };
         figure.Player.Play(FigureClips.Load("Member/Pushing")).Time = time;
 
-        // The first frame asks for the pictures. A figure with settings of its own keeps its mesh.
-        _renderer.Draw();
+        // The first frame asks for the pictures, which are taken a part a frame. A figure with settings of its own keeps its mesh.
+        for (var frame = 0; frame < 10 && FigureMeshes.Member.Simpler!.Pictures!.Atlas == null; frame++)
+            _renderer.Draw();
         var pictured = Figured(_renderer.Capture());
         figure.Renderer.Properties.SetFloat("_Gloss", 0.5f);
         var meshed = Figured(_renderer.Capture());

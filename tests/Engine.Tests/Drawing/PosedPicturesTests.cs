@@ -28,19 +28,32 @@ public sealed class PosedPicturesTests
         Assert.Equal((5, 15), (pictures.Cells.Columns, pictures.Cells.CellPixels));
     }
 
+    [Fact]
+    public void Pictures_taken_a_part_at_a_time_are_there_only_once_the_last_part_is()
+    {
+        var pictures = new PosedPictures(Cells, layout => [null, null, (new Texture("Atlas", 1, 1), [Vector3.Zero, Vector3.One])]);
+        var parts = WithCamera(() => Enumerable.Range(0, 4).Select(_ => pictures.TakePart(960)).ToArray());
+        Assert.Equal([false, false, true, true], parts);
+    }
+
     private static PosedPictures Taken(int screenHeight = 960)
     {
-        var pictures = new PosedPictures(Cells, layout => (new Texture("Atlas", 1, 1), [new Vector3(0, 0.3f, 0), new Vector3(0, 0.9f, 0)]));
+        var pictures = new PosedPictures(Cells, layout => [null, (new Texture("Atlas", 1, 1), [new Vector3(0, 0.3f, 0), new Vector3(0, 0.9f, 0)])]);
+        WithCamera(() => { pictures.Take(screenHeight); return pictures; });
+        return pictures;
+    }
+
+    // Pictures are taken only where a renderer can photograph them; this one photographs nothing.
+    private static T WithCamera<T>(Func<T> take)
+    {
         Snapshot.Photographer = (_, _) => { };
         try
         {
-            pictures.Take(screenHeight);
+            return take();
         }
         finally
         {
             Snapshot.Photographer = null;
         }
-
-        return pictures;
     }
 }
