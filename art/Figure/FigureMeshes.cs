@@ -6,6 +6,9 @@ public static class FigureMeshes
     // In a 60-degree view and at scale 1: about 11 units for a member.
     private const float MemberEyesFrom = 14;
 
+    // Where the pictures of a distant member take over from its mesh.
+    private const float MemberPicturesFrom = 14;
+
     private static Task<Mesh[]>[]? _levelsByBuild;
     private static Mesh[]? _mobLevels;
     private static Mesh? _member;
@@ -46,7 +49,7 @@ public static class FigureMeshes
     {
         var faceless = Skinned(FigureBuild.Regular, FigureDetail.Distant);
         var far = BodyMesher.WithEyes(faceless, FigureBuild.Regular);
-        far.Outline = faceless;
+        (far.Outline, far.Pictures) = (faceless, MemberPictures.For(far, MemberPicturesFrom));
         var near = Skinned(FigureBuild.Regular, FigureDetail.Low).Copy();
         (near.Simpler, near.SimplerFrom, near.Outline) = (far, MemberEyesFrom, faceless);
         return near;

@@ -42,6 +42,25 @@ internal sealed class CameraPainter : IDisposable
 
     public void EndFrame() => _stillBackground.EndFrame();
 
+    /// <summary>
+    /// Takes a part of the pictures that figures seen so far would be drawn from: between frames, since it takes a camera,
+    /// and a little at a time, since they are wanted in play.
+    /// </summary>
+    /// <returns>Whether a set of pictures is now whole.</returns>
+    public bool TakeWantedPictures()
+    {
+        foreach (var pictures in _collector.WantedPictures)
+        {
+            if (!pictures.TakePart(Screen.Height))
+                return false;
+
+            _collector.ForgetWantedPictures(pictures);
+            return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Draws an item with all its state but no size, and leaves it out of the figures.</summary>
     public void Rehearse(in DrawItem item)
     {

@@ -18,6 +18,9 @@ internal sealed class SceneCollector(DrawQueue queue)
 
     public static readonly ShaderProperty OutlineWidth = "_Outline";
 
+    /// <summary>What a figure's pictures are drawn with, once it is given their atlas.</summary>
+    public static readonly Material PictureMaterial = new("Pictured") { IsDoubleSided = true, MainTexture = Texture.White };
+
     private static readonly ShaderProperty OutlineColor = "_OutlineColor";
     private static readonly ShaderProperty Visibility = "_Visibility";
 
@@ -25,7 +28,14 @@ internal sealed class SceneCollector(DrawQueue queue)
     private readonly Material _blobMaterial = new("BlobShadow") { Blend = BlendMode.Alpha, IsDoubleSided = true };
     private readonly Frustum _frustum = new();
     private readonly Matrix4x4[] _skin = new Matrix4x4[InstanceBatch.MaxBones];
+    private readonly Dictionary<PosedPictures, Material> _pictureMaterials = [];
+    private readonly HashSet<PosedPictures> _wantedPictures = [];
     private Plane _fogEnd;
+
+    /// <summary>Pictures that figures in view would be drawn from, had they been taken.</summary>
+    public IReadOnlyCollection<PosedPictures> WantedPictures => _wantedPictures;
+
+    public void ForgetWantedPictures(PosedPictures taken) => _wantedPictures.Remove(taken);
 
     public static Pass PassOf(Material material, float visibility) => material switch
     {
@@ -106,9 +116,19 @@ internal sealed class SceneCollector(DrawQueue queue)
         var centerDistance = Vector3.Distance(bounds.Center, eye);
         var halfHeight = camera.HalfHeightAt(centerDistance);
         var hasBlob = renderer.BlobShadowRadius > 0;
+        var detailDistance = halfHeight / ReferenceHalfHeight / scale;
+        var detail = mesh.DetailAt(detailDistance);
+        if (isSeen && hasBlob && PicturesOf(mesh) is { } pictures && IsTaken(pictures) && detailDistance >= pictures.From
+            && detail.Pictures == pictures && TryAddPicture(renderer, pictures, eye, centerDistance))
+        {
+            if (mayCast)
+                AddBlob(renderer, bounds, model, scale, centerDistance, ShadowFade(mesh, model, halfHeight));
+            return;
+        }
+
         if (isSeen || !hasBlob)
         {
-            var item = Place(renderer, mesh.DetailAt(halfHeight / ReferenceHalfHeight / scale), model);
+            var item = Place(renderer, detail, model);
             if (isSeen)
                 AddSurfaces(item, renderer, centerDistance, scale / halfHeight);
             if (mayCast && !hasBlob)
@@ -122,6 +142,73 @@ internal sealed class SceneCollector(DrawQueue queue)
     // A skinned mesh's bounds leave room for every pose, so its size is taken from the mesh itself.
     private static float ShadowFade(Mesh mesh, in Matrix4x4 model, float halfHeight) =>
         Maths.InverseLerp(1, WholeShadowSize, mesh.Bounds.Transformed(model).Extents.Length() / (SmallestCaster * halfHeight));
+
+    /// <summary>The pictures that a mesh or one of its coarser levels is drawn from far away, if any.</summary>
+    public static PosedPictures? PicturesOf(Mesh mesh)
+    {
+        for (Mesh? level = mesh; level != null; level = level.Simpler)
+        {
+            if (level.Pictures != null)
+                return level.Pictures;
+        }
+
+        return null;
+    }
+
+    // Pictures are asked for as soon as something that may be drawn from them is in view, which is mostly behind the
+    // loading screen that brings it.
+    private bool IsTaken(PosedPictures pictures)
+    {
+        if (pictures.Atlas == null)
+            _wantedPictures.Add(pictures);
+        return pictures.Atlas != null;
+    }
+
+    /// <summary>Queues a figure's picture in the pose and from the side nearest to its own, if it is coloured as its pictures can show.</summary>
+    private bool TryAddPicture(Renderer renderer, PosedPictures pictures, Vector3 eye, float distance)
+    {
+        var material = renderer.MaterialOf(0);
+        if (renderer is not SkinnedMeshRenderer skinned || skinned.Bones.Length != renderer.Mesh!.BindPoses.Length || material.Shader != Shaders.Toon
+            || material.Blend != BlendMode.Opaque || UninstancedOverrides(renderer.Properties) != null
+            || Read(Visibility, renderer, material, Vector4.One).X < 1)
+            return false;
+        var cells = pictures.Cells;
+        ref readonly var root = ref renderer.Node.WorldMatrix;
+        if (!Matrix4x4.Invert(root, out var toModel))
+            return false;
+
+        Span<Vector3> signature = stackalloc Vector3[cells.SignatureBones.Length];
+        for (var i = 0; i < signature.Length; i++)
+            signature[i] = Vector3.Transform(skinned.Bones[cells.SignatureBones[i]].WorldMatrix.Translation, toModel);
+
+        var centre = Vector3.Transform(cells.Centre, root);
+        var toEye = Vector3.Normalize(eye - centre);
+        var slot = pictures.SlotOf(pictures.NearestPose(signature), Vector3.TransformNormal(toEye, toModel), out var pitch);
+
+        // A picture taken from another height than the eye's is stretched to the height that the figure would show.
+        var scale = root.Y.AsVector3().Length();
+        var right = Vector3.Normalize(Vector3.Cross(toEye, Vector3.UnitY)) * (cells.Quad.X * scale);
+        var stretch = MathF.Sqrt(1 - toEye.Y * toEye.Y) / MathF.Cos(pitch * MathF.PI / 180);
+        var up = Vector3.Normalize(Vector3.Cross(right, toEye)) * (cells.Quad.Y * scale * stretch);
+        var placement = new Matrix4x4(right.X, right.Y, right.Z, 0, up.X, up.Y, up.Z, 0, toEye.X, toEye.Y, toEye.Z, 0, centre.X, centre.Y, centre.Z, 1);
+        var tint = Read(ShaderProperty.Color, renderer, material, Vector4.One);
+        var instance = new Instance(AffineMatrix.From(placement), tint with { W = slot }, Read(OutlineColor, renderer, material, Vector4.UnitW));
+        var item = new DrawItem { Pass = Pass.Opaque, Mesh = PictureSquare.Mesh, Indices = PictureSquare.Indices, Material = MaterialOf(pictures), Instance = instance };
+        queue.Add(item, distance);
+        return true;
+    }
+
+    private Material MaterialOf(PosedPictures pictures)
+    {
+        if (_pictureMaterials.TryGetValue(pictures, out var material))
+            return material;
+
+        material = PictureMaterial.Copy();
+        material.MainTexture = pictures.Atlas;
+        material.SetFloat("_Columns", pictures.Cells.Columns);
+        material.SetFloat("_Rows", pictures.Cells.Rows);
+        return _pictureMaterials[pictures] = material;
+    }
 
     private DrawItem Place(Renderer renderer, Mesh mesh, in Matrix4x4 model)
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zorvelkan.Desktop;
 
 /// <summary>Has the driver compile what a new scene will need, one shader a frame, while the loading screen is still up.</summary>
@@ -13,6 +15,7 @@ internal sealed class ShaderWarmUp
 
     private readonly Queue<(DrawItem Item, bool IsPreview)> _waiting = [];
     private readonly HashSet<Look> _known = [];
+    private readonly Queue<PosedPictures> _pictures = [];
 
     public ShaderWarmUp(Camera main)
     {
@@ -31,8 +34,18 @@ internal sealed class ShaderWarmUp
         {
             foreach (var material in renderer.Materials)
                 Add(material, renderer is SkinnedMeshRenderer, !NodeLayers.Contains(main.CullingMask, renderer.Node.Layer));
+
+            // Figures that may be drawn from pictures have them taken now, rather than in play when they are first seen.
+            if (renderer.Mesh != null && SceneCollector.PicturesOf(renderer.Mesh) is { Atlas: null } pictures && !_pictures.Contains(pictures))
+            {
+                _pictures.Enqueue(pictures);
+                Add(SceneCollector.PictureMaterial, isSkinned: false, isPreview: false);
+            }
         }
     }
+
+    /// <summary>Pictures of figures in the scene that are still to be taken.</summary>
+    public bool TryTakePictures([NotNullWhen(true)] out PosedPictures? pictures) => _pictures.TryDequeue(out pictures);
 
     /// <summary>The next draw to rehearse, and whether a camera other than the main one will make it.</summary>
     public bool TryTake(out (DrawItem Item, bool IsPreview) rehearsal) => _waiting.TryDequeue(out rehearsal);

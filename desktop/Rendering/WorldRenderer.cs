@@ -78,6 +78,8 @@ internal sealed class WorldRenderer : IDisposable
 
     private void Render(Surface surface, RenderTarget picture)
     {
+        if (_cameras.TakeWantedPictures())
+            LetGoOfSnapshot();
         SortViews();
         _cameras.Stats = default;
 
@@ -112,12 +114,24 @@ internal sealed class WorldRenderer : IDisposable
             return;
 
         pictures.Step();
-        if (shaders.TryTake(out var rehearsal))
+        if (shaders.TryTakePictures(out var figures))
+        {
+            figures.Take(Screen.Height);
+            LetGoOfSnapshot();
+        }
+        else if (shaders.TryTake(out var rehearsal))
         {
             // A draw that covers nothing needs no more than a pixel of target, whatever the size of the preview.
             (IsMultisampled(rehearsal.IsPreview) ? surface.MultisampledFor(1, 1) : surface.Jagged).Bind();
             _cameras.Rehearse(rehearsal.Item);
         }
+    }
+
+    // The pictures of figures are taken on a large snapshot, whose targets would otherwise stay for the next one.
+    private void LetGoOfSnapshot()
+    {
+        _snapshot?.Dispose();
+        _snapshot = null;
     }
 
     private Surface Fit(ref Surface? surface, int width, int height)

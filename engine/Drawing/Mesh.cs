@@ -45,6 +45,9 @@ public sealed class Mesh(string name) : GpuResource(name)
     /// <summary>A coarser mesh with the same bones and submeshes whose swollen inside is drawn as this one's outline; itself if none.</summary>
     public Mesh? Outline { get; set; }
 
+    /// <summary>Pictures of the mesh that are drawn instead of it from their own distance on.</summary>
+    public PosedPictures? Pictures { get; set; }
+
     public int VertexCount => _usedVertices ?? Positions.Length;
 
     /// <summary>Whether the mesh is rewritten often, in arrays that are larger than what is in use.</summary>

@@ -233,6 +233,35 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0.2f, 0.85f)]
+    [InlineData(150, 0.9f, 0.65f)]
+    [InlineData(250, 0.55f, 0.65f)]
+    public void A_distant_member_drawn_from_its_pictures_covers_what_its_mesh_would_in_the_same_colours(float yaw, float time, float overlap)
+    {
+        FigureArt.Register();
+        (_camera.Node.Position, _camera.Node.Rotation) = (new Vector3(0, 12, -14), Rotations.Euler(40, 0, 0));
+        var figure = new Figure(new Node("Member") { Position = new Vector3(0.4f, 0, 2), Rotation = Rotations.Euler(0, yaw, 0) }, FigureMaterials.Toon);
+        (figure.Renderer.Mesh, figure.Renderer.BlobShadowRadius) = (FigureMeshes.Member, 0.17f);
+        figure.Renderer.Properties = new PropertyBlock { Color = new Color(0.95f, 0.35f, 0.2f) };
+        figure.Player.Play(FigureClips.Load("Member/Pushing")).Time = time;
+
+        // The first frame asks for the pictures, which are taken a part a frame. A figure with settings of its own keeps its mesh.
+        for (var frame = 0; frame < 10 && FigureMeshes.Member.Simpler!.Pictures!.Atlas == null; frame++)
+            _renderer.Draw();
+        var pictured = Figured(_renderer.Capture());
+        figure.Renderer.Properties.SetFloat("_Gloss", 0.5f);
+        var meshed = Figured(_renderer.Capture());
+
+        // Seen from straight behind, a side that the pictures show, the member differs only by the phase of its clip.
+        var shared = pictured.Keys.Count(meshed.ContainsKey);
+        Assert.InRange(pictured.Count, 300, 1000);
+        Assert.InRange(shared / (float)(pictured.Count + meshed.Count - shared), overlap, 1);
+        Assert.InRange(Vector3.Distance(Mean(pictured.Values), Mean(meshed.Values)), 0, 0.09f);
+
+        static Vector3 Mean(IEnumerable<Color> colors) => colors.Aggregate(Vector3.Zero, (sum, color) => sum + color.ToVector().AsVector3()) / colors.Count();
+    }
+
+    [Theory]
     [InlineData("Water", true)]
     [InlineData("Floor", false)]
     [InlineData("Sky", false)]
@@ -247,6 +276,23 @@ public sealed class RendererTests : IDisposable
 
     private MeshRenderer AddTile(Material material, float x = 0, float y = 0) =>
         new Node("Tile") { Position = new Vector3(x, y, 0) }.Show(_tile, material);
+
+    /// <summary>The pixels, by place, that differ from the camera's plain background.</summary>
+    private static Dictionary<Vector2, Color> Figured(Texture picture)
+    {
+        var figured = new Dictionary<Vector2, Color>();
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var color = picture.ColorAt(new Vector2(x, y));
+                if (color != Color.Black)
+                    figured[new Vector2(x, y)] = color;
+            }
+        }
+
+        return figured;
+    }
 
     private byte[] Read(RenderTarget target)
     {

@@ -1,0 +1,35 @@
+// A distant figure drawn from its pictures, on a square that faces the eye. "_Color" carries the body's colour, with the
+// cell of the atlas in its alpha; the instance's outline colour comes as for a figure.
+uniform sampler2D _MainTex;
+uniform float _Columns = 1.0;
+uniform float _Rows = 1.0;
+
+flat varying vec4 vLine;
+
+#pragma vertex
+void vertex(inout Vertex v)
+{
+    float column = mod(iTint.a, _Columns);
+    float row = floor(iTint.a / _Columns + 0.5 / _Columns);
+    v.uv = vec2((column + v.uv.x) / _Columns, (row + v.uv.y) / (3.0 * _Rows));
+    vLine = iExtra;
+}
+
+#pragma fragment
+// The renderings are of bodies painted black, grey and white. A body's shading is a quadratic in its colour, channel by
+// channel, which passes through all three; the grey one's alpha is the share of the outline.
+vec4 shade()
+{
+    vec2 next = vec2(0.0, 1.0 / 3.0);
+    vec4 dark = texture(_MainTex, vUv);
+    // Cut lower than halfway, or the outline, which lies along the edge, would come out thinner than a figure's own.
+    if (dark.a < 0.3)
+        discard;
+
+    vec4 grey = texture(_MainTex, vUv + next);
+    vec3 light = texture(_MainTex, vUv + 2.0 * next).rgb;
+    vec3 body = vTint.rgb;
+    vec3 color = dark.rgb * (1.0 - body) * (1.0 - 2.0 * body) + grey.rgb * 4.0 * body * (1.0 - body) + light * body * (2.0 * body - 1.0);
+    color += grey.a * mix(body * vec3(0.32, 0.28, 0.42), vLine.rgb, vLine.a);
+    return vec4(fogged(color / dark.a), 1.0);
+}

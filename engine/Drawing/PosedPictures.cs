@@ -1,0 +1,131 @@
+namespace Zorvelkan.Engine;
+
+/// <summary>
+/// Pictures of a skinned mesh in a set of poses, each seen from several sides and heights, which stand in for the mesh where
+/// it is too far away for its triangles to be worth drawing. The colour is put in when a picture is drawn: the atlas holds
+/// three renderings of the same cells, of bodies painted black, mid grey and white, from which the shading of any colour
+/// follows; the alpha of the second marks the outline, whose colour is put in as well.
+/// </summary>
+/// <param name="take">Renders the pictures a part at a time, yielding null after each part and the whole at the end.</param>
+public sealed class PosedPictures(PosedPictures.Layout layout, Func<PosedPictures.Layout, IEnumerable<(Texture Atlas, Vector3[] Signatures)?>> take)
+{
+    private Vector3[] _signatures = [];
+    private IEnumerator<(Texture Atlas, Vector3[] Signatures)?>? _taking;
+
+    /// <summary>
+    /// Where the pictures lie. Cells go by height, then pose, then facing. A cell shows the mesh turned by
+    /// <c>360 / Facings</c> degrees for each step of its facing, seen from one of <see cref="Pitches"/> (degrees above the
+    /// horizon), with the model-space point <see cref="Centre"/> at its middle.
+    /// </summary>
+    /// <param name="SignatureBones">The bones whose places in the model tell one pose from another.</param>
+    /// <param name="CellSize">The width and height of a cell in model units.</param>
+    /// <param name="CellPixels">The height of a cell in pixels, on a screen 960 high.</param>
+    public sealed record Layout(int Poses, int Facings, float[] Pitches, int[] SignatureBones, Vector2 CellSize, Vector3 Centre, int CellPixels)
+    {
+        public int Cells => Pitches.Length * CellsPerPitch;
+
+        public int CellsPerPitch => Poses * Facings;
+
+        public int Columns => (int)MathF.Ceiling(MathF.Sqrt(Cells * CellSize.Y / CellSize.X));
+
+        /// <summary>The cells seen from each height start on a row of their own, so that each can be rendered alone.</summary>
+        public int RowsPerPitch => (CellsPerPitch + Columns - 1) / Columns;
+
+        public int Rows => Pitches.Length * RowsPerPitch;
+
+        /// <summary>Where a cell lies, counted along the rows of the atlas.</summary>
+        public int SlotOf(int cell) => cell / CellsPerPitch * RowsPerPitch * Columns + cell % CellsPerPitch;
+
+        /// <summary>The pixels across a cell; the height is <see cref="CellPixels"/>.</summary>
+        public int CellWidth => (int)MathF.Ceiling(CellPixels * CellSize.X / CellSize.Y);
+
+        /// <summary>The size of a cell in model units, as its pixels come out.</summary>
+        public Vector2 Quad => new(CellWidth * CellSize.Y / CellPixels, CellSize.Y);
+    }
+
+    public Layout Cells { get; private set; } = layout;
+
+    /// <summary>The distance from which the pictures are drawn, at scale 1 and in a 60-degree view.</summary>
+    public float From { get; init; }
+
+    /// <summary>
+    /// Three renderings stacked from the top, each <see cref="Layout.Rows"/> cells high and <see cref="Layout.Columns"/>
+    /// wide; null until they are taken.
+    /// </summary>
+    public Texture? Atlas { get; private set; }
+
+    /// <summary>
+    /// Renders the next part of the pictures, sharp enough for a screen of this height, and tells whether all are taken.
+    /// Each part takes a camera of the running renderer, and so is done between frames.
+    /// </summary>
+    public bool TakePart(int screenHeight)
+    {
+        if (Atlas != null || Snapshot.Photographer == null)
+            return Atlas != null;
+
+        if (_taking == null)
+        {
+            // A taller screen shows the same figure larger, up to about the size at which a nearer one is drawn in full.
+            const int ReferenceHeight = 960;
+            const float LargestEnlargement = 1.5f;
+            var enlargement = Math.Clamp((float)screenHeight / ReferenceHeight, 1, LargestEnlargement);
+            Cells = Cells with { CellPixels = (int)MathF.Round(Cells.CellPixels * enlargement) };
+            _taking = take(Cells).GetEnumerator();
+        }
+
+        while (_taking.MoveNext())
+        {
+            if (_taking.Current is not { } taken)
+                return false;
+
+            (Atlas, _signatures) = taken;
+            break;
+        }
+
+        _taking.Dispose();
+        _taking = null;
+        return Atlas != null;
+    }
+
+    /// <summary>Renders all the pictures at once.</summary>
+    public void Take(int screenHeight)
+    {
+        while (Snapshot.Photographer != null && !TakePart(screenHeight))
+        {
+        }
+    }
+
+    /// <summary>The pose most like the one whose signature bones lie at these places in the model.</summary>
+    public int NearestPose(ReadOnlySpan<Vector3> signature)
+    {
+        var (nearest, least) = (0, float.MaxValue);
+        var bones = Cells.SignatureBones.Length;
+        for (var pose = 0; pose < Cells.Poses; pose++)
+        {
+            var distance = 0f;
+            for (var i = 0; i < bones; i++)
+                distance += Vector3.DistanceSquared(signature[i], _signatures[pose * bones + i]);
+            if (distance < least)
+                (nearest, least) = (pose, distance);
+        }
+
+        return nearest;
+    }
+
+    /// <summary>The slot of the cell that shows the pose best when it is seen from this direction, in the model's own space.</summary>
+    public int SlotOf(int pose, Vector3 towardsEye, out float pitch)
+    {
+        var elevation = MathF.Asin(Math.Clamp(towardsEye.Y / towardsEye.Length(), -1, 1)) * 180 / MathF.PI;
+        var height = 0;
+        for (var i = 1; i < Cells.Pitches.Length; i++)
+        {
+            if (MathF.Abs(Cells.Pitches[i] - elevation) < MathF.Abs(Cells.Pitches[height] - elevation))
+                height = i;
+        }
+
+        var degrees = MathF.Atan2(towardsEye.X, towardsEye.Z) * 180 / MathF.PI;
+        var facing = (int)MathF.Round(degrees * Cells.Facings / 360) % Cells.Facings;
+        pitch = Cells.Pitches[height];
+        return Cells.SlotOf((height * Cells.Poses + pose) * Cells.Facings + (facing < 0 ? facing + Cells.Facings : facing));
+    }
+}

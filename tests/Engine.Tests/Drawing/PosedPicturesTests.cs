@@ -1,0 +1,59 @@
+namespace Zorvelkan.Engine.Tests;
+
+public sealed class PosedPicturesTests
+{
+    // Two poses told apart by one bone, four facings and two heights: each height's 8 cells take two rows of 5 of their own.
+    private static readonly PosedPictures.Layout Cells = new(2, 4, [30, 50], [0], new Vector2(0.9f, 1.2f), Vector3.UnitY / 2, 10);
+
+    [Theory]
+    [InlineData(0, 0, 0, 10, 0)]        // Behind the figure, from low down: pose 0, facing 0, first height.
+    [InlineData(1, 1, 0.3f, 0, 5)]      // Beside it on the right: facing 1 of pose 1.
+    [InlineData(0, -1, 0.3f, 0.05f, 3)] // On its left, which is facing 3, not -1.
+    [InlineData(0, -0.1f, 0.2f, -1, 2)] // Just across the half turn from either side: facing 2.
+    [InlineData(0, 0.1f, 0.2f, -1, 2)]
+    [InlineData(1, 0, 2, 1, 10 + 4)]    // From high up, the second height's cells, which start on the third row.
+    public void A_view_picks_the_cell_of_its_pose_height_and_side(int pose, float x, float y, float z, int slot)
+    {
+        var pictures = Taken();
+        Assert.Equal(slot, pictures.SlotOf(pose, new Vector3(x, y, z), out var pitch));
+        Assert.Equal(y / new Vector3(x, y, z).Length() > 0.64f ? 50 : 30, pitch);
+    }
+
+    [Fact]
+    public void A_pose_is_matched_to_the_nearest_taken_one_and_a_tall_screen_gets_sharper_pictures()
+    {
+        var pictures = Taken(screenHeight: 1920);
+
+        Assert.Equal((0, 1), (pictures.NearestPose([new Vector3(0, 0.4f, 0)]), pictures.NearestPose([new Vector3(0, 0.8f, 0.1f)])));
+        Assert.Equal((5, 15), (pictures.Cells.Columns, pictures.Cells.CellPixels));
+    }
+
+    [Fact]
+    public void Pictures_taken_a_part_at_a_time_are_there_only_once_the_last_part_is()
+    {
+        var pictures = new PosedPictures(Cells, layout => [null, null, (new Texture("Atlas", 1, 1), [Vector3.Zero, Vector3.One])]);
+        var parts = WithCamera(() => Enumerable.Range(0, 4).Select(_ => pictures.TakePart(960)).ToArray());
+        Assert.Equal([false, false, true, true], parts);
+    }
+
+    private static PosedPictures Taken(int screenHeight = 960)
+    {
+        var pictures = new PosedPictures(Cells, layout => [null, (new Texture("Atlas", 1, 1), [new Vector3(0, 0.3f, 0), new Vector3(0, 0.9f, 0)])]);
+        WithCamera(() => { pictures.Take(screenHeight); return pictures; });
+        return pictures;
+    }
+
+    // Pictures are taken only where a renderer can photograph them; this one photographs nothing.
+    private static T WithCamera<T>(Func<T> take)
+    {
+        Snapshot.Photographer = (_, _) => { };
+        try
+        {
+            return take();
+        }
+        finally
+        {
+            Snapshot.Photographer = null;
+        }
+    }
+}
