@@ -3,6 +3,10 @@ namespace Zorvelkan.Engine;
 /// <summary>A picture of RGBA bytes with premultiplied alpha. The first row is the top one, at v = 0.</summary>
 public sealed class Texture(string name, int width, int height, byte[]? pixels = null) : GpuResource(name)
 {
+    // A renderer that is a few changes behind sends only what these painted, not the whole picture again.
+    private const int AreasKept = 32;
+
+    private readonly List<(int Version, PixelArea Area)> _recentAreas = [];
     private byte[]? _pixels = pixels ?? new byte[width * height * 4];
 
     public static Texture White { get; } = new("White", 1, 1, [255, 255, 255, 255]);
@@ -40,6 +44,28 @@ public sealed class Texture(string name, int width, int height, byte[]? pixels =
 
         MarkChanged();
         return this;
+    }
+
+    /// <summary>After painting only within an area; a plain <see cref="GpuResource.MarkChanged"/> stands for the whole picture.</summary>
+    public void MarkChanged(PixelArea area)
+    {
+        MarkChanged();
+        if (_recentAreas.Count == AreasKept)
+            _recentAreas.RemoveAt(0);
+        _recentAreas.Add((Version, area));
+    }
+
+    /// <summary>
+    /// Gives the areas painted since a version, and false if anything else may have changed since: a change to the whole
+    /// picture, or more changes than are remembered.
+    /// </summary>
+    public bool FindAreasChangedSince(int version, List<PixelArea> areas)
+    {
+        areas.Clear();
+        var expected = Version;
+        for (var i = _recentAreas.Count - 1; i >= 0 && expected > version && _recentAreas[i].Version == expected; i--, expected--)
+            areas.Add(_recentAreas[i].Area);
+        return version >= 0 && expected == version;
     }
 
     /// <summary>For the renderer, once its copy is up to date.</summary>

@@ -164,6 +164,35 @@ public sealed class RendererTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void A_sheet_that_gains_a_picture_sends_only_its_area_yet_ends_as_if_sent_whole_at_every_size(bool hasMipmaps)
+    {
+        var sheet = new Texture("Sheet", 64, 32) { HasMipmaps = hasMipmaps, KeepsPixels = true }.Fill(uv => new Color(uv.X, uv.Y, 0.5f));
+        var cache = _renderer.Renderer.Cache;
+        cache.Bind(sheet);
+
+        // An odd area, so that each smaller version changes in pixels that also draw on pixels outside it.
+        var area = new PixelArea(21, 5, 9, 7);
+        for (var y = area.Y; y < area.Bottom; y++)
+            Array.Fill(sheet.Pixels, (byte)255, (y * sheet.Width + area.X) * 4, area.Width * 4);
+        sheet.MarkChanged(area);
+
+        // Painted outside the area without saying so: a copy that sends only the area never sees it.
+        var stray = (sheet.Width * 30 + 60) * 4;
+        var unsaid = sheet.Pixels[stray];
+        sheet.Pixels[stray] = 9;
+        cache.Bind(sheet);
+        sheet.Pixels[stray] = unsaid;
+
+        // Remade by the device itself, as a picture that is painted no more is.
+        var whole = new Texture("Whole", 64, 32, sheet.Pixels.ToArray()) { HasMipmaps = hasMipmaps };
+        cache.Bind(whole);
+        var levels = hasMipmaps ? 7 : 1;
+        Assert.Equal(ReadLevels(whole, levels), ReadLevels(sheet, levels));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void A_slanting_edge_has_no_steps_with_or_without_multisampling(bool wantsMultisampling)
     {
         _camera.WantsMultisampling = wantsMultisampling;
@@ -292,6 +321,17 @@ public sealed class RendererTests : IDisposable
         }
 
         return figured;
+    }
+
+    private byte[][] ReadLevels(Texture texture, int count)
+    {
+        ((GpuTexture)texture.DeviceCopy!).Bind();
+        return [.. Enumerable.Range(0, count).Select(level =>
+        {
+            var pixels = new byte[Math.Max(1, texture.Width >> level) * Math.Max(1, texture.Height >> level) * 4];
+            _renderer.Gl.GetTexImage<byte>(TextureTarget.Texture2D, level, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            return pixels;
+        })];
     }
 
     private byte[] Read(RenderTarget target)

@@ -26,8 +26,11 @@ internal sealed class GpuCache(GL gl, InstanceBatch instances) : IDisposable
     /// <summary>Binds the texture to the active unit. From then on the device holds the texture's only copy, unless it keeps its pixels.</summary>
     public void Bind(Texture texture)
     {
-        ((GpuTexture)Refresh(texture, Find(texture) ?? Keep(texture, new GpuTexture(gl)))).Bind();
+        var copy = (GpuTexture)Refresh(texture, Find(texture) ?? Keep(texture, new GpuTexture(gl)));
+        copy.Bind();
         texture.LetGoOfPixels();
+        if (!texture.HasPixels)
+            copy.ForgetLevels();
     }
 
     public void EndFrame()

@@ -8,9 +8,13 @@ internal sealed class GpuTexture(GL gl) : DeviceCopy
     private const TextureTarget Target = TextureTarget.Texture2D;
 
     private readonly uint _handle = gl.GenTexture();
+    private readonly List<PixelArea> _changedAreas = [];
 
     // Weak, so that the copy of a texture that nobody uses any more can be freed.
     private WeakReference<Texture>? _original;
+
+    // Only for a picture that is still being painted: remaking its smaller versions on the device means sending it all.
+    private MipLevels? _levels;
 
     /// <summary>
     /// A texture that lives on the device alone stays there while anybody holds it: reading it back only to upload it
@@ -25,8 +29,26 @@ internal sealed class GpuTexture(GL gl) : DeviceCopy
         var texture = (Texture)original;
         _original ??= new WeakReference<Texture>(texture);
         Bind();
-        gl.TexImage2D<byte>(Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+        if (texture.FindAreasChangedSince(Version, _changedAreas) && (!texture.HasMipmaps || _levels != null))
+        {
+            // A new letter on a large sheet is a few hundred pixels of its million.
+            foreach (var area in _changedAreas)
+                SendArea(texture, area);
+            return;
+        }
+
+        _levels = texture.HasMipmaps && texture.KeepsPixels && MipLevels.Suit(texture.Width, texture.Height)
+            ? new MipLevels(texture.Width, texture.Height, texture.Pixels)
+            : null;
+        Send(0, texture.Width, texture.Height, texture.Pixels);
+        if (_levels != null)
+        {
+            for (var level = 1; level < _levels.Count; level++)
+            {
+                var (width, height) = _levels.SizeOf(level);
+                Send(level, width, height, _levels.Pixels(level));
+            }
+        }
 
         var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, wrap);
@@ -37,8 +59,12 @@ internal sealed class GpuTexture(GL gl) : DeviceCopy
 
         // Leaning to the larger level keeps text and icons crisp.
         gl.TexParameter(Target, TextureParameterName.TextureLodBias, -0.5f);
-        gl.GenerateMipmap(Target);
+        if (_levels == null)
+            gl.GenerateMipmap(Target);
     }
+
+    /// <summary>Once the texture has let go of its pixels it is painted no more, and its smaller versions need no second copy.</summary>
+    public void ForgetLevels() => _levels = null;
 
     public override void Dispose()
     {
@@ -51,5 +77,35 @@ internal sealed class GpuTexture(GL gl) : DeviceCopy
         }
 
         gl.DeleteTexture(_handle);
+    }
+
+    private void Send(int level, int width, int height, byte[] pixels) =>
+        gl.TexImage2D<byte>(Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+
+    private void SendArea(Texture texture, PixelArea area)
+    {
+        SendArea(0, area, texture.Width, texture.Pixels);
+        if (_levels == null)
+            return;
+
+        for (var level = 1; level < _levels.Count; level++)
+        {
+            var (width, height) = _levels.SizeOf(level);
+            area = area.Halved(width, height);
+            _levels.Remake(level, area, texture.Pixels);
+            SendArea(level, area, width, _levels.Pixels(level));
+        }
+    }
+
+    private unsafe void SendArea(int level, PixelArea area, int rowLength, byte[] pixels)
+    {
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, rowLength);
+        fixed (byte* start = pixels)
+        {
+            gl.TexSubImage2D(Target, level, area.X, area.Y, (uint)area.Width, (uint)area.Height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, start + (area.Y * rowLength + area.X) * 4);
+        }
+
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 }

@@ -48,7 +48,7 @@ internal sealed class PictureAtlas(string name, int pageSize, int gap, bool hasM
             paint(surface.Canvas);
         }
 
-        texture.MarkChanged();
+        texture.MarkChanged(new PixelArea(area.Left, area.Top, area.Width, area.Height));
     }
 
     private (Texture Page, int X, int Y) Reserve(int width, int height)

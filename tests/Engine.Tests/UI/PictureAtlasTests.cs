@@ -23,5 +23,30 @@ public sealed class PictureAtlasTests
         Assert.Same(second, Add(4, 38));
     }
 
+    [Fact]
+    public void A_renderer_a_few_pictures_behind_learns_only_their_areas_unless_the_whole_page_was_painted_or_it_is_too_far_behind()
+    {
+        var page = Add(38, 38);
+        var seen = page.Version;
+        Add(20, 14);
+        Add(10, 38);
+        var areas = new List<PixelArea>();
+
+        Assert.True(page.FindAreasChangedSince(seen, areas));
+        Assert.Equal([new PixelArea(42, 2, 10, 38), new PixelArea(2, 50, 20, 14)], areas);
+        Assert.True(page.FindAreasChangedSince(page.Version, areas));
+        Assert.Empty(areas);
+        Assert.False(page.FindAreasChangedSince(-1, areas));
+
+        var painted = page.Version;
+        page.Fill(_ => Color.White);
+        Assert.False(page.FindAreasChangedSince(painted, areas));
+
+        var behind = page.Version;
+        for (var i = 0; i < 40; i++)
+            page.MarkChanged(new PixelArea(0, 0, 1, 1));
+        Assert.False(page.FindAreasChangedSince(behind, areas));
+    }
+
     private Texture Add(int width, int height) => _atlas.Add(width, height, _ => { }).Texture;
 }
