@@ -8,15 +8,17 @@ public abstract class HeroFightingControllerBase : Controller
 
     private readonly HeroView _view;
     private readonly HeroSettings _settings;
+    private readonly CharacterScaleUtil _scaleUtil;
     private readonly Subscriptions _subscriptions = new();
 
     private int _punchCounter;
 
-    protected HeroFightingControllerBase(HeroView view, GameModel model, HeroSettings settings)
+    protected HeroFightingControllerBase(HeroView view, GameModel model, HeroSettings settings, CharacterScaleUtil scaleUtil)
     {
         _view = view;
         Model = model;
         _settings = settings;
+        _scaleUtil = scaleUtil;
 
         AddListener(LevelEvents.Loaded, ClearState);
         AddListener(LevelEvents.Restart, ClearState);
@@ -133,7 +135,7 @@ public abstract class HeroFightingControllerBase : Controller
 
     private void OnFatalityDamage()
     {
-        _view.PlayFatalityFX();
+        _view.PlayFatalityFX(_scaleUtil.GetBossScale(Model.BossLevel));
         DispatchEvent(HeroEvents.FatalityCompleted);
     }
 

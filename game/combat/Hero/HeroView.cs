@@ -27,6 +27,7 @@ public sealed class HeroView : CharacterBaseView
     private float _initialClampProperty;
     private float _initialRimProperty;
     private Vector3 _initialPosition;
+    private Vector3? _kickPoint;
     private ColorPreset _initialColorPreset;
     private Material _material = null!;
 
@@ -63,9 +64,28 @@ public sealed class HeroView : CharacterBaseView
             Node.SetUniformScale(scale);
 
         KeepOutlineWidth(_renderer, scale);
+        FitKickFlash(scale, scale);
+    }
 
-        // The kick's flash grows more slowly than he does: a giant's would swallow a small boss whole.
-        _fatalityFX.Node.SetUniformScale(1 / MathF.Sqrt(MathF.Max(scale, 1)));
+    /// <summary>The finishing kick's flash on a foe of the given scale.</summary>
+    public void PlayFatalityFX(float foeScale)
+    {
+        FitKickFlash(Node.LocalScale.X, foeScale);
+        PlayFatalityFX();
+    }
+
+    // The flash grows more slowly than the hero, and on a foe smaller than him it is sized and placed as if the
+    // kick came from one of the foe's size: a giant's foot meets a small boss at his face, which it would hide.
+    private void FitKickFlash(float scale, float foeScale)
+    {
+        if (scale <= 0)
+            return;
+
+        var size = MathF.Min(scale, foeScale);
+        var foot = _fatalityFX.Node.Parent!;
+        var point = _kickPoint ??= foot.LocalPosition;
+        _fatalityFX.Node.SetUniformScale(MathF.Min(size, MathF.Sqrt(size)) / scale);
+        foot.LocalPosition = point with { Y = point.Y * size / scale };
     }
 
     public IEnumerator PlayIncreaseScaleFX() => Flash(clamp: 0, rim: 1, colorTween: false);

@@ -118,4 +118,21 @@ public sealed class BossFightTests
         Assert.Equal(1 - (1 / 5f + 0.01f), game.Model.BossHealth, 0.001f);
         Assert.Equal(1 - (1 / 6f + 0.01f), game.Model.HeroHealth, 0.001f);
     }
+
+    // A flash as large as a giant's foot, at his foot's height, hid a small boss's face.
+    [Theory]
+    [InlineData(40, 1)]
+    [InlineData(20, 20)]
+    public void The_finishing_kick_flashes_at_the_boss_belly_whatever_the_sizes(int heroLevel, int bossLevel)
+    {
+        using var game = HeadlessGame.Start(Level, BossMatch.Setup);
+        game.Bot.MeetBoss(heroLevel, bossLevel);
+        game.Bot.PlayUntil(HeroEvents.FatalityCompleted);
+
+        var flash = game.Get<HeroView>()._fatalityFX.Node;
+        var boss = game.Get<BossView>().Node;
+        var bossScale = boss.WorldScale.Y;
+        Assert.InRange(flash.Position.Y - boss.Position.Y, 0, BlowPoints.Chest.Y * bossScale);
+        Assert.InRange(flash.WorldScale.Y, 0, bossScale);
+    }
 }
