@@ -42,7 +42,7 @@ public sealed class Mesh(string name) : GpuResource(name)
     /// <summary>The distance from which <see cref="Simpler"/> is drawn, at scale 1 and in a 60-degree view.</summary>
     public float SimplerFrom { get; set; }
 
-    /// <summary>A coarser mesh with the same bones and submeshes whose swollen inside is drawn as this one's outline; itself if none.</summary>
+    /// <summary>A mesh no finer than this one, with the same bones and submeshes, whose swollen inside is drawn as this one's outline; itself if none.</summary>
     public Mesh? Outline { get; set; }
 
     /// <summary>A coarser mesh with the same bones and submeshes that casts this one's shadow; <see cref="Simpler"/> if none.</summary>
