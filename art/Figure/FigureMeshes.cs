@@ -70,6 +70,8 @@ public static class FigureMeshes
             Normals = [.. skinned.Normals.Zip(blends, Vector3.TransformNormal).Select(Vector3.Normalize)],
             Colors = skinned.Colors,
             Submeshes = skinned.Submeshes,
+            Outline = skinned.Outline is { } outline ? Frozen(outline, pose) : null,
+            ShadowCaster = skinned.ShadowCaster is { } caster ? Frozen(caster, pose) : null,
         };
     }
 }

@@ -292,7 +292,7 @@ internal sealed class SceneCollector(DrawQueue queue)
         if (Plane.DotCoordinate(ground, bounds.Center) < 0)
             return;
 
-        (item.Pass, item.Material, item.Mesh) = (Pass.Shadow, _shadowMaterial, item.Mesh.Simpler ?? item.Mesh);
+        (item.Pass, item.Material, item.Mesh) = (Pass.Shadow, _shadowMaterial, item.Mesh.ShadowCaster ?? item.Mesh.Simpler ?? item.Mesh);
         for (item.Submesh = 0; item.Submesh < item.Mesh.Submeshes.Length; item.Submesh++)
         {
             var material = renderer.MaterialOf(item.Submesh);

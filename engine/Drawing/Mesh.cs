@@ -36,17 +36,20 @@ public sealed class Mesh(string name) : GpuResource(name)
     /// <summary>The vertex indices of each submesh, three to a triangle.</summary>
     public int[][] Submeshes { get; set; } = [];
 
-    /// <summary>The next detail level, with the same bones and submeshes. It also casts this mesh's shadow.</summary>
+    /// <summary>The next detail level, with the same bones and submeshes. Unless there is a <see cref="ShadowCaster"/>, it also casts this mesh's shadow.</summary>
     public Mesh? Simpler { get; set; }
 
     /// <summary>The distance from which <see cref="Simpler"/> is drawn, at scale 1 and in a 60-degree view.</summary>
     public float SimplerFrom { get; set; }
 
-    /// <summary>A coarser mesh with the same bones and submeshes whose swollen inside is drawn as this one's outline; itself if none.</summary>
+    /// <summary>A mesh no finer than this one, with the same bones and submeshes, whose swollen inside is drawn as this one's outline; itself if none.</summary>
     public Mesh? Outline { get; set; }
 
     /// <summary>Pictures of the mesh that are drawn instead of it from their own distance on.</summary>
     public PosedPictures? Pictures { get; set; }
+
+    /// <summary>A coarser mesh with the same bones and submeshes that casts this one's shadow; <see cref="Simpler"/> if none.</summary>
+    public Mesh? ShadowCaster { get; set; }
 
     public int VertexCount => _usedVertices ?? Positions.Length;
 

@@ -24,6 +24,28 @@ public sealed class FigureTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(FigureBuild.Regular)]
+    [InlineData(FigureBuild.Boss)]
+    public void Each_body_is_outlined_by_itself_and_shadowed_by_a_coarser_one_without_the_face(FigureBuild build)
+    {
+        static IEnumerable<int> Used(Mesh mesh) => mesh.Submeshes.SelectMany(indices => indices);
+        static Bounds Seen(Mesh mesh) => Bounds.Of([.. Used(mesh).Select(index => mesh.Positions[index])]);
+
+        for (var mesh = FigureMeshes.Skinned(build, FigureDetail.High); mesh.Simpler is { } next; mesh = next)
+        {
+            Assert.All([mesh.Outline!, mesh.ShadowCaster!], shape =>
+            {
+                Assert.DoesNotContain(Used(shape), index => shape.Colors[index] != Color.White);
+                Assert.Equal(mesh.BindPoses, shape.BindPoses);
+                Assert.Equal(Seen(mesh).Min, Seen(shape).Min, (a, b) => Vector3.Distance(a, b) < 0.03f);
+                Assert.Equal(Seen(mesh).Max, Seen(shape).Max, (a, b) => Vector3.Distance(a, b) < 0.03f);
+            });
+            Assert.Equal(mesh.Positions, mesh.Outline!.Positions);
+            Assert.InRange(mesh.ShadowCaster!.TriangleCount, 80, next.TriangleCount);
+        }
+    }
+
     [Fact]
     public void A_crowd_member_keeps_its_eyes_at_every_distance_on_ever_fewer_triangles_with_a_faceless_outline()
     {

@@ -14,7 +14,7 @@ internal sealed class BodyMesher(FigureBuild build)
         var simplifier = Sculpt();
 
         // Coarser meshes take their normals from a wider patch, or small folds would blotch their large triangles.
-        return
+        (Mesh Whole, Mesh Faceless)[] levels =
         [
             Make(FigureDetail.High, simplifier.Reduce(3000), smoothing: 0.008f),
             Make(FigureDetail.Good, simplifier.Reduce(1600), smoothing: 0.01f),
@@ -22,9 +22,20 @@ internal sealed class BodyMesher(FigureBuild build)
             Make(FigureDetail.Low, simplifier.Reduce(200), smoothing: 0.035f),
             Make(FigureDetail.Distant, simplifier.Reduce(100), smoothing: 0.05f),
         ];
+
+        // A face never shows in a silhouette, so outlines and shadows are drawn without it: the line from the body itself,
+        // since a coarser one would sit inside it and thin the line; a large figure's shadow from the next level's body,
+        // and a small one's from the level after, whose corners are too small to show.
+        for (var i = 0; i + 1 < levels.Length; i++)
+        {
+            var caster = i < (int)FigureDetail.Medium ? i + 1 : Math.Min(i + 2, levels.Length - 1);
+            (levels[i].Whole.Outline, levels[i].Whole.ShadowCaster) = (levels[i].Faceless, levels[caster].Faceless);
+        }
+
+        return Array.ConvertAll(levels, level => level.Whole);
     }
 
-    public Mesh MakePortrait() => Make(FigureDetail.High, Sculpt().Reduce(16000), smoothing: 0.012f);
+    public Mesh MakePortrait() => Make(FigureDetail.High, Sculpt().Reduce(16000), smoothing: 0.012f).Whole;
 
     private Simplifier Sculpt()
     {
@@ -54,13 +65,20 @@ internal sealed class BodyMesher(FigureBuild build)
         };
     }
 
-    private Mesh Make(FigureDetail detail, (Vector3[] Positions, int[] Triangles) body, float smoothing)
+    private (Mesh Whole, Mesh Faceless) Make(FigureDetail detail, (Vector3[] Positions, int[] Triangles) body, float smoothing)
     {
         var face = detail == FigureDetail.Distant
             ? new Mesh("No face") { Submeshes = [[]] }
             : new Face(body.Positions, body.Triangles, detail).Paint(build);
         var normals = Array.ConvertAll(body.Positions, point => _physique.Normal(point, smoothing));
-        return Joined($"Figure {build} {detail}", body.Positions, normals, Array.ConvertAll(body.Positions, Weigh), body.Triangles, face);
+        var whole = Joined($"Figure {build} {detail}", body.Positions, normals, Array.ConvertAll(body.Positions, Weigh), body.Triangles, face);
+        if (face.Positions.Length == 0)
+            return (whole, whole);
+
+        // The body's triangles come first, over the vertices that it shares with the whole.
+        var faceless = whole.Copy();
+        faceless.Submeshes = [whole.Submeshes[0][..body.Triangles.Length]];
+        return (whole, faceless);
     }
 
     private BoneWeight Weigh(Vector3 point)
