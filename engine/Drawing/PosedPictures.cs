@@ -7,8 +7,11 @@ namespace Zorvelkan.Engine;
 /// follows; the alpha of the second marks the outline, whose colour is put in as well.
 /// </summary>
 /// <param name="take">Renders the pictures a part at a time, yielding null after each part and the whole at the end.</param>
-public sealed class PosedPictures(PosedPictures.Layout layout, Func<PosedPictures.Layout, IEnumerable<(Texture Atlas, Vector3[] Signatures)?>> take)
+public sealed class PosedPictures
 {
+    private static readonly List<PosedPictures> Made = [];
+
+    private readonly Func<Layout, IEnumerable<(Texture Atlas, Vector3[] Signatures)?>> _take;
     private Vector3[] _signatures = [];
     private IEnumerator<(Texture Atlas, Vector3[] Signatures)?>? _taking;
 
@@ -43,7 +46,14 @@ public sealed class PosedPictures(PosedPictures.Layout layout, Func<PosedPicture
         public Vector2 Quad => new(CellWidth * CellSize.Y / CellPixels, CellSize.Y);
     }
 
-    public Layout Cells { get; private set; } = layout;
+    public PosedPictures(Layout layout, Func<Layout, IEnumerable<(Texture Atlas, Vector3[] Signatures)?>> take)
+    {
+        (Cells, _take) = (layout, take);
+        lock (Made)
+            Made.Add(this);
+    }
+
+    public Layout Cells { get; private set; }
 
     /// <summary>The distance from which the pictures are drawn, at scale 1 and in a 60-degree view.</summary>
     public float From { get; init; }
@@ -70,7 +80,7 @@ public sealed class PosedPictures(PosedPictures.Layout layout, Func<PosedPicture
             const float LargestEnlargement = 1.5f;
             var enlargement = Math.Clamp((float)screenHeight / ReferenceHeight, 1, LargestEnlargement);
             Cells = Cells with { CellPixels = (int)MathF.Round(Cells.CellPixels * enlargement) };
-            _taking = take(Cells).GetEnumerator();
+            _taking = _take(Cells).GetEnumerator();
         }
 
         while (_taking.MoveNext())
@@ -85,6 +95,16 @@ public sealed class PosedPictures(PosedPictures.Layout layout, Func<PosedPicture
         _taking.Dispose();
         _taking = null;
         return Atlas != null;
+    }
+
+    /// <summary>
+    /// The pictures made so far, on any thread, that are still to be taken: a loading screen takes them, so that play does
+    /// not when the figures first come into view.
+    /// </summary>
+    public static PosedPictures[] Untaken()
+    {
+        lock (Made)
+            return [.. Made.Where(pictures => pictures.Atlas == null)];
     }
 
     /// <summary>Renders all the pictures at once.</summary>
