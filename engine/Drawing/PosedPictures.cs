@@ -59,6 +59,12 @@ public sealed class PosedPictures
     public float From { get; init; }
 
     /// <summary>
+    /// How far, on average and in model units, a signature bone may lie from its place in the nearest pose for the pictures
+    /// to stand in; a figure in a pose that they don't show keeps its mesh.
+    /// </summary>
+    public float Tolerance { get; init; } = float.PositiveInfinity;
+
+    /// <summary>
     /// Three renderings stacked from the top, each <see cref="Layout.Rows"/> cells high and <see cref="Layout.Columns"/>
     /// wide; null until they are taken.
     /// </summary>
@@ -115,7 +121,10 @@ public sealed class PosedPictures
         }
     }
 
-    /// <summary>The pose most like the one whose signature bones lie at these places in the model.</summary>
+    /// <summary>
+    /// The pose most like the one whose signature bones lie at these places in the model, or -1 if none comes within
+    /// <see cref="Tolerance"/>.
+    /// </summary>
     public int NearestPose(ReadOnlySpan<Vector3> signature)
     {
         var (nearest, least) = (0, float.MaxValue);
@@ -129,7 +138,7 @@ public sealed class PosedPictures
                 (nearest, least) = (pose, distance);
         }
 
-        return nearest;
+        return least <= Tolerance * Tolerance * bones ? nearest : -1;
     }
 
     /// <summary>The slot of the cell that shows the pose best when it is seen from this direction, in the model's own space.</summary>
