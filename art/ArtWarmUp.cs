@@ -15,6 +15,9 @@ public static class ArtWarmUp
 
             // The first level with enemies or the big boss would otherwise mesh their horns and his helmet as it loads.
             _ = Figure.HornsMesh;
+
+            // A crowd's member, whose pictures the next loading screen then takes rather than the frame that first shows a crowd.
+            _ = FigureMeshes.Member;
             foreach (var name in GiantHats.Names)
                 _ = GiantHats.MeshOf(name);
 

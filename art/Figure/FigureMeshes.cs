@@ -9,9 +9,11 @@ public static class FigureMeshes
     // Where the pictures of a distant member take over from its mesh.
     private const float MemberPicturesFrom = 14;
 
+    // Made on whichever thread wants it first, at the start on a spare core.
+    private static readonly Lazy<Mesh> MemberLevels = new(MakeMember);
+
     private static Task<Mesh[]>[]? _levelsByBuild;
     private static Mesh[]? _mobLevels;
-    private static Mesh? _member;
 
     public static Mesh Skinned(FigureBuild build, FigureDetail detail) => StartMeshing()[(int)build].Result[(int)detail];
 
@@ -29,7 +31,7 @@ public static class FigureMeshes
     /// A crowd member's body, of which two hundred share a frame: the low mesh, and the distant one with eyes painted on
     /// from about 11 units at a member's size. Each is outlined by the faceless distant mesh, whose line looks the same.
     /// </summary>
-    public static Mesh Member => _member ??= MakeMember();
+    public static Mesh Member => MemberLevels.Value;
 
     /// <summary>Meshing a body takes a few tenths of a second, which other threads can spend while the game starts.</summary>
     internal static Task<Mesh[]>[] StartMeshing() =>

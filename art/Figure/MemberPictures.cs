@@ -24,6 +24,10 @@ internal static class MemberPictures
     // From the camera to the cells, far enough that every figure is seen from almost straight ahead.
     private const float Distance = 200;
 
+    // A member between two of the kept moments, or blending from one clip into another, lies within about 0.13 of one; a
+    // flying, falling or drowning one, whose clips are not kept, 0.35 or more.
+    private const float PoseTolerance = 0.25f;
+
     private static readonly Bone[] SignatureBones = [Bone.Head, Bone.LeftFist, Bone.RightFist, Bone.LeftFoot, Bone.RightFoot, Bone.Pelvis];
 
     private static readonly ShaderProperty OutlineColor = "_OutlineColor";
@@ -34,7 +38,7 @@ internal static class MemberPictures
     public static PosedPictures For(Mesh mesh, float from) =>
         new(new PosedPictures.Layout(Clips.Length * Phases, Facings, Pitches, Array.ConvertAll(SignatureBones, bone => (int)bone), CellSize, Centre, CellPixels),
             layout => Take(mesh, layout))
-        { From = from };
+        { From = from, Tolerance = PoseTolerance };
 
     private static IEnumerable<(Texture, Vector3[])?> Take(Mesh mesh, PosedPictures.Layout layout)
     {

@@ -181,9 +181,13 @@ internal sealed class SceneCollector(DrawQueue queue)
         for (var i = 0; i < signature.Length; i++)
             signature[i] = Vector3.Transform(skinned.Bones[cells.SignatureBones[i]].WorldMatrix.Translation, toModel);
 
+        var pose = pictures.NearestPose(signature);
+        if (pose < 0)
+            return false;
+
         var centre = Vector3.Transform(cells.Centre, root);
         var toEye = Vector3.Normalize(eye - centre);
-        var slot = pictures.SlotOf(pictures.NearestPose(signature), Vector3.TransformNormal(toEye, toModel), out var pitch);
+        var slot = pictures.SlotOf(pose, Vector3.TransformNormal(toEye, toModel), out var pitch);
 
         // A picture taken from another height than the eye's is stretched to the height that the figure would show.
         var scale = root.Y.AsVector3().Length();

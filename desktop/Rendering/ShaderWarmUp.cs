@@ -36,12 +36,13 @@ internal sealed class ShaderWarmUp
                 Add(material, renderer is SkinnedMeshRenderer, !NodeLayers.Contains(main.CullingMask, renderer.Node.Layer));
 
             // Figures that may be drawn from pictures have them taken now, rather than in play when they are first seen.
-            if (renderer.Mesh != null && SceneCollector.PicturesOf(renderer.Mesh) is { Atlas: null } pictures && !_pictures.Contains(pictures))
-            {
-                _pictures.Enqueue(pictures);
-                Add(SceneCollector.PictureMaterial, isSkinned: false, isPreview: false);
-            }
+            if (renderer.Mesh != null && SceneCollector.PicturesOf(renderer.Mesh) is { Atlas: null } pictures)
+                Take(pictures);
         }
+
+        // So do figures that the scene brings in later, such as a crowd that gathers in play.
+        foreach (var pictures in PosedPictures.Untaken())
+            Take(pictures);
     }
 
     /// <summary>Pictures of figures in the scene that are still to be taken.</summary>
@@ -49,6 +50,15 @@ internal sealed class ShaderWarmUp
 
     /// <summary>The next draw to rehearse, and whether a camera other than the main one will make it.</summary>
     public bool TryTake(out (DrawItem Item, bool IsPreview) rehearsal) => _waiting.TryDequeue(out rehearsal);
+
+    private void Take(PosedPictures pictures)
+    {
+        if (_pictures.Contains(pictures))
+            return;
+
+        _pictures.Enqueue(pictures);
+        Add(SceneCollector.PictureMaterial, isSkinned: false, isPreview: false);
+    }
 
     private void Add(Material material, bool isSkinned, bool isPreview)
     {

@@ -7,8 +7,11 @@ namespace Zorvelkan.Engine;
 /// follows; the alpha of the second marks the outline, whose colour is put in as well.
 /// </summary>
 /// <param name="take">Renders the pictures a part at a time, yielding null after each part and the whole at the end.</param>
-public sealed class PosedPictures(PosedPictures.Layout layout, Func<PosedPictures.Layout, IEnumerable<(Texture Atlas, Vector3[] Signatures)?>> take)
+public sealed class PosedPictures
 {
+    private static readonly List<PosedPictures> Made = [];
+
+    private readonly Func<Layout, IEnumerable<(Texture Atlas, Vector3[] Signatures)?>> _take;
     private Vector3[] _signatures = [];
     private IEnumerator<(Texture Atlas, Vector3[] Signatures)?>? _taking;
 
@@ -43,10 +46,23 @@ public sealed class PosedPictures(PosedPictures.Layout layout, Func<PosedPicture
         public Vector2 Quad => new(CellWidth * CellSize.Y / CellPixels, CellSize.Y);
     }
 
-    public Layout Cells { get; private set; } = layout;
+    public PosedPictures(Layout layout, Func<Layout, IEnumerable<(Texture Atlas, Vector3[] Signatures)?>> take)
+    {
+        (Cells, _take) = (layout, take);
+        lock (Made)
+            Made.Add(this);
+    }
+
+    public Layout Cells { get; private set; }
 
     /// <summary>The distance from which the pictures are drawn, at scale 1 and in a 60-degree view.</summary>
     public float From { get; init; }
+
+    /// <summary>
+    /// How far, on average and in model units, a signature bone may lie from its place in the nearest pose for the pictures
+    /// to stand in; a figure in a pose that they don't show keeps its mesh.
+    /// </summary>
+    public float Tolerance { get; init; } = float.PositiveInfinity;
 
     /// <summary>
     /// Three renderings stacked from the top, each <see cref="Layout.Rows"/> cells high and <see cref="Layout.Columns"/>
@@ -70,7 +86,7 @@ public sealed class PosedPictures(PosedPictures.Layout layout, Func<PosedPicture
             const float LargestEnlargement = 1.5f;
             var enlargement = Math.Clamp((float)screenHeight / ReferenceHeight, 1, LargestEnlargement);
             Cells = Cells with { CellPixels = (int)MathF.Round(Cells.CellPixels * enlargement) };
-            _taking = take(Cells).GetEnumerator();
+            _taking = _take(Cells).GetEnumerator();
         }
 
         while (_taking.MoveNext())
@@ -87,6 +103,16 @@ public sealed class PosedPictures(PosedPictures.Layout layout, Func<PosedPicture
         return Atlas != null;
     }
 
+    /// <summary>
+    /// The pictures made so far, on any thread, that are still to be taken: a loading screen takes them, so that play does
+    /// not when the figures first come into view.
+    /// </summary>
+    public static PosedPictures[] Untaken()
+    {
+        lock (Made)
+            return [.. Made.Where(pictures => pictures.Atlas == null)];
+    }
+
     /// <summary>Renders all the pictures at once.</summary>
     public void Take(int screenHeight)
     {
@@ -95,7 +121,10 @@ public sealed class PosedPictures(PosedPictures.Layout layout, Func<PosedPicture
         }
     }
 
-    /// <summary>The pose most like the one whose signature bones lie at these places in the model.</summary>
+    /// <summary>
+    /// The pose most like the one whose signature bones lie at these places in the model, or -1 if none comes within
+    /// <see cref="Tolerance"/>.
+    /// </summary>
     public int NearestPose(ReadOnlySpan<Vector3> signature)
     {
         var (nearest, least) = (0, float.MaxValue);
@@ -109,7 +138,7 @@ public sealed class PosedPictures(PosedPictures.Layout layout, Func<PosedPicture
                 (nearest, least) = (pose, distance);
         }
 
-        return nearest;
+        return least <= Tolerance * Tolerance * bones ? nearest : -1;
     }
 
     /// <summary>The slot of the cell that shows the pose best when it is seen from this direction, in the model's own space.</summary>

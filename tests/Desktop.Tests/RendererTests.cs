@@ -290,6 +290,26 @@ public sealed class RendererTests : IDisposable
         static Vector3 Mean(IEnumerable<Color> colors) => colors.Aggregate(Vector3.Zero, (sum, color) => sum + color.ToVector().AsVector3()) / colors.Count();
     }
 
+    [Fact]
+    public void Pictures_of_figures_that_a_scene_brings_in_later_are_taken_whole_behind_its_loading_screen()
+    {
+        var atlas = new Texture("Atlas", 1, 1);
+        var pictures = new PosedPictures(new PosedPictures.Layout(1, 1, [30], [0], Vector2.One, Vector3.Zero, 8), _ => Parts());
+        _camera.Node.Tag = Camera.MainTag;
+
+        // Taken a part a frame, they would still be missing after the first frame.
+        _renderer.Draw();
+        Assert.Same(atlas, pictures.Atlas);
+        Assert.DoesNotContain(pictures, PosedPictures.Untaken());
+
+        IEnumerable<(Texture, Vector3[])?> Parts()
+        {
+            yield return null;
+            yield return null;
+            yield return (atlas, [Vector3.Zero]);
+        }
+    }
+
     [Theory]
     [InlineData("Water", true)]
     [InlineData("Floor", false)]

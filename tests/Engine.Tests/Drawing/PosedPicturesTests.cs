@@ -28,6 +28,16 @@ public sealed class PosedPicturesTests
         Assert.Equal((5, 15), (pictures.Cells.Columns, pictures.Cells.CellPixels));
     }
 
+    [Theory]
+    [InlineData(0.45f, 0)]  // A little off the first pose, which is the nearest.
+    [InlineData(1.05f, 1)]  // Just past the last.
+    [InlineData(1.3f, -1)]  // Far from both, such as a clip that the pictures don't show.
+    public void A_pose_that_no_picture_comes_near_is_left_to_the_mesh(float y, int pose)
+    {
+        var pictures = Taken(tolerance: 0.2f);
+        Assert.Equal(pose, pictures.NearestPose([new Vector3(0, y, 0)]));
+    }
+
     [Fact]
     public void Pictures_taken_a_part_at_a_time_are_there_only_once_the_last_part_is()
     {
@@ -36,9 +46,12 @@ public sealed class PosedPicturesTests
         Assert.Equal([false, false, true, true], parts);
     }
 
-    private static PosedPictures Taken(int screenHeight = 960)
+    private static PosedPictures Taken(int screenHeight = 960, float tolerance = float.PositiveInfinity)
     {
-        var pictures = new PosedPictures(Cells, layout => [null, (new Texture("Atlas", 1, 1), [new Vector3(0, 0.3f, 0), new Vector3(0, 0.9f, 0)])]);
+        var pictures = new PosedPictures(Cells, layout => [null, (new Texture("Atlas", 1, 1), [new Vector3(0, 0.3f, 0), new Vector3(0, 0.9f, 0)])])
+        {
+            Tolerance = tolerance,
+        };
         WithCamera(() => { pictures.Take(screenHeight); return pictures; });
         return pictures;
     }
