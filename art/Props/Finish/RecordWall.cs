@@ -5,11 +5,15 @@ namespace Zorvelkan.Art;
 /// <summary>A wall of golden blocks across the finish track, and the clip in which it bursts down the track.</summary>
 public static class RecordWall
 {
-    private const int Columns = 6;
-    private const int Rows = 8;
+    private const int Columns = 8;
+    private const int Rows = 10;
     private const float Height = 6.4f;
     private const float Seconds = 1.6f;
     private const float Gravity = 20;
+
+    // The slow motion plays the clip at a fraction of its speed while the camera follows the boss through the gap, so the
+    // blocks fly this much faster than the clip runs: out of the picture before the camera reaches the wall's place.
+    private const float Burst = 2f;
 
     private static readonly Vector3 BlockSize = new(WorldScale.TrackWidth / Columns, Height / Rows, 0.7f);
     private static readonly Vector3 Impact = new(0, 2.2f, 0);
@@ -38,20 +42,21 @@ public static class RecordWall
     }
 
     /// <summary>
-    /// The nearer a block is to the impact, the faster it leaves. They burst out hard to the sides and upwards, clear of
-    /// the boss's path and of the camera that follows him, and shrink away soon, so that none fills the picture.
+    /// The nearer a block is to the impact, the faster it leaves. They burst out hard to the sides, upwards and on down the
+    /// track ahead of the camera, clear of the boss's path, and shrink away soon, so that none fills the picture.
     /// </summary>
     private static void Throw(ClipBuilder clip, string block, Vector3 home, RandomSource random)
     {
         var away = home - Impact;
         var force = 1 / (1 + 0.1f * away.LengthSquared());
         var side = home.X < 0 ? -1 : 1;
-        var velocity = new Vector3(side * random.Range(10f, 14f) + away.X * 2, random.Range(2f, 5f) + away.Y, 2 + 5 * force)
+        var velocity = new Vector3(side * random.Range(10f, 14f) + away.X * 2, random.Range(2f, 5f) + away.Y, random.Range(6f, 9f) + 5 * force)
             + random.InsideUnitSphere * 1.5f;
         var (axis, spin) = (random.OnUnitSphere, random.Range(5f, 12f));
 
         clip.Move(block, time =>
             {
+                time *= Burst;
                 var place = home + velocity * time - Vector3.UnitY * (Gravity * time * time / 2);
                 var isOverTrack = MathF.Abs(place.X) < WorldScale.TrackWidth / 2;
                 return isOverTrack ? place with { Y = MathF.Max(place.Y, BlockSize.Y / 2) } : place;

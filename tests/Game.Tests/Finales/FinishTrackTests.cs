@@ -125,16 +125,49 @@ public sealed class FinishTrackTests
     [InlineData(40, 38)]
     public void The_record_wall_is_filmed_whole_across_with_its_number_clear_of_the_counters_as_the_boss_strikes_it(int heroLevel, int bossLevel)
     {
-        using var game = Start(kickLevel: 20, multiplierLevel: 8, record: 1.6f);
-        game.Bot.MeetBoss(heroLevel, bossLevel);
-
-        game.Bot.PlayUntil(WallEvents.BreakableWallSmash);
+        using var game = SmashTheRecordWall(heroLevel, bossLevel);
 
         // The counters take the top seventh of the picture.
         var number = game.Get<BreakableWallView>()._multiplierText.Node.Position;
         Assert.True(Camera.Main!.WorldToViewport(number) is { X: > 0.1f and < 0.9f, Y: > 0.3f and < 0.85f, Z: > 0 }, $"{Camera.Main.WorldToViewport(number)}");
         var across = Vector3.UnitX * Art.WorldScale.TrackWidth * 0.4f;
         Assert.All(new[] { number - across, number + across }, side => Assert.InRange(Camera.Main.WorldToViewport(side).X, 0, 1));
+    }
+
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(40, 38)]
+    public void The_bursting_wall_throws_its_blocks_out_of_the_picture_rather_than_past_the_camera_lens(int heroLevel, int bossLevel)
+    {
+        using var game = SmashTheRecordWall(heroLevel, bossLevel);
+        var blocks = game.Get<BreakableWallView>().Node.GetAllInChildren<MeshRenderer>().Where(block => block.Node.Name.StartsWith("Block")).ToList();
+
+        // The widest block in the picture, as a share of its width, every twentieth of a second of the burst.
+        var widest = new List<float>();
+        for (var moment = 0; moment < 12; moment++)
+        {
+            game.Bot.Play(0.05f);
+            var camera = Camera.Main!;
+            widest.Add(blocks.Select(block =>
+            {
+                var (centre, half) = (block.Node.Position, camera.Node.Right * block.Mesh!.Bounds.Size.X * block.Node.WorldScale.X / 2);
+                var (left, right) = (camera.WorldToViewport(centre - half), camera.WorldToViewport(centre + half));
+                var isSeen = camera.WorldToViewport(centre) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
+                return isSeen ? MathF.Abs(right.X - left.X) : 0;
+            }).Max());
+        }
+
+        // Blocks that hung before the lens would grow as the camera follows the boss through the gap.
+        Assert.InRange(widest.Max(), 0, 0.2f);
+        Assert.All(widest.Skip(7), width => Assert.InRange(width, 0, 0.125f));
+    }
+
+    private static HeadlessGame SmashTheRecordWall(int heroLevel, int bossLevel)
+    {
+        var game = Start(kickLevel: 20, multiplierLevel: 8, record: 1.6f);
+        game.Bot.MeetBoss(heroLevel, bossLevel);
+        game.Bot.PlayUntil(WallEvents.BreakableWallSmash);
+        return game;
     }
 
     private static HeadlessGame Start(int kickLevel, int multiplierLevel, float record) => HeadlessGame.Start(level: 2, Track with
