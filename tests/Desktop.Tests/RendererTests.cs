@@ -161,6 +161,35 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(painted, pattern.Pixels);
     }
 
+    [Fact]
+    public void A_sheet_sent_again_after_a_while_out_of_sight_reuses_its_smaller_versions_and_still_takes_new_pictures()
+    {
+        var sheet = new Texture("Sheet", 256, 256) { HasMipmaps = true, KeepsPixels = true }.Fill(uv => new Color(uv.X, 0.2f, uv.Y));
+        var cache = _renderer.Renderer.Cache;
+        cache.Bind(sheet);
+        var first = sheet.DeviceCopy;
+        for (var frame = 0; frame <= GpuCache.FramesKeptUnused; frame++)
+            cache.EndFrame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        cache.Bind(sheet);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.NotSame(first, sheet.DeviceCopy);
+
+        // The smaller versions of this sheet alone take a third of its own 256 KB.
+        Assert.True(allocated < 16 * 1024, $"sending the sheet again allocated {allocated} bytes");
+
+        var area = new PixelArea(100, 37, 13, 11);
+        for (var y = area.Y; y < area.Bottom; y++)
+            Array.Fill(sheet.Pixels, (byte)200, (y * sheet.Width + area.X) * 4, area.Width * 4);
+        sheet.MarkChanged(area);
+        cache.Bind(sheet);
+
+        var whole = new Texture("Whole", 256, 256, sheet.Pixels.ToArray()) { HasMipmaps = true };
+        cache.Bind(whole);
+        Assert.Equal(ReadLevels(whole, 9), ReadLevels(sheet, 9));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

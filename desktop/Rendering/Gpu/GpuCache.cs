@@ -10,6 +10,7 @@ internal sealed class GpuCache(GL gl, InstanceBatch instances) : IDisposable
 
     private readonly Dictionary<(string, ShaderVariant), ShaderProgram> _programs = [];
     private readonly List<DeviceCopy> _copies = [];
+    private MipLevels? _spareLevels;
     private long _frame;
 
     public int CopyCount => _copies.Count;
@@ -26,12 +27,18 @@ internal sealed class GpuCache(GL gl, InstanceBatch instances) : IDisposable
     /// <summary>Binds the texture to the active unit. From then on the device holds the texture's only copy, unless it keeps its pixels.</summary>
     public void Bind(Texture texture)
     {
-        var copy = (GpuTexture)Refresh(texture, Find(texture) ?? Keep(texture, new GpuTexture(gl)));
+        var copy = (GpuTexture)Refresh(texture, Find(texture) ?? Keep(texture, new GpuTexture(gl, this)));
         copy.Bind();
         texture.LetGoOfPixels();
         if (!texture.HasPixels)
             copy.ForgetLevels();
     }
+
+    /// <summary>The smaller versions of a picture that is still being painted, in the room that another one gave back if it fits.</summary>
+    public MipLevels MakeLevels(int width, int height, byte[] pixels) => MipLevels.Make(width, height, pixels, ref _spareLevels);
+
+    /// <summary>From a copy that no longer needs its smaller versions on the processor.</summary>
+    public void KeepSpare(MipLevels levels) => _spareLevels = levels;
 
     public void EndFrame()
     {

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Zorvelkan.Desktop;
 
 /// <summary>A texture on the graphics device, which holds its only copy unless the texture keeps its pixels, and gives it back as it is freed.</summary>
-internal sealed class GpuTexture(GL gl) : DeviceCopy
+internal sealed class GpuTexture(GL gl, GpuCache cache) : DeviceCopy
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
 
@@ -37,9 +37,9 @@ internal sealed class GpuTexture(GL gl) : DeviceCopy
             return;
         }
 
-        _levels = texture.HasMipmaps && texture.KeepsPixels && MipLevels.Suit(texture.Width, texture.Height)
-            ? new MipLevels(texture.Width, texture.Height, texture.Pixels)
-            : null;
+        ForgetLevels();
+        if (texture.HasMipmaps && texture.KeepsPixels && MipLevels.Suit(texture.Width, texture.Height))
+            _levels = cache.MakeLevels(texture.Width, texture.Height, texture.Pixels);
         Send(0, texture.Width, texture.Height, texture.Pixels);
         if (_levels != null)
         {
@@ -63,8 +63,13 @@ internal sealed class GpuTexture(GL gl) : DeviceCopy
             gl.GenerateMipmap(Target);
     }
 
-    /// <summary>Once the texture has let go of its pixels it is painted no more, and its smaller versions need no second copy.</summary>
-    public void ForgetLevels() => _levels = null;
+    /// <summary>Once the texture has let go of its pixels it is painted no more; its smaller versions are left to the cache for the next sheet.</summary>
+    public void ForgetLevels()
+    {
+        if (_levels != null)
+            cache.KeepSpare(_levels);
+        _levels = null;
+    }
 
     public override void Dispose()
     {
@@ -76,6 +81,7 @@ internal sealed class GpuTexture(GL gl) : DeviceCopy
             texture.TakeBackPixels(pixels);
         }
 
+        ForgetLevels();
         gl.DeleteTexture(_handle);
     }
 

@@ -11,7 +11,7 @@ internal sealed class MipLevels
     // Level 0 is the picture itself and is not kept here.
     private readonly byte[][] _levels;
 
-    public MipLevels(int width, int height, byte[] pixels)
+    private MipLevels(int width, int height)
     {
         Width = width;
         Height = height;
@@ -20,7 +20,6 @@ internal sealed class MipLevels
         {
             var (levelWidth, levelHeight) = SizeOf(level);
             _levels[level] = new byte[levelWidth * levelHeight * 4];
-            Remake(level, new PixelArea(0, 0, levelWidth, levelHeight), pixels);
         }
     }
 
@@ -38,6 +37,23 @@ internal sealed class MipLevels
     public (int Width, int Height) SizeOf(int level) => (Math.Max(1, Width >> level), Math.Max(1, Height >> level));
 
     public byte[] Pixels(int level) => _levels[level];
+
+    /// <summary>
+    /// The levels of a picture, made from its pixels. A sheet out of sight is freed and sent again when it shows, and
+    /// each full sheet gives way to a new one: the levels that the last one of the same size left behind are used again.
+    /// </summary>
+    public static MipLevels Make(int width, int height, byte[] pixels, ref MipLevels? spare)
+    {
+        var levels = spare is { } kept && kept.Width == width && kept.Height == height ? kept : new MipLevels(width, height);
+        spare = null;
+        for (var level = 1; level < levels.Count; level++)
+        {
+            var (levelWidth, levelHeight) = levels.SizeOf(level);
+            levels.Remake(level, new PixelArea(0, 0, levelWidth, levelHeight), pixels);
+        }
+
+        return levels;
+    }
 
     /// <summary>Averages each square of four pixels of the next larger version within an area of this one.</summary>
     public void Remake(int level, PixelArea area, byte[] picture)
