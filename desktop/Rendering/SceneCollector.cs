@@ -118,7 +118,7 @@ internal sealed class SceneCollector(DrawQueue queue)
         var hasBlob = renderer.BlobShadowRadius > 0;
         var detailDistance = halfHeight / ReferenceHalfHeight / scale;
         var detail = mesh.DetailAt(detailDistance);
-        if (isSeen && hasBlob && PicturesOf(mesh) is { } pictures && IsTaken(pictures) && detailDistance >= pictures.From
+        if (isSeen && hasBlob && PosedPictures.Of(mesh) is { } pictures && IsTaken(pictures) && detailDistance >= pictures.From
             && detail.Pictures == pictures && TryAddPicture(renderer, pictures, eye, centerDistance))
         {
             if (mayCast)
@@ -142,18 +142,6 @@ internal sealed class SceneCollector(DrawQueue queue)
     // A skinned mesh's bounds leave room for every pose, so its size is taken from the mesh itself.
     private static float ShadowFade(Mesh mesh, in Matrix4x4 model, float halfHeight) =>
         Maths.InverseLerp(1, WholeShadowSize, mesh.Bounds.Transformed(model).Extents.Length() / (SmallestCaster * halfHeight));
-
-    /// <summary>The pictures that a mesh or one of its coarser levels is drawn from far away, if any.</summary>
-    public static PosedPictures? PicturesOf(Mesh mesh)
-    {
-        for (Mesh? level = mesh; level != null; level = level.Simpler)
-        {
-            if (level.Pictures != null)
-                return level.Pictures;
-        }
-
-        return null;
-    }
 
     // Pictures are asked for as soon as something that may be drawn from them is in view, which is mostly behind the
     // loading screen that brings it.
@@ -194,7 +182,8 @@ internal sealed class SceneCollector(DrawQueue queue)
         var right = Vector3.Normalize(Vector3.Cross(toEye, Vector3.UnitY)) * (cells.Quad.X * scale);
         var stretch = MathF.Sqrt(1 - toEye.Y * toEye.Y) / MathF.Cos(pitch * MathF.PI / 180);
         var up = Vector3.Normalize(Vector3.Cross(right, toEye)) * (cells.Quad.Y * scale * stretch);
-        var placement = new Matrix4x4(right.X, right.Y, right.Z, 0, up.X, up.Y, up.Z, 0, toEye.X, toEye.Y, toEye.Z, 0, centre.X, centre.Y, centre.Z, 1);
+        var depth = toEye * (cells.Depth * scale);
+        var placement = new Matrix4x4(right.X, right.Y, right.Z, 0, up.X, up.Y, up.Z, 0, depth.X, depth.Y, depth.Z, 0, centre.X, centre.Y, centre.Z, 1);
         var tint = Read(ShaderProperty.Color, renderer, material, Vector4.One);
         var instance = new Instance(AffineMatrix.From(placement), tint with { W = slot }, Read(OutlineColor, renderer, material, Vector4.UnitW));
         var item = new DrawItem { Pass = Pass.Opaque, Mesh = PictureSquare.Mesh, Indices = PictureSquare.Indices, Material = MaterialOf(pictures), Instance = instance };
@@ -204,10 +193,11 @@ internal sealed class SceneCollector(DrawQueue queue)
 
     private Material MaterialOf(PosedPictures pictures)
     {
-        if (_pictureMaterials.TryGetValue(pictures, out var material))
+        // Pictures that were let go and taken again have a new atlas.
+        if (_pictureMaterials.TryGetValue(pictures, out var material) && material.MainTexture == pictures.Atlas)
             return material;
 
-        material = PictureMaterial.Copy();
+        material ??= PictureMaterial.Copy();
         material.MainTexture = pictures.Atlas;
         material.SetFloat("_Columns", pictures.Cells.Columns);
         material.SetFloat("_Rows", pictures.Cells.Rows);

@@ -10,6 +10,7 @@ internal sealed class GpuCache(GL gl, InstanceBatch instances) : IDisposable
 
     private readonly Dictionary<(string, ShaderVariant), ShaderProgram> _programs = [];
     private readonly List<DeviceCopy> _copies = [];
+    private readonly List<GpuResource> _discarded = [];
     private long _frame;
 
     public int CopyCount => _copies.Count;
@@ -36,6 +37,13 @@ internal sealed class GpuCache(GL gl, InstanceBatch instances) : IDisposable
     public void EndFrame()
     {
         _frame++;
+        GpuResource.TakeDiscarded(_discarded);
+        foreach (var original in _discarded)
+        {
+            if (Find(original) is { } discarded)
+                Free(_copies.IndexOf(discarded));
+        }
+
         for (var i = _copies.Count - 1; i >= 0; i--)
         {
             if (_frame - _copies[i].LastUsedFrame > FramesKeptUnused && _copies[i].IsSpare)
