@@ -281,6 +281,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
+    [InlineData(9, -11, 33)]    // From below the lower of the pictures' heights,
+    [InlineData(20, -4, 58)]    // and from above the higher.
+    public void Pushing_members_drawn_from_pictures_taken_from_another_height_are_as_large_as_their_meshes(float height, float back, float pitch)
+    {
+        FigureArt.Register();
+        (_camera.Node.Position, _camera.Node.Rotation) = (new Vector3(0, height, back), Rotations.Euler(pitch, 0, 0));
+        var clip = FigureClips.Load("Member/Pushing");
+        var figures = Enumerable.Range(0, 6).Select(i =>
+        {
+            var figure = Member(new Vector3(2 * i - 5, 0, 8), yaw: 0, new Color(0.95f, 0.85f, 0.2f));
+            figure.Player.Play(clip).Time = clip.Length * (i + 0.3f) / 6;
+            return figure;
+        }).ToArray();
+
+        var (pictured, meshed) = PicturedAndMeshed(figures);
+        Assert.InRange(pictured.Count / (float)meshed.Count, 0.94f, 1.06f);
+    }
+
+    [Theory]
     [InlineData(0, 0.2f)]
     [InlineData(150, 0.9f)]
     [InlineData(250, 0.55f)]
@@ -341,17 +360,28 @@ public sealed class RendererTests : IDisposable
     {
         FigureArt.Register();
         (_camera.Node.Position, _camera.Node.Rotation) = (MemberEye, Rotations.Euler(40, 0, 0));
-        var figure = new Figure(new Node("Member") { Position = new Vector3(0.4f, 0, 2), Rotation = Rotations.Euler(0, yaw, 0) }, FigureMaterials.Toon);
-        (figure.Renderer.Mesh, figure.Renderer.BlobShadowRadius) = (FigureMeshes.Member, 0.17f);
-        figure.Renderer.Properties = new PropertyBlock { Color = new Color(0.95f, 0.35f, 0.2f) };
+        var figure = Member(new Vector3(0.4f, 0, 2), yaw, new Color(0.95f, 0.35f, 0.2f));
         figure.Player.Play(FigureClips.Load("Member/Pushing")).Time = time;
+        return PicturedAndMeshed([figure], hidden);
+    }
 
+    private (Dictionary<Vector2, Color> Pictured, Dictionary<Vector2, Color> Meshed) PicturedAndMeshed(Figure[] figures, Color? hidden = null)
+    {
         // The first frame asks for the pictures, which are taken a part a frame. A figure with settings of its own keeps its mesh.
         for (var frame = 0; frame < 20 && FigureMeshes.Member.Simpler!.Pictures!.Atlas == null; frame++)
             _renderer.Draw();
         var pictured = Figured(_renderer.Capture(), hidden);
-        figure.Renderer.Properties.SetFloat("_Gloss", 0.5f);
+        foreach (var figure in figures)
+            figure.Renderer.Properties!.SetFloat("_Gloss", 0.5f);
         return (pictured, Figured(_renderer.Capture(), hidden));
+    }
+
+    private static Figure Member(Vector3 position, float yaw, Color color)
+    {
+        var figure = new Figure(new Node("Member") { Position = position, Rotation = Rotations.Euler(0, yaw, 0) }, FigureMaterials.Toon);
+        (figure.Renderer.Mesh, figure.Renderer.BlobShadowRadius) = (FigureMeshes.Member, 0.17f);
+        figure.Renderer.Properties = new PropertyBlock { Color = color };
+        return figure;
     }
 
     /// <summary>The share of the pixels of either that both cover.</summary>
