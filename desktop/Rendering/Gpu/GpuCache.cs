@@ -44,6 +44,10 @@ internal sealed class GpuCache(GL gl, InstanceBatch instances) : IDisposable
                 Free(_copies.IndexOf(discarded));
         }
 
+        // What is let go of in bulk, such as the pictures of a mode that was left, goes back to the system.
+        if (_discarded.Count > 0)
+            NativeHeap.Trim();
+
         for (var i = _copies.Count - 1; i >= 0; i--)
         {
             if (_frame - _copies[i].LastUsedFrame > FramesKeptUnused && _copies[i].IsSpare)
