@@ -75,7 +75,7 @@ public sealed class PosedPictures
 
     /// <summary>
     /// Three renderings stacked from the top, each <see cref="Layout.Rows"/> cells high and <see cref="Layout.Columns"/>
-    /// wide; null until they are taken.
+    /// wide; null until they are taken, and again once they are let go.
     /// </summary>
     public Texture? Atlas { get; private set; }
 
@@ -144,7 +144,20 @@ public sealed class PosedPictures
             return;
 
         Atlas.Discard();
+        Atlas.LetGoOfPixels();
         (Atlas, Cells, _signatures) = (null, _layout, []);
+    }
+
+    /// <summary>A new world asks for none of the pictures that the last one did; those taken stay, as meshes do.</summary>
+    internal static void Reset()
+    {
+        lock (Made)
+        {
+            foreach (var pictures in Made)
+                pictures._isWanted = false;
+        }
+
+        _isAnyWanted = false;
     }
 
     /// <summary>Takes the pictures that were asked for since the last frame, and tells whether there were any.</summary>

@@ -63,6 +63,16 @@ public sealed class PosedPicturesTests
         Assert.False(WithCamera(() => PosedPictures.TakeWanted(1920)));
     }
 
+    [Fact]
+    public void A_new_world_takes_none_of_the_pictures_that_the_last_one_wanted()
+    {
+        var pictures = new PosedPictures(Cells, layout => [(new Texture("Atlas", 1, 1), [Vector3.Zero, Vector3.One])]);
+        pictures.Want();
+        World.Reset();
+        Assert.False(WithCamera(() => PosedPictures.TakeWanted(960)));
+        Assert.Null(pictures.Atlas);
+    }
+
     private static PosedPictures Taken(int screenHeight = 960, float tolerance = float.PositiveInfinity)
     {
         var pictures = new PosedPictures(Cells, layout => [null, (new Texture("Atlas", 1, 1), [new Vector3(0, 0.3f, 0), new Vector3(0, 0.9f, 0)])])
