@@ -78,7 +78,8 @@ internal sealed class WorldRenderer : IDisposable
 
     private void Render(Surface surface, RenderTarget picture)
     {
-        if (_cameras.TakeWantedPictures() | TakeAskedForPictures(surface))
+        var hasTakenPictures = _cameras.TakeWantedPictures();
+        if (TakeAskedForPictures(surface) || hasTakenPictures)
             LetGoOfSnapshot();
         SortViews();
         _cameras.Stats = default;
