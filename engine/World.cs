@@ -104,6 +104,7 @@ public static class World
         Physics.Reset();
         ParticleScheduler.Reset();
         PointerRouter.Reset();
+        PosedPictures.Reset();
         Rng.Reset();
         RoutineScheduler.Reset();
         Screen.Reset();

@@ -24,6 +24,12 @@ internal static class MemberPictures
     // From the camera to the cells, far enough that every figure is seen from almost straight ahead.
     private const float Distance = 200;
 
+    // The depth about a figure's middle that its pictures keep, in the figure's height: room for a reaching arm, from above.
+    private const float Depth = 2.4f;
+
+    // Pixels of the line, and the edges of the pictures that filtering reads, take the depth of the nearest body within so many.
+    private const int DepthSpread = 3;
+
     // A member between two of the kept moments, or blending from one clip into another, lies within about 0.13 of one; a
     // flying, falling or drowning one, whose clips are not kept, 0.35 or more.
     private const float PoseTolerance = 0.25f;
@@ -32,11 +38,13 @@ internal static class MemberPictures
 
     private static readonly ShaderProperty OutlineColor = "_OutlineColor";
 
+    private static readonly Material Nearness = new("Nearness");
+
     // Black, grey and white bodies with a black line, and a black body with a white one, which gives the line's share.
     private static readonly (float Body, float Line)[] Shots = [(0, 0), (0.5f, 0), (1, 0), (0, 1)];
 
     public static PosedPictures For(Mesh mesh, float from) =>
-        new(new PosedPictures.Layout(Clips.Length * Phases, Facings, Pitches, Array.ConvertAll(SignatureBones, bone => (int)bone), CellSize, Centre, CellPixels),
+        new(new PosedPictures.Layout(Clips.Length * Phases, Facings, Pitches, Array.ConvertAll(SignatureBones, bone => (int)bone), CellSize, Centre, CellPixels, Depth),
             layout => Take(mesh, layout))
         { From = from, Tolerance = PoseTolerance };
 
@@ -51,15 +59,23 @@ internal static class MemberPictures
         for (var pitch = 0; pitch < layout.Pitches.Length; pitch++)
         {
             var (studio, camera) = Studio(mesh, layout, pitch, skins, block);
-            for (var shot = 0; shot < Shots.Length; shot++)
+            for (var shot = 0; shot <= Shots.Length; shot++)
             {
-                block.Color = new Color(Shots[shot].Body, Shots[shot].Body, Shots[shot].Body);
-                block.SetColor(OutlineColor, new Color(Shots[shot].Line, Shots[shot].Line, Shots[shot].Line));
-
                 // The studio lies far from the world's fog, which the pictures take on where they are drawn. Between
                 // parts it is put away, out of the sight of the world's cameras; a scene that unloads meanwhile takes it along.
                 if (studio.IsDestroyed)
                     yield break;
+
+                if (shot < Shots.Length)
+                {
+                    block.Color = new Color(Shots[shot].Body, Shots[shot].Body, Shots[shot].Body);
+                    block.SetColor(OutlineColor, new Color(Shots[shot].Line, Shots[shot].Line, Shots[shot].Line));
+                }
+                else
+                {
+                    foreach (var renderer in studio.GetAllInChildren<Renderer>(includeInactive: true))
+                        renderer.Materials = [Nearness];
+                }
 
                 var fog = (Atmosphere.FogStart, Atmosphere.FogEnd);
                 (Atmosphere.FogStart, Atmosphere.FogEnd) = (float.MaxValue / 4, float.MaxValue / 2);
@@ -68,16 +84,23 @@ internal static class MemberPictures
                 studio.SetActive(false);
                 (Atmosphere.FogStart, Atmosphere.FogEnd) = fog;
 
+                var (pixels, taken, first) = (atlas.Pixels, picture.Pixels, pitch * band);
                 if (shot < 3)
                 {
-                    picture.Pixels.CopyTo(atlas.Pixels.AsSpan(shot * region + pitch * band, band));
+                    taken.CopyTo(pixels.AsSpan(shot * region + first, band));
+                }
+                else if (shot == 3)
+                {
+                    // The grey rendering's alpha, which is its coverage again, carries the outline's share instead.
+                    for (var i = 3; i < band; i += 4)
+                        pixels[region + first + i] = (byte)Math.Max(0, taken[i - 3] - pixels[first + i - 3]);
                 }
                 else
                 {
-                    // The grey rendering's alpha, which is its coverage again, carries the outline's share instead.
-                    var (pixels, line, first) = (atlas.Pixels, picture.Pixels, pitch * band);
+                    // The white rendering's alpha, its coverage too, carries the depth.
+                    SpreadDepth(taken, picture.Width);
                     for (var i = 3; i < band; i += 4)
-                        pixels[region + first + i] = (byte)Math.Max(0, line[i - 3] - pixels[first + i - 3]);
+                        pixels[2 * region + first + i] = taken[i];
                 }
 
                 // A frame apiece, where figures are first seen in play.
@@ -88,6 +111,51 @@ internal static class MemberPictures
         }
 
         yield return (atlas, signatures);
+    }
+
+    /// <summary>
+    /// Turns a rendering of the bodies' depth into the depth alone, in alpha: 0 for the nearest that a picture keeps, 255 for
+    /// the farthest, and the middle for the figure's own. Each pixel that the bodies leave open, such as the line's, takes the
+    /// nearest depth around it, so that neither the line nor the filtered edge of a picture is put back to the middle.
+    /// </summary>
+    private static void SpreadDepth(byte[] pixels, int width)
+    {
+        const int Unknown = -1;
+        var count = pixels.Length / 4;
+        var depths = new int[count];
+        for (var i = 0; i < count; i++)
+        {
+            // The grey is premultiplied like any colour: over a smoothed edge's coverage it gives the depth of its body.
+            var coverage = pixels[4 * i + 3];
+            depths[i] = coverage < 128 ? Unknown : Math.Min(255, pixels[4 * i] * 255 / coverage);
+        }
+
+        var spread = (int[])depths.Clone();
+        for (var step = 0; step < DepthSpread; step++)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                if (depths[i] != Unknown)
+                    continue;
+
+                var (x, nearest) = (i % width, int.MaxValue);
+                if (x > 0 && depths[i - 1] != Unknown)
+                    nearest = depths[i - 1];
+                if (x < width - 1 && depths[i + 1] != Unknown)
+                    nearest = Math.Min(nearest, depths[i + 1]);
+                if (i >= width && depths[i - width] != Unknown)
+                    nearest = Math.Min(nearest, depths[i - width]);
+                if (i + width < count && depths[i + width] != Unknown)
+                    nearest = Math.Min(nearest, depths[i + width]);
+                if (nearest != int.MaxValue)
+                    spread[i] = nearest;
+            }
+
+            spread.CopyTo(depths, 0);
+        }
+
+        for (var i = 0; i < count; i++)
+            pixels[4 * i + 3] = (byte)(depths[i] == Unknown ? 128 : depths[i]);
     }
 
     /// <summary>The cells seen from one height, each in its place before a camera that looks down from there.</summary>
@@ -121,8 +189,8 @@ internal static class MemberPictures
             Enabled = false,
             IsOrthographic = true,
             OrthographicSize = across.Y / 2,
-            NearClip = Distance - 2,
-            FarClip = Distance + 2,
+            NearClip = Distance - layout.Depth / 2,
+            FarClip = Distance + layout.Depth / 2,
             CullingMask = NodeLayers.Mask(StudioLayer),
             Background = CameraBackground.None,
         });

@@ -118,7 +118,7 @@ internal sealed class SceneCollector(DrawQueue queue)
         var hasBlob = renderer.BlobShadowRadius > 0;
         var detailDistance = halfHeight / ReferenceHalfHeight / scale;
         var detail = mesh.DetailAt(detailDistance);
-        if (isSeen && hasBlob && PicturesOf(mesh) is { } pictures && IsTaken(pictures) && detailDistance >= pictures.From
+        if (isSeen && hasBlob && PosedPictures.Of(mesh) is { } pictures && IsTaken(pictures) && detailDistance >= pictures.From
             && detail.Pictures == pictures && TryAddPicture(renderer, pictures, eye, centerDistance))
         {
             if (mayCast)
@@ -142,18 +142,6 @@ internal sealed class SceneCollector(DrawQueue queue)
     // A skinned mesh's bounds leave room for every pose, so its size is taken from the mesh itself.
     private static float ShadowFade(Mesh mesh, in Matrix4x4 model, float halfHeight) =>
         Maths.InverseLerp(1, WholeShadowSize, mesh.Bounds.Transformed(model).Extents.Length() / (SmallestCaster * halfHeight));
-
-    /// <summary>The pictures that a mesh or one of its coarser levels is drawn from far away, if any.</summary>
-    public static PosedPictures? PicturesOf(Mesh mesh)
-    {
-        for (Mesh? level = mesh; level != null; level = level.Simpler)
-        {
-            if (level.Pictures != null)
-                return level.Pictures;
-        }
-
-        return null;
-    }
 
     // Pictures are asked for as soon as something that may be drawn from them is in view, which is mostly behind the
     // loading screen that brings it.
@@ -187,14 +175,15 @@ internal sealed class SceneCollector(DrawQueue queue)
 
         var centre = Vector3.Transform(cells.Centre, root);
         var toEye = Vector3.Normalize(eye - centre);
-        var slot = pictures.SlotOf(pose, Vector3.TransformNormal(toEye, toModel), out var pitch);
+        var towardsEye = Vector3.TransformNormal(toEye, toModel);
+        var slot = pictures.SlotOf(pose, towardsEye, out var pitch);
 
-        // A picture taken from another height than the eye's is stretched to the height that the figure would show.
         var scale = root.Y.AsVector3().Length();
         var right = Vector3.Normalize(Vector3.Cross(toEye, Vector3.UnitY)) * (cells.Quad.X * scale);
-        var stretch = MathF.Sqrt(1 - toEye.Y * toEye.Y) / MathF.Cos(pitch * MathF.PI / 180);
+        var stretch = Stretch(signature, towardsEye, pitch);
         var up = Vector3.Normalize(Vector3.Cross(right, toEye)) * (cells.Quad.Y * scale * stretch);
-        var placement = new Matrix4x4(right.X, right.Y, right.Z, 0, up.X, up.Y, up.Z, 0, toEye.X, toEye.Y, toEye.Z, 0, centre.X, centre.Y, centre.Z, 1);
+        var depth = toEye * (cells.Depth * scale);
+        var placement = new Matrix4x4(right.X, right.Y, right.Z, 0, up.X, up.Y, up.Z, 0, depth.X, depth.Y, depth.Z, 0, centre.X, centre.Y, centre.Z, 1);
         var tint = Read(ShaderProperty.Color, renderer, material, Vector4.One);
         var instance = new Instance(AffineMatrix.From(placement), tint with { W = slot }, Read(OutlineColor, renderer, material, Vector4.UnitW));
         var item = new DrawItem { Pass = Pass.Opaque, Mesh = PictureSquare.Mesh, Indices = PictureSquare.Indices, Material = MaterialOf(pictures), Instance = instance };
@@ -202,12 +191,45 @@ internal sealed class SceneCollector(DrawQueue queue)
         return true;
     }
 
+    /// <summary>
+    /// How much taller a figure shows from the eye than in a picture taken from another height: as much as the span of its
+    /// signature bones does, which for a figure that leans into a push is less than an upright one's.
+    /// </summary>
+    private static float Stretch(ReadOnlySpan<Vector3> bones, Vector3 towardsEye, float pitch)
+    {
+        var eye = Vector3.Normalize(towardsEye);
+        var level = new Vector2(eye.X, eye.Z);
+        if (level.LengthSquared() < 1e-6f)
+            return 1;
+
+        // The body reaches past its bones, above the head and below the feet, by about this much of its height.
+        const float Flesh = 0.2f;
+        var away = -Vector2.Normalize(level);
+        var taken = Span(bones, away, pitch * MathF.PI / 180) + Flesh;
+        return (Span(bones, away, MathF.Asin(Math.Clamp(eye.Y, -1, 1))) + Flesh) / taken;
+    }
+
+    /// <summary>How far apart the bones lie up the screen, seen from this elevation.</summary>
+    private static float Span(ReadOnlySpan<Vector3> bones, Vector2 away, float elevation)
+    {
+        var (cos, sin) = (MathF.Cos(elevation), MathF.Sin(elevation));
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        foreach (var bone in bones)
+        {
+            var up = bone.Y * cos + (bone.X * away.X + bone.Z * away.Y) * sin;
+            (lowest, highest) = (MathF.Min(lowest, up), MathF.Max(highest, up));
+        }
+
+        return highest - lowest;
+    }
+
     private Material MaterialOf(PosedPictures pictures)
     {
-        if (_pictureMaterials.TryGetValue(pictures, out var material))
+        // Pictures that were let go and taken again have a new atlas.
+        if (_pictureMaterials.TryGetValue(pictures, out var material) && material.MainTexture == pictures.Atlas)
             return material;
 
-        material = PictureMaterial.Copy();
+        material ??= PictureMaterial.Copy();
         material.MainTexture = pictures.Atlas;
         material.SetFloat("_Columns", pictures.Cells.Columns);
         material.SetFloat("_Rows", pictures.Cells.Rows);

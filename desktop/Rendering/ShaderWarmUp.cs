@@ -36,13 +36,9 @@ internal sealed class ShaderWarmUp
                 Add(material, renderer is SkinnedMeshRenderer, !NodeLayers.Contains(main.CullingMask, renderer.Node.Layer));
 
             // Figures that may be drawn from pictures have them taken now, rather than in play when they are first seen.
-            if (renderer.Mesh != null && SceneCollector.PicturesOf(renderer.Mesh) is { Atlas: null } pictures)
+            if (renderer.Mesh != null && PosedPictures.Of(renderer.Mesh) is { Atlas: null } pictures)
                 Take(pictures);
         }
-
-        // So do figures that the scene brings in later, such as a crowd that gathers in play.
-        foreach (var pictures in PosedPictures.Untaken())
-            Take(pictures);
     }
 
     /// <summary>Pictures of figures in the scene that are still to be taken.</summary>
@@ -50,6 +46,12 @@ internal sealed class ShaderWarmUp
 
     /// <summary>The next draw to rehearse, and whether a camera other than the main one will make it.</summary>
     public bool TryTake(out (DrawItem Item, bool IsPreview) rehearsal) => _waiting.TryDequeue(out rehearsal);
+
+    /// <summary>A draw with the shader that pictures of figures are drawn with.</summary>
+    public static DrawItem PictureRehearsal => new()
+    {
+        Pass = Pass.Opaque, Mesh = Speck, Indices = (0, 3), Material = SceneCollector.PictureMaterial,
+    };
 
     private void Take(PosedPictures pictures)
     {

@@ -78,7 +78,8 @@ internal sealed class WorldRenderer : IDisposable
 
     private void Render(Surface surface, RenderTarget picture)
     {
-        if (_cameras.TakeWantedPictures())
+        var hasTakenPictures = _cameras.TakeWantedPictures();
+        if (TakeAskedForPictures(surface) || hasTakenPictures)
             LetGoOfSnapshot();
         SortViews();
         _cameras.Stats = default;
@@ -120,11 +121,24 @@ internal sealed class WorldRenderer : IDisposable
             LetGoOfSnapshot();
         }
         else if (shaders.TryTake(out var rehearsal))
-        {
-            // A draw that covers nothing needs no more than a pixel of target, whatever the size of the preview.
-            (IsMultisampled(rehearsal.IsPreview) ? surface.MultisampledFor(1, 1) : surface.Jagged).Bind();
-            _cameras.Rehearse(rehearsal.Item);
-        }
+            Rehearse(surface, rehearsal.Item, rehearsal.IsPreview);
+    }
+
+    // Pictures asked for behind a loading screen are taken whole before its frame, and what draws them is readied.
+    private bool TakeAskedForPictures(Surface surface)
+    {
+        if (!PosedPictures.TakeWanted(Screen.Height))
+            return false;
+
+        Rehearse(surface, ShaderWarmUp.PictureRehearsal, isPreview: false);
+        return true;
+    }
+
+    private void Rehearse(Surface surface, in DrawItem item, bool isPreview)
+    {
+        // A draw that covers nothing needs no more than a pixel of target, whatever the size of the preview.
+        (IsMultisampled(isPreview) ? surface.MultisampledFor(1, 1) : surface.Jagged).Bind();
+        _cameras.Rehearse(item);
     }
 
     // The pictures of figures are taken on a large snapshot, whose targets would otherwise stay for the next one.

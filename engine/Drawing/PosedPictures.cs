@@ -11,9 +11,14 @@ public sealed class PosedPictures
 {
     private static readonly List<PosedPictures> Made = [];
 
+    // Whether pictures have been asked for since the last frame.
+    private static volatile bool _isAnyWanted;
+
     private readonly Func<Layout, IEnumerable<(Texture Atlas, Vector3[] Signatures)?>> _take;
+    private readonly Layout _layout;
     private Vector3[] _signatures = [];
     private IEnumerator<(Texture Atlas, Vector3[] Signatures)?>? _taking;
+    private bool _isWanted;
 
     /// <summary>
     /// Where the pictures lie. Cells go by height, then pose, then facing. A cell shows the mesh turned by
@@ -23,7 +28,11 @@ public sealed class PosedPictures
     /// <param name="SignatureBones">The bones whose places in the model tell one pose from another.</param>
     /// <param name="CellSize">The width and height of a cell in model units.</param>
     /// <param name="CellPixels">The height of a cell in pixels, on a screen 960 high.</param>
-    public sealed record Layout(int Poses, int Facings, float[] Pitches, int[] SignatureBones, Vector2 CellSize, Vector3 Centre, int CellPixels)
+    /// <param name="Depth">
+    /// The depth in model units, along the view and about <see cref="Centre"/>, across which the third rendering's alpha
+    /// runs from near to far; with none, the pictures are flat.
+    /// </param>
+    public sealed record Layout(int Poses, int Facings, float[] Pitches, int[] SignatureBones, Vector2 CellSize, Vector3 Centre, int CellPixels, float Depth = 0)
     {
         public int Cells => Pitches.Length * CellsPerPitch;
 
@@ -48,7 +57,7 @@ public sealed class PosedPictures
 
     public PosedPictures(Layout layout, Func<Layout, IEnumerable<(Texture Atlas, Vector3[] Signatures)?>> take)
     {
-        (Cells, _take) = (layout, take);
+        (Cells, _layout, _take) = (layout, layout, take);
         lock (Made)
             Made.Add(this);
     }
@@ -66,7 +75,7 @@ public sealed class PosedPictures
 
     /// <summary>
     /// Three renderings stacked from the top, each <see cref="Layout.Rows"/> cells high and <see cref="Layout.Columns"/>
-    /// wide; null until they are taken.
+    /// wide; null until they are taken, and again once they are let go.
     /// </summary>
     public Texture? Atlas { get; private set; }
 
@@ -103,14 +112,67 @@ public sealed class PosedPictures
         return Atlas != null;
     }
 
+    /// <summary>The pictures that a mesh or one of its coarser levels is drawn from far away, if any.</summary>
+    public static PosedPictures? Of(Mesh mesh)
+    {
+        for (Mesh? level = mesh; level != null; level = level.Simpler)
+        {
+            if (level.Pictures != null)
+                return level.Pictures;
+        }
+
+        return null;
+    }
+
     /// <summary>
-    /// The pictures made so far, on any thread, that are still to be taken: a loading screen takes them, so that play does
-    /// not when the figures first come into view.
+    /// Has the pictures taken whole before the next frame is drawn, and kept until <see cref="LetGo"/>: for a loading
+    /// screen, so that play does not take them when the figures first come into view.
     /// </summary>
-    public static PosedPictures[] Untaken()
+    public void Want()
     {
         lock (Made)
-            return [.. Made.Where(pictures => pictures.Atlas == null)];
+            _isWanted = true;
+        _isAnyWanted = true;
+    }
+
+    /// <summary>Drops the pictures, with the renderer's copy, until they are wanted or seen again.</summary>
+    public void LetGo()
+    {
+        lock (Made)
+            _isWanted = false;
+        if (Atlas == null)
+            return;
+
+        Atlas.Discard();
+        Atlas.LetGoOfPixels();
+        (Atlas, Cells, _signatures) = (null, _layout, []);
+    }
+
+    /// <summary>A new world asks for none of the pictures that the last one did; those taken stay, as meshes do.</summary>
+    internal static void Reset()
+    {
+        lock (Made)
+        {
+            foreach (var pictures in Made)
+                pictures._isWanted = false;
+        }
+
+        _isAnyWanted = false;
+    }
+
+    /// <summary>Takes the pictures that were asked for since the last frame, and tells whether there were any.</summary>
+    public static bool TakeWanted(int screenHeight)
+    {
+        if (!_isAnyWanted || Snapshot.Photographer == null)
+            return false;
+
+        _isAnyWanted = false;
+        PosedPictures[] wanted;
+        lock (Made)
+            wanted = [.. Made.Where(pictures => pictures._isWanted && pictures.Atlas == null)];
+        foreach (var pictures in wanted)
+            pictures.Take(screenHeight);
+        return wanted.Length > 0;
     }
 
     /// <summary>Renders all the pictures at once.</summary>

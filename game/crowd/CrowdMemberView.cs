@@ -34,6 +34,9 @@ public sealed class CrowdMemberView : AnimatedCharacter, ITriggerListener
 
     public bool IsHighPolyMode => _isHighPolyMode;
 
+    /// <summary>What the figure is drawn from when it is far away, if anything.</summary>
+    public PosedPictures? Pictures => _highPolyRenderer.Mesh is { } mesh ? PosedPictures.Of(mesh) : null;
+
     public Vector3 Position => Node.Position;
 
     public void SetPosition(float x, float y, float z) => Node.Position = new Vector3(x, y, z);

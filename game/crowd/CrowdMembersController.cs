@@ -89,7 +89,14 @@ public sealed class CrowdMembersController : Controller, IUpdatable
         }
     }
 
-    protected override void OnDisabled() => Clear();
+    // The mode is entered behind a level's loading screen, and left for a level that has no crowd.
+    protected override void OnEnabled() => _memberFactory.WantPictures();
+
+    protected override void OnDisabled()
+    {
+        Clear();
+        _memberFactory.LetGoOfPictures();
+    }
 
     private void ResetState()
     {

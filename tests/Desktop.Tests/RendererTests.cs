@@ -11,6 +11,9 @@ public sealed class RendererTests : IDisposable
     private static readonly Color Green = new(0, 1, 0);
     private static readonly Color Blue = new(0, 0, 1);
 
+    // Where a crowd member is seen from, from behind and above, far enough to be drawn from its pictures.
+    private static readonly Vector3 MemberEye = new(0, 12, -14);
+
     private readonly HeadlessHost _host = new();
     private readonly OffscreenRenderer _renderer = new();
     private readonly Mesh _tile =
@@ -296,40 +299,75 @@ public sealed class RendererTests : IDisposable
     [InlineData(250, 0.55f, 0.65f)]
     public void A_distant_member_drawn_from_its_pictures_covers_what_its_mesh_would_in_the_same_colours(float yaw, float time, float overlap)
     {
-        FigureArt.Register();
-        (_camera.Node.Position, _camera.Node.Rotation) = (new Vector3(0, 12, -14), Rotations.Euler(40, 0, 0));
-        var figure = new Figure(new Node("Member") { Position = new Vector3(0.4f, 0, 2), Rotation = Rotations.Euler(0, yaw, 0) }, FigureMaterials.Toon);
-        (figure.Renderer.Mesh, figure.Renderer.BlobShadowRadius) = (FigureMeshes.Member, 0.17f);
-        figure.Renderer.Properties = new PropertyBlock { Color = new Color(0.95f, 0.35f, 0.2f) };
-        figure.Player.Play(FigureClips.Load("Member/Pushing")).Time = time;
-
-        // The first frame asks for the pictures, which are taken a part a frame. A figure with settings of its own keeps its mesh.
-        for (var frame = 0; frame < 10 && FigureMeshes.Member.Simpler!.Pictures!.Atlas == null; frame++)
-            _renderer.Draw();
-        var pictured = Figured(_renderer.Capture());
-        figure.Renderer.Properties.SetFloat("_Gloss", 0.5f);
-        var meshed = Figured(_renderer.Capture());
+        var (pictured, meshed) = PicturedAndMeshed(yaw, time);
 
         // Seen from straight behind, a side that the pictures show, the member differs only by the phase of its clip.
-        var shared = pictured.Keys.Count(meshed.ContainsKey);
         Assert.InRange(pictured.Count, 300, 1000);
-        Assert.InRange(shared / (float)(pictured.Count + meshed.Count - shared), overlap, 1);
+        Assert.InRange(Overlap(pictured, meshed), overlap, 1);
         Assert.InRange(Vector3.Distance(Mean(pictured.Values), Mean(meshed.Values)), 0, 0.09f);
 
         static Vector3 Mean(IEnumerable<Color> colors) => colors.Aggregate(Vector3.Zero, (sum, color) => sum + color.ToVector().AsVector3()) / colors.Count();
     }
 
+    [Theory]
+    [InlineData(9, -11, 33)]    // From below the lower of the pictures' heights,
+    [InlineData(20, -4, 58)]    // and from above the higher.
+    public void Pushing_members_drawn_from_pictures_taken_from_another_height_are_as_large_as_their_meshes(float height, float back, float pitch)
+    {
+        FigureArt.Register();
+        (_camera.Node.Position, _camera.Node.Rotation) = (new Vector3(0, height, back), Rotations.Euler(pitch, 0, 0));
+        var clip = FigureClips.Load("Member/Pushing");
+        var figures = Enumerable.Range(0, 6).Select(i =>
+        {
+            var figure = Member(new Vector3(2 * i - 5, 0, 8), yaw: 0, new Color(0.95f, 0.85f, 0.2f));
+            figure.Player.Play(clip).Time = clip.Length * (i + 0.3f) / 6;
+            return figure;
+        }).ToArray();
+
+        var (pictured, meshed) = PicturedAndMeshed(figures);
+        Assert.InRange(pictured.Count / (float)meshed.Count, 0.94f, 1.06f);
+    }
+
+    [Theory]
+    [InlineData(0, 0.2f)]
+    [InlineData(150, 0.9f)]
+    [InlineData(250, 0.55f)]
+    public void A_pictured_member_keeps_its_depth_so_that_a_wall_just_before_its_middle_hides_what_it_would_of_the_mesh(float yaw, float time)
+    {
+        // Facing the camera just before the member's middle, where a flat picture would be hidden whole.
+        var wall = Flat(Blue);
+        wall.IsDoubleSided = true;
+        var tile = AddTile(wall);
+        var middle = new Vector3(0.4f, 0.52f, 2);
+        (tile.Node.Position, tile.Node.Rotation) = (middle + Vector3.Normalize(MemberEye - middle) * 0.05f, Rotations.Euler(-50, 0, 0));
+        tile.Node.SetUniformScale(30);
+
+        var (pictured, meshed) = PicturedAndMeshed(yaw, time, hidden: Blue);
+        Assert.InRange(meshed.Count, 100, 1000);
+        Assert.InRange(Overlap(pictured, meshed), 0.5f, 1);
+    }
+
     [Fact]
-    public void Pictures_of_figures_that_a_scene_brings_in_later_are_taken_whole_behind_its_loading_screen()
+    public void Pictures_wanted_behind_a_loading_screen_are_taken_whole_by_its_frame_and_let_go_with_their_copy()
     {
         var atlas = new Texture("Atlas", 1, 1);
         var pictures = new PosedPictures(new PosedPictures.Layout(1, 1, [30], [0], Vector2.One, Vector3.Zero, 8), _ => Parts());
-        _camera.Node.Tag = Camera.MainTag;
 
-        // Taken a part a frame, they would still be missing after the first frame.
+        // Neither wanted nor seen, they are not taken; wanted, they would still be missing after a part a frame.
+        _renderer.Draw();
+        Assert.Null(pictures.Atlas);
+        pictures.Want();
         _renderer.Draw();
         Assert.Same(atlas, pictures.Atlas);
-        Assert.DoesNotContain(pictures, PosedPictures.Untaken());
+
+        // Once let go, the device's copy is freed without being read back.
+        _renderer.Renderer.Cache.Bind(atlas);
+        var copy = (GpuTexture)atlas.DeviceCopy!;
+        pictures.LetGo();
+        _renderer.Draw();
+        Assert.Null(pictures.Atlas);
+        Assert.Null(copy.Owner);
+        Assert.False(atlas.HasPixels);
 
         IEnumerable<(Texture, Vector3[])?> Parts()
         {
@@ -346,6 +384,42 @@ public sealed class RendererTests : IDisposable
     public void Only_a_surface_whose_code_reads_the_time_counts_as_changing_with_it(string shader, bool readsTime) =>
         Assert.Equal(readsTime, ShaderSource.ReadsTime(shader));
 
+    /// <summary>A crowd member in the middle distance, captured as drawn from its pictures and then from its mesh.</summary>
+    private (Dictionary<Vector2, Color> Pictured, Dictionary<Vector2, Color> Meshed) PicturedAndMeshed(float yaw, float time, Color? hidden = null)
+    {
+        FigureArt.Register();
+        (_camera.Node.Position, _camera.Node.Rotation) = (MemberEye, Rotations.Euler(40, 0, 0));
+        var figure = Member(new Vector3(0.4f, 0, 2), yaw, new Color(0.95f, 0.35f, 0.2f));
+        figure.Player.Play(FigureClips.Load("Member/Pushing")).Time = time;
+        return PicturedAndMeshed([figure], hidden);
+    }
+
+    private (Dictionary<Vector2, Color> Pictured, Dictionary<Vector2, Color> Meshed) PicturedAndMeshed(Figure[] figures, Color? hidden = null)
+    {
+        // The first frame asks for the pictures, which are taken a part a frame. A figure with settings of its own keeps its mesh.
+        for (var frame = 0; frame < 20 && FigureMeshes.Member.Simpler!.Pictures!.Atlas == null; frame++)
+            _renderer.Draw();
+        var pictured = Figured(_renderer.Capture(), hidden);
+        foreach (var figure in figures)
+            figure.Renderer.Properties!.SetFloat("_Gloss", 0.5f);
+        return (pictured, Figured(_renderer.Capture(), hidden));
+    }
+
+    private static Figure Member(Vector3 position, float yaw, Color color)
+    {
+        var figure = new Figure(new Node("Member") { Position = position, Rotation = Rotations.Euler(0, yaw, 0) }, FigureMaterials.Toon);
+        (figure.Renderer.Mesh, figure.Renderer.BlobShadowRadius) = (FigureMeshes.Member, 0.17f);
+        figure.Renderer.Properties = new PropertyBlock { Color = color };
+        return figure;
+    }
+
+    /// <summary>The share of the pixels of either that both cover.</summary>
+    private static float Overlap(Dictionary<Vector2, Color> some, Dictionary<Vector2, Color> others)
+    {
+        var shared = some.Keys.Count(others.ContainsKey);
+        return shared / (float)(some.Count + others.Count - shared);
+    }
+
     private static Material Flat(Color color) => new(Shaders.Unlit) { Color = color };
 
     /// <summary>Looks straight down on the origin.</summary>
@@ -356,7 +430,7 @@ public sealed class RendererTests : IDisposable
         new Node("Tile") { Position = new Vector3(x, y, 0) }.Show(_tile, material);
 
     /// <summary>The pixels, by place, that differ from the camera's plain background.</summary>
-    private static Dictionary<Vector2, Color> Figured(Texture picture)
+    private static Dictionary<Vector2, Color> Figured(Texture picture, Color? hidden = null)
     {
         var figured = new Dictionary<Vector2, Color>();
         for (var y = 0; y < picture.Height; y++)
@@ -364,7 +438,7 @@ public sealed class RendererTests : IDisposable
             for (var x = 0; x < picture.Width; x++)
             {
                 var color = picture.ColorAt(new Vector2(x, y));
-                if (color != Color.Black)
+                if (color != Color.Black && color != hidden)
                     figured[new Vector2(x, y)] = color;
             }
         }

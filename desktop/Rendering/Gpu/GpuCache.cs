@@ -10,6 +10,7 @@ internal sealed class GpuCache(GL gl, InstanceBatch instances) : IDisposable
 
     private readonly Dictionary<(string, ShaderVariant), ShaderProgram> _programs = [];
     private readonly List<DeviceCopy> _copies = [];
+    private readonly List<GpuResource> _discarded = [];
     private MipLevels? _spareLevels;
     private long _frame;
 
@@ -43,6 +44,17 @@ internal sealed class GpuCache(GL gl, InstanceBatch instances) : IDisposable
     public void EndFrame()
     {
         _frame++;
+        GpuResource.TakeDiscarded(_discarded);
+        foreach (var original in _discarded)
+        {
+            if (Find(original) is { } discarded)
+                Free(_copies.IndexOf(discarded));
+        }
+
+        // What is let go of in bulk, such as the pictures of a mode that was left, goes back to the system.
+        if (_discarded.Count > 0)
+            NativeHeap.Trim();
+
         for (var i = _copies.Count - 1; i >= 0; i--)
         {
             if (_frame - _copies[i].LastUsedFrame > FramesKeptUnused && _copies[i].IsSpare)

@@ -20,7 +20,7 @@ internal sealed class GpuTexture(GL gl, GpuCache cache) : DeviceCopy
     /// A texture that lives on the device alone stays there while anybody holds it: reading it back only to upload it
     /// again would make garbage of every picture that is out of sight for a while.
     /// </summary>
-    public override bool IsSpare => _original is null || !_original.TryGetTarget(out var texture) || texture.HasPixels;
+    public override bool IsSpare => _original is null || !_original.TryGetTarget(out var texture) || texture.HasPixels || texture.IsDiscarded;
 
     public void Bind() => gl.BindTexture(Target, _handle);
 
@@ -73,7 +73,7 @@ internal sealed class GpuTexture(GL gl, GpuCache cache) : DeviceCopy
 
     public override void Dispose()
     {
-        if (_original?.TryGetTarget(out var texture) == true && !texture.HasPixels)
+        if (_original?.TryGetTarget(out var texture) == true && !texture.HasPixels && !texture.IsDiscarded)
         {
             var pixels = new byte[texture.Width * texture.Height * 4];
             Bind();

@@ -1,10 +1,14 @@
 // A distant figure drawn from its pictures, on a square that faces the eye. "_Color" carries the body's colour, with the
-// cell of the atlas in its alpha; the instance's outline colour comes as for a figure.
+// cell of the atlas in its alpha; the instance's outline colour comes as for a figure. The square's third axis runs
+// towards the eye across the depth that the pictures keep.
 uniform sampler2D _MainTex;
 uniform float _Columns = 1.0;
 uniform float _Rows = 1.0;
 
 flat varying vec4 vLine;
+
+// The clip-space depth and w of the square's pixel, and how they change over the whole depth that the pictures keep.
+varying vec4 vDepth;
 
 #pragma vertex
 void vertex(inout Vertex v)
@@ -13,11 +17,15 @@ void vertex(inout Vertex v)
     float row = floor(iTint.a / _Columns + 0.5 / _Columns);
     v.uv = vec2((column + v.uv.x) / _Columns, (row + v.uv.y) / (3.0 * _Rows));
     vLine = iExtra;
+
+    vec3 towardsEye = vec3(iModel[0].z, iModel[1].z, iModel[2].z);
+    vDepth = vec4((viewProjection * vec4(v.position, 1.0)).zw, (viewProjection * vec4(towardsEye, 0.0)).zw);
 }
 
 #pragma fragment
 // The renderings are of bodies painted black, grey and white. A body's shading is a quadratic in its colour, channel by
-// channel, which passes through all three; the grey one's alpha is the share of the outline.
+// channel, which passes through all three; the grey one's alpha is the share of the outline, and the white one's the
+// depth, from near to far.
 vec4 shade()
 {
     vec2 next = vec2(0.0, 1.0 / 3.0);
@@ -27,9 +35,12 @@ vec4 shade()
         discard;
 
     vec4 grey = texture(_MainTex, vUv + next);
-    vec3 light = texture(_MainTex, vUv + 2.0 * next).rgb;
+    vec4 light = texture(_MainTex, vUv + 2.0 * next);
     vec3 body = vTint.rgb;
-    vec3 color = dark.rgb * (1.0 - body) * (1.0 - 2.0 * body) + grey.rgb * 4.0 * body * (1.0 - body) + light * body * (2.0 * body - 1.0);
+    vec3 color = dark.rgb * (1.0 - body) * (1.0 - 2.0 * body) + grey.rgb * 4.0 * body * (1.0 - body) + light.rgb * body * (2.0 * body - 1.0);
     color += grey.a * mix(body * vec3(0.32, 0.28, 0.42), vLine.rgb, vLine.a);
+
+    vec2 depth = vDepth.xy + (0.5 - light.a) * vDepth.zw;
+    gl_FragDepth = 0.5 + 0.5 * depth.x / depth.y;
     return vec4(fogged(color / dark.a), 1.0);
 }

@@ -46,6 +46,33 @@ public sealed class PosedPicturesTests
         Assert.Equal([false, false, true, true], parts);
     }
 
+    [Fact]
+    public void Pictures_let_go_are_discarded_and_taken_again_as_sharp_only_once_wanted()
+    {
+        var pictures = Taken(screenHeight: 1920);
+        var first = pictures.Atlas!;
+        pictures.LetGo();
+        Assert.True(first.IsDiscarded);
+        Assert.Null(pictures.Atlas);
+        Assert.False(WithCamera(() => PosedPictures.TakeWanted(1920)));
+
+        pictures.Want();
+        Assert.True(WithCamera(() => PosedPictures.TakeWanted(1920)));
+        Assert.NotSame(first, pictures.Atlas);
+        Assert.Equal(15, pictures.Cells.CellPixels);
+        Assert.False(WithCamera(() => PosedPictures.TakeWanted(1920)));
+    }
+
+    [Fact]
+    public void A_new_world_takes_none_of_the_pictures_that_the_last_one_wanted()
+    {
+        var pictures = new PosedPictures(Cells, layout => [(new Texture("Atlas", 1, 1), [Vector3.Zero, Vector3.One])]);
+        pictures.Want();
+        World.Reset();
+        Assert.False(WithCamera(() => PosedPictures.TakeWanted(960)));
+        Assert.Null(pictures.Atlas);
+    }
+
     private static PosedPictures Taken(int screenHeight = 960, float tolerance = float.PositiveInfinity)
     {
         var pictures = new PosedPictures(Cells, layout => [null, (new Texture("Atlas", 1, 1), [new Vector3(0, 0.3f, 0), new Vector3(0, 0.9f, 0)])])

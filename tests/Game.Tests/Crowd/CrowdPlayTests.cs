@@ -152,6 +152,29 @@ public sealed class CrowdPlayTests
         Assert.Empty(guides);
     }
 
+    [Fact]
+    public void The_far_crowd_s_pictures_are_taken_as_crowd_mode_loads_kept_through_its_levels_and_let_go_for_a_level_without_it()
+    {
+        using var game = HeadlessGame.Start(level: 0, new GameSetup { Renders = true });
+        game.Draw = game.Renderer.Draw;
+        var pictures = PosedPictures.Of(Zorvelkan.Art.FigureMeshes.Member)!;
+        game.Run(0.5f);
+        Assert.Null(pictures.Atlas);
+
+        // Taken within the frame that loads the level, behind its flash.
+        game.LoadCrowdLevel(0);
+        var atlas = pictures.Atlas;
+        Assert.NotNull(atlas);
+        game.LoadCrowdLevel(1);
+        Assert.Same(atlas, pictures.Atlas);
+
+        game.Model.LevelType = LevelType.Regular;
+        game.Dispatch(LevelEvents.Load);
+        game.Step();
+        Assert.Null(pictures.Atlas);
+        Assert.True(atlas.IsDiscarded);
+    }
+
     /// <summary>Nobody of an earlier attempt is left on the road: the figures out are the wall's and the columns'.</summary>
     private static void AssertOnlyTheLevelsOwnStand(HeadlessGame game)
     {
