@@ -20,6 +20,8 @@ internal sealed class CameraPainter : IDisposable
     private HashSet<HeldItem> _held = [];
     private HashSet<HeldItem> _lastHeld = [];
     private Pass? _enteredPass;
+
+    // While the kept picture is drawn or laid, what it shows and what is drawn over it go in separate calls.
     private bool _keepsBackground;
 
     public CameraPainter(GL gl, GpuCache cache, InstanceBatch batch)
@@ -39,7 +41,6 @@ internal sealed class CameraPainter : IDisposable
         var viewProjection = camera.ViewMatrix * camera.GetProjection((float)area.Width / area.Height);
         _collector.Collect(camera, viewProjection);
         UploadView(camera, viewProjection);
-        FindKept();
         var isBackgroundLaid = target != null && TryLayStillBackground(camera, viewProjection, target, area);
         if (!isBackgroundLaid)
             Clear(camera, area);
@@ -86,7 +87,7 @@ internal sealed class CameraPainter : IDisposable
     private void DrawQueued(bool isBackgroundLaid = false)
     {
         _gl.Enable(EnableCap.DepthTest);
-        _enteredPass = null;
+        (_enteredPass, _keepsBackground) = (null, isBackgroundLaid);
         for (var rank = 0; rank < _queue.Count;)
         {
             if (isBackgroundLaid && _isKept[rank])
@@ -103,6 +104,7 @@ internal sealed class CameraPainter : IDisposable
         }
 
         EnterPass(Pass.Opaque);
+        _keepsBackground = false;
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.DepthMask(true);
@@ -154,6 +156,7 @@ internal sealed class CameraPainter : IDisposable
         if (skyRank < 0)
             return false;
 
+        FindKept();
         ref readonly var sky = ref _queue[skyRank];
         _stillBackground.Begin(new StillBackground.View(viewProjection, camera.Node.Position, ToSun(camera), Atmosphere.FogColor,
             Atmosphere.FogStart, Atmosphere.FogEnd, area, sky.Material, sky.Instance), sky.Material);
@@ -234,7 +237,7 @@ internal sealed class CameraPainter : IDisposable
         var mesh = _cache.GetMesh(first.Mesh);
 
         var end = start;
-        while (end < _queue.Count && _queue[end].BatchesWith(first) && (!_keepsBackground || _isKept[end])
+        while (end < _queue.Count && _queue[end].BatchesWith(first) && (!_keepsBackground || _isKept[end] == _isKept[start])
                && _batch.TryAdd(_queue[end].Instance, _queue.BonesOf(_queue[end])))
             end++;
 
