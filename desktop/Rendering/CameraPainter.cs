@@ -16,6 +16,13 @@ internal sealed class CameraPainter : IDisposable
     private readonly SceneCollector _collector;
     private readonly StillBackground _stillBackground;
     private readonly uint _viewBuffer;
+    private readonly List<bool> _isKept = [];
+    private HashSet<HeldItem> _held = [];
+    private HashSet<HeldItem> _lastHeld = [];
+    private Pass? _enteredPass;
+
+    // While the kept picture is drawn or laid, what it shows and what is drawn over it go in separate calls.
+    private bool _keepsBackground;
 
     public CameraPainter(GL gl, GpuCache cache, InstanceBatch batch)
     {
@@ -80,9 +87,10 @@ internal sealed class CameraPainter : IDisposable
     private void DrawQueued(bool isBackgroundLaid = false)
     {
         _gl.Enable(EnableCap.DepthTest);
+        (_enteredPass, _keepsBackground) = (null, isBackgroundLaid);
         for (var rank = 0; rank < _queue.Count;)
         {
-            if (isBackgroundLaid && _queue[rank].Pass is Pass.Ground or Pass.Sky)
+            if (isBackgroundLaid && _isKept[rank])
             {
                 rank++;
                 continue;
@@ -96,6 +104,7 @@ internal sealed class CameraPainter : IDisposable
         }
 
         EnterPass(Pass.Opaque);
+        _keepsBackground = false;
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.DepthMask(true);
@@ -103,9 +112,33 @@ internal sealed class CameraPainter : IDisposable
     }
 
     /// <summary>
-    /// Copies in the ground and the sky, with their depth and stencil, from the picture kept of them while the camera holds
-    /// still, and draws that picture first if need be. The copy stands for the clear, and the sky lies under all else,
-    /// since it is only drawn where nothing is.
+    /// Marks what a picture kept while the camera holds still may show: the ground, the sky, and the opaque surfaces that
+    /// neither move with the time nor have moved since the last frame, such as scenery that stands.
+    /// </summary>
+    private void FindKept()
+    {
+        (_held, _lastHeld) = (_lastHeld, _held);
+        _held.Clear();
+        _isKept.Clear();
+        for (var rank = 0; rank < _queue.Count; rank++)
+        {
+            ref readonly var item = ref _queue[rank];
+            var isKept = item.Pass is Pass.Ground or Pass.Sky;
+            if (item.Pass == Pass.Opaque && IsSteady(item))
+            {
+                var held = HeldItem.Of(item);
+                _held.Add(held);
+                isKept = _lastHeld.Contains(held);
+            }
+
+            _isKept.Add(isKept);
+        }
+    }
+
+    /// <summary>
+    /// Copies in what the picture kept while the camera holds still shows, with its depth and stencil, and draws that
+    /// picture first if need be. The copy stands for the clear. The sky lies under all else, since it is only drawn where
+    /// nothing is; what is drawn later sorts itself into the rest by its depth.
     /// </summary>
     private bool TryLayStillBackground(Camera camera, in Matrix4x4 viewProjection, RenderTarget target, Rectangle area)
     {
@@ -123,11 +156,16 @@ internal sealed class CameraPainter : IDisposable
         if (skyRank < 0)
             return false;
 
+        FindKept();
         ref readonly var sky = ref _queue[skyRank];
         _stillBackground.Begin(new StillBackground.View(viewProjection, camera.Node.Position, ToSun(camera), Atmosphere.FogColor,
             Atmosphere.FogStart, Atmosphere.FogEnd, area, sky.Material, sky.Instance), sky.Material);
-        for (var rank = 0; _queue[rank].Pass == Pass.Ground; rank++)
-            _stillBackground.Add(_queue[rank]);
+        for (var rank = 0; rank < _queue.Count; rank++)
+        {
+            if (_isKept[rank] && rank != skyRank)
+                _stillBackground.Add(_queue[rank]);
+        }
+
         if (!_stillBackground.IsStill(target.Width, target.Height, out var picture, out var isBlank))
             return false;
 
@@ -136,9 +174,10 @@ internal sealed class CameraPainter : IDisposable
             picture.Bind();
             Clear(camera, area);
             _gl.Enable(EnableCap.DepthTest);
-            for (var rank = 0; _queue[rank].Pass == Pass.Ground;)
-                rank = DrawBatch(rank);
-            DrawBatch(skyRank);
+            (_enteredPass, _keepsBackground) = (null, true);
+            for (var rank = 0; rank < _queue.Count;)
+                rank = _isKept[rank] ? DrawBatch(rank) : rank + 1;
+            _keepsBackground = false;
         }
 
         picture.CopyWithDepthTo(target, area);
@@ -147,7 +186,11 @@ internal sealed class CameraPainter : IDisposable
     }
 
     // Skinned surfaces and those that move with the time change from frame to frame with nothing else changed.
-    private static bool IsSteady(in DrawItem item) => item.BoneCount == 0 && !ShaderSource.ReadsTime(item.Shader);
+    private static bool IsSteady(in DrawItem item) => item.BoneCount == 0 && (!ShaderSource.ReadsTime(item.Shader) || IsBecalmed(item));
+
+    // A surface whose motion a property scales holds still while that is zero.
+    private static bool IsBecalmed(in DrawItem item) => ShaderSource.MotionScale(item.Shader) is { } scale
+        && (item.Overrides is { } overrides && overrides.Has(scale) ? overrides : item.Material).GetFloat(scale) == 0;
 
     private static Vector3 ToSun(Camera camera) => -(camera.SunDirection ?? Atmosphere.SunDirection);
 
@@ -181,7 +224,7 @@ internal sealed class CameraPainter : IDisposable
     private int DrawBatch(int start)
     {
         ref readonly var first = ref _queue[start];
-        if (start == 0 || _queue[start - 1].Pass != first.Pass)
+        if (_enteredPass != first.Pass)
             EnterPass(first.Pass);
 
         // An opaque material gets among the blended ones by fading.
@@ -194,7 +237,8 @@ internal sealed class CameraPainter : IDisposable
         var mesh = _cache.GetMesh(first.Mesh);
 
         var end = start;
-        while (end < _queue.Count && _queue[end].BatchesWith(first) && _batch.TryAdd(_queue[end].Instance, _queue.BonesOf(_queue[end])))
+        while (end < _queue.Count && _queue[end].BatchesWith(first) && (!_keepsBackground || _isKept[end] == _isKept[start])
+               && _batch.TryAdd(_queue[end].Instance, _queue.BonesOf(_queue[end])))
             end++;
 
         Stats = Stats.Plus(mesh.Draw(first.Submesh, first.Indices, _batch.Submit()));
@@ -203,6 +247,7 @@ internal sealed class CameraPainter : IDisposable
 
     private void EnterPass(Pass pass)
     {
+        _enteredPass = pass;
         var writesColor = pass is not (Pass.PitOpening or Pass.PitClearing);
         _gl.ColorMask(writesColor, writesColor, writesColor, writesColor);
         _gl.DepthRange(pass is Pass.Sky or Pass.PitClearing ? 1d : 0d, 1d);
@@ -242,6 +287,23 @@ internal sealed class CameraPainter : IDisposable
             _gl.Enable(capability);
         else
             _gl.Disable(capability);
+    }
+
+    /// <summary>An opaque surface as drawn, with the values that its colours depend on.</summary>
+    private readonly record struct HeldItem(
+        Mesh Mesh, int Version, int Submesh, (int, int) Indices, Material Material, PropertyBlock? Overrides, Instance Instance,
+        bool IsMirrored, int Properties)
+    {
+        public static HeldItem Of(in DrawItem item) => new(item.Mesh, item.Mesh.Version, item.Submesh, item.Indices, item.Material,
+            item.Overrides, item.Instance, item.IsMirrored, HashOf(item.Material) ^ (item.Overrides == null ? 0 : 31 * HashOf(item.Overrides)));
+
+        private static int HashOf(PropertyBlock block)
+        {
+            var hash = new HashCode();
+            foreach (var (property, value, texture) in block.Entries)
+                hash.Add((property, value, texture, texture?.Version ?? 0));
+            return hash.ToHashCode();
+        }
     }
 
     /// <summary>The shaders' View block, field for field.</summary>

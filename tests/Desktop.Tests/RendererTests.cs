@@ -255,23 +255,30 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_camera_that_holds_still_draws_its_ground_and_sky_once_yet_shows_each_change_at_once()
+    public void A_camera_that_holds_still_draws_its_ground_sky_and_standing_surfaces_once_yet_shows_each_change_at_once()
     {
         (Atmosphere.Sky, _camera.Background, _camera.WantsMultisampling) = (new Material("Sky"), CameraBackground.Sky, false);
         var ground = Flat(Green);
         ground.ReceivesShadows = true;
         var tile = AddTile(ground).Node;
-        AddTile(Flat(Blue), x: 2);
+        var standing = AddTile(Flat(Blue), x: 2).Node;
+        var bobbing = new Material("Scenery") { Color = Red };
+        bobbing.SetFloat("_Bob", 1);
+        var bob = AddTile(bobbing).Node;
+        (bob.Position, bob.LocalScale) = (new Vector3(0, 1, -2), new Vector3(0.5f));
 
         var drawn = _renderer.Capture().Pixels;
-        var kept = Enumerable.Range(0, 2).Select(_ => _renderer.Capture().Pixels).ToArray();
+        var kept = Enumerable.Range(0, 3).Select(_ => _renderer.Capture().Pixels).ToArray();
         Assert.All(kept, pixels => Assert.Equal(drawn, pixels));
         Assert.Equal(1, _renderer.Stats.DrawCalls);
 
         ground.Color = Red;
         Assert.Equal([Red, Blue], ColorsAt(Vector3.Zero, new(2, 0, 0)));
+        standing.Position = new Vector3(2, 0, 2);
+        Assert.Equal([Red, Blue], ColorsAt(Vector3.Zero, new(2, 0, 2)));
+        Assert.NotEqual(Blue, ColorsAt(new Vector3(2, 0, 0))[0]);
         tile.Position = new Vector3(-2, 0, 0);
-        Assert.Equal([Red, Blue], ColorsAt(new(-2, 0, 0), new(2, 0, 0)));
+        Assert.Equal([Red, Blue], ColorsAt(new(-2, 0, 0), new(2, 0, 2)));
         Assert.NotEqual(Red, ColorsAt(Vector3.Zero)[0]);
     }
 

@@ -14,6 +14,7 @@ internal static partial class ShaderSource
     private const string Version = "#version 330 core";
 
     private static readonly Dictionary<string, bool> ReadingTime = [];
+    private static readonly Dictionary<string, ShaderProperty?> MotionScales = [];
 
     /// <summary>Every name that a material can give as its shader.</summary>
     public static IEnumerable<string> Names =>
@@ -28,6 +29,17 @@ internal static partial class ShaderSource
         if (!ReadingTime.TryGetValue(name, out var readsTime))
             ReadingTime[name] = readsTime = Time().IsMatch(Comment().Replace(Include().Replace(Read(name), match => Read(CommonFolder + match.Groups[1].Value)), ""));
         return readsTime;
+    }
+
+    /// <summary>
+    /// The property, zero unless set, that scales all that a surface does with the time, if its code names one with
+    /// <c>#pragma moves_by</c>: where it is zero the surface holds still.
+    /// </summary>
+    public static ShaderProperty? MotionScale(string name)
+    {
+        if (!MotionScales.TryGetValue(name, out var scale))
+            MotionScales[name] = scale = MovesBy().Match(Read(name)) is { Success: true } match ? (ShaderProperty)match.Groups[1].Value : null;
+        return scale;
     }
 
     /// <summary>A stage that works on a whole picture, and shares nothing with the surfaces.</summary>
@@ -80,4 +92,7 @@ internal static partial class ShaderSource
 
     [GeneratedRegex(@"\btime\b")]
     private static partial Regex Time();
+
+    [GeneratedRegex(@"^#pragma moves_by (\w+)", RegexOptions.Multiline)]
+    private static partial Regex MovesBy();
 }

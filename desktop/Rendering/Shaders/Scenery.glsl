@@ -1,5 +1,6 @@
 // What passes beside the road, lit per vertex. A vertex alpha of zero marks leaves, whose hue follows the sky's.
 uniform float _Bob = 0.0;   // How far it rises and sinks.
+#pragma moves_by _Bob
 
 #pragma vertex
 // Leaves are green under a blue sky, and so blossom pink under a yellow one.
