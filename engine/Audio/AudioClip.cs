@@ -17,7 +17,7 @@ public sealed class AudioClip
     {
         Name = name;
         Seconds = seconds;
-        _samples = new Lazy<PackedSamples>(() => PackedSamples.Pack(Quantise(synthesise())));
+        _samples = new Lazy<PackedSamples>(() => PackedSamples.Pack(synthesise()));
     }
 
     public string Name { get; }
@@ -40,8 +40,4 @@ public sealed class AudioClip
 
     /// <summary>The samples from −1 to 1, for tools that measure or save them.</summary>
     public float[] ToFloats() => Array.ConvertAll(_samples.Value.Unpack(), sample => sample / FullScale);
-
-    // A power of two keeps halves and quarters exact; the top is one step short of 1, so a full-scale peak is clamped rather than wrapped.
-    private static short[] Quantise(float[] samples) =>
-        Array.ConvertAll(samples, sample => (short)Math.Clamp(MathF.Round(sample * FullScale), short.MinValue, short.MaxValue));
 }

@@ -38,9 +38,27 @@ public sealed class PackedSamples
     /// <summary>The room that the packed samples take.</summary>
     public int Bytes => _words.Length * sizeof(ulong);
 
-    public static PackedSamples Pack(ReadOnlySpan<short> samples)
+    public static PackedSamples Pack(short[] samples) => Pack(new Plain(samples));
+
+    /// <summary>From −1 to 1, in sixteen bits; a full-scale peak is clamped rather than wrapped.</summary>
+    public static PackedSamples Pack(float[] samples) => Pack(new Quantised(samples));
+
+    // Counted first and then written, so that the only array made is the one that is kept.
+    private static PackedSamples Pack<T>(T samples)
+        where T : struct, ISamples
     {
-        var writer = new BitWriter();
+        var frames = (samples.Length + Channels - 1) / Channels;
+        var choices = new (byte Predictor, byte Shift)[(frames + BlockFrames - 1) / BlockFrames * Channels];
+        var counter = new BitWriter(null);
+        Pack(samples, ref counter, choices, isChoosing: true);
+        var writer = new BitWriter(new ulong[(counter.Bits + 63) / 64]);
+        Pack(samples, ref writer, choices, isChoosing: false);
+        return new PackedSamples(writer.Words!, samples.Length);
+    }
+
+    private static void Pack<T>(T samples, ref BitWriter writer, (byte Predictor, byte Shift)[] choices, bool isChoosing)
+        where T : struct, ISamples
+    {
         var frames = (samples.Length + Channels - 1) / Channels;
         Span<int> history = stackalloc int[2 * Channels];
         Span<uint> folded = stackalloc uint[Channels * BlockFrames];
@@ -52,17 +70,14 @@ public sealed class PackedSamples
             {
                 var (last, beforeLast) = (history[2 * channel], history[2 * channel + 1]);
                 var ofChannel = folded.Slice(channel * BlockFrames, count);
-                var (predictor, bits) = (0, long.MaxValue);
-                for (var candidate = 0; candidate < Predictors; candidate++)
-                {
-                    Fold(samples, start, channel, candidate, last, beforeLast, ofChannel);
-                    var (shift, candidateBits) = BestShift(ofChannel);
-                    if (candidateBits < bits)
-                        (predictor, shifts[channel], bits) = (candidate, shift, candidateBits);
-                }
+                ref var choice = ref choices[start / BlockFrames * Channels + channel];
+                if (isChoosing)
+                    choice = Choose(samples, start, channel, last, beforeLast, ofChannel);
 
-                writer.Write((ulong)predictor, PredictorBits);
-                writer.Write((ulong)shifts[channel], ShiftBits);
+                var (predictor, shift) = choice;
+                shifts[channel] = shift;
+                writer.Write(predictor, PredictorBits);
+                writer.Write(shift, ShiftBits);
                 Fold(samples, start, channel, predictor, last, beforeLast, ofChannel);
                 history[2 * channel] = SampleAt(samples, start + count - 1, channel);
                 history[2 * channel + 1] = count > 1 ? SampleAt(samples, start + count - 2, channel) : last;
@@ -75,8 +90,6 @@ public sealed class PackedSamples
                     WriteFolded(ref writer, folded[channel * BlockFrames + i], shifts[channel]);
             }
         }
-
-        return new PackedSamples(writer.Finish(), samples.Length);
     }
 
     /// <summary>All the samples at once, for tools that measure or save them.</summary>
@@ -89,7 +102,24 @@ public sealed class PackedSamples
         return samples.Length == Length ? samples : samples[..Length];
     }
 
-    private static int SampleAt(ReadOnlySpan<short> samples, int frame, int channel)
+    /// <summary>The foretelling and the shift that write these samples in the fewest bits.</summary>
+    private static (byte Predictor, byte Shift) Choose<T>(T samples, int start, int channel, int last, int beforeLast, Span<uint> folded)
+        where T : struct, ISamples
+    {
+        var (best, fewest) = ((Predictor: (byte)0, Shift: (byte)0), long.MaxValue);
+        for (var candidate = 0; candidate < Predictors; candidate++)
+        {
+            Fold(samples, start, channel, candidate, last, beforeLast, folded);
+            var (shift, bits) = BestShift(folded);
+            if (bits < fewest)
+                (best, fewest) = (((byte)candidate, (byte)shift), bits);
+        }
+
+        return best;
+    }
+
+    private static int SampleAt<T>(T samples, int frame, int channel)
+        where T : struct, ISamples
     {
         var index = frame * Channels + channel;
         return index < samples.Length ? samples[index] : 0;
@@ -106,7 +136,8 @@ public sealed class PackedSamples
 
     private static int UnfoldSign(uint folded) => (int)(folded >> 1) ^ -(int)(folded & 1);
 
-    private static void Fold(ReadOnlySpan<short> samples, int start, int channel, int predictor, int last, int beforeLast, Span<uint> folded)
+    private static void Fold<T>(T samples, int start, int channel, int predictor, int last, int beforeLast, Span<uint> folded)
+        where T : struct, ISamples
     {
         for (var i = 0; i < folded.Length; i++)
         {
@@ -209,31 +240,47 @@ public sealed class PackedSamples
         }
     }
 
-    private struct BitWriter()
+    private interface ISamples
     {
-        private readonly List<ulong> _words = [];
-        private ulong _pending;
-        private int _used;
+        int Length { get; }
+
+        int this[int index] { get; }
+    }
+
+    private readonly struct Plain(short[] samples) : ISamples
+    {
+        public int Length => samples.Length;
+
+        public int this[int index] => samples[index];
+    }
+
+    private readonly struct Quantised(float[] samples) : ISamples
+    {
+        public int Length => samples.Length;
+
+        // A power of two keeps halves and quarters exact; the top is one step short of 1.
+        public int this[int index] => (int)Math.Clamp(MathF.Round(samples[index] * AudioClip.FullScale), short.MinValue, short.MaxValue);
+    }
+
+    /// <summary>Writes bits one after another into its words, or without words only counts them.</summary>
+    private struct BitWriter(ulong[]? words)
+    {
+        public readonly ulong[]? Words => words;
+
+        public long Bits { get; private set; }
 
         /// <summary>Appends the low bits of a value, at most 57 of them.</summary>
         public void Write(ulong value, int count)
         {
-            if (count == 0)
-                return;
-
-            var room = 64 - _used;
-            _pending |= value << _used;
-            if (count < room)
+            if (words != null && count > 0)
             {
-                _used += count;
-                return;
+                var (word, offset) = ((int)(Bits >> 6), (int)(Bits & 63));
+                words[word] |= value << offset;
+                if (offset + count > 64)
+                    words[word + 1] |= value >> (64 - offset);
             }
 
-            _words.Add(_pending);
-            _pending = room == 64 ? 0 : value >> room;
-            _used = count - room;
+            Bits += count;
         }
-
-        public readonly ulong[] Finish() => [.. _words, _pending];
     }
 }
