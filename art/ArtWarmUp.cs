@@ -24,12 +24,17 @@ public static class ArtWarmUp
             // A level in a place not yet seen would otherwise mesh its scenery while it loads: 5 to 9 ms a place.
             foreach (var region in Seascape.Regions)
                 _ = region.Meshes.ToArray();
+
+            // Nor paint the looks of its effects, such as a volcano's smoke, while it loads.
+            GetAll<Material>(typeof(ParticleLooks));
         });
     }
 
-    private static void BuildMeshesOf(params Type[] collections)
+    private static void BuildMeshesOf(params Type[] collections) => GetAll<Mesh>(collections);
+
+    private static void GetAll<T>(params Type[] collections)
     {
-        foreach (var property in collections.SelectMany(type => type.GetProperties()).Where(property => property.PropertyType == typeof(Mesh)))
+        foreach (var property in collections.SelectMany(type => type.GetProperties()).Where(property => property.PropertyType == typeof(T)))
             property.GetValue(null);
     }
 }

@@ -155,13 +155,17 @@ internal static class ParticleLooks
     /// <param name="pixel">The colour at a point of the square from (-1, -1), bottom left, to (1, 1).</param>
     private static Material Paint(string name, Tier tier, Func<Vector2, Vector4> pixel)
     {
-        if (Painted.TryGetValue(name, out var material))
-            return material;
+        // The looks are painted ahead on a spare core, and a level may ask for one that is still being painted.
+        lock (Painted)
+        {
+            if (Painted.TryGetValue(name, out var material))
+                return material;
 
-        var texture = new Texture(name, Resolution, Resolution) { HasMipmaps = true }
-            .Fill(uv => Color.FromVector(pixel(new Vector2(2 * uv.X - 1, 1 - 2 * uv.Y))));
-        material = new Material(Shaders.Unlit) { Name = name, Blend = BlendMode.Alpha, IsDoubleSided = true, Order = (int)tier };
-        material.SetTexture(ShaderProperty.MainTexture, texture);
-        return Painted[name] = material;
+            var texture = new Texture(name, Resolution, Resolution) { HasMipmaps = true }
+                .Fill(uv => Color.FromVector(pixel(new Vector2(2 * uv.X - 1, 1 - 2 * uv.Y))));
+            material = new Material(Shaders.Unlit) { Name = name, Blend = BlendMode.Alpha, IsDoubleSided = true, Order = (int)tier };
+            material.SetTexture(ShaderProperty.MainTexture, texture);
+            return Painted[name] = material;
+        }
     }
 }

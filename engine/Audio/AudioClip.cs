@@ -9,7 +9,7 @@ public sealed class AudioClip
     // One clip at a time, so that making them never takes more than one core from the game.
     private static readonly TaskScheduler Background = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
 
-    private readonly Lazy<short[]> _samples;
+    private readonly Lazy<PackedSamples> _samples;
     private Task? _preparation;
 
     /// <param name="synthesise">Returns the interleaved samples, from −1 to 1. It may be called on any thread.</param>
@@ -17,7 +17,7 @@ public sealed class AudioClip
     {
         Name = name;
         Seconds = seconds;
-        _samples = new Lazy<short[]>(() => Quantise(synthesise()));
+        _samples = new Lazy<PackedSamples>(() => PackedSamples.Pack(synthesise()));
     }
 
     public string Name { get; }
@@ -27,10 +27,10 @@ public sealed class AudioClip
     public bool IsReady => _samples.IsValueCreated;
 
     /// <summary>
-    /// Left and right in turn, in sixteen bits: as floats the music alone would take 16 MB, for nothing that anybody
-    /// hears. Blocks while they are being made.
+    /// Left and right in turn, in sixteen bits and packed: as floats the music alone would take 16 MB, and as plain
+    /// sixteen-bit samples 8 MB, for nothing that anybody hears. Blocks while they are being made.
     /// </summary>
-    public ReadOnlySpan<short> Samples => _samples.Value;
+    public PackedSamples Samples => _samples.Value;
 
     public static int FramesIn(float seconds) => (int)Math.Round((double)seconds * AudioMixer.SampleRate);
 
@@ -39,9 +39,5 @@ public sealed class AudioClip
         _preparation ??= Task.Factory.StartNew(() => _samples.Value, CancellationToken.None, TaskCreationOptions.None, Background);
 
     /// <summary>The samples from −1 to 1, for tools that measure or save them.</summary>
-    public float[] ToFloats() => Array.ConvertAll(_samples.Value, sample => sample / FullScale);
-
-    // A power of two keeps halves and quarters exact; the top is one step short of 1, so a full-scale peak is clamped rather than wrapped.
-    private static short[] Quantise(float[] samples) =>
-        Array.ConvertAll(samples, sample => (short)Math.Clamp(MathF.Round(sample * FullScale), short.MinValue, short.MaxValue));
+    public float[] ToFloats() => Array.ConvertAll(_samples.Value.Unpack(), sample => sample / FullScale);
 }

@@ -65,7 +65,7 @@ public sealed class AudioMixer
 
                 // Cutting a wave in mid-swing would click, so a voice that has been heard is left to fade.
                 voice.Source = null;
-                if (voice.Position == 0)
+                if (voice.Position.Frame == 0)
                     voice = default;
             }
         }
@@ -99,7 +99,7 @@ public sealed class AudioMixer
 
         /// <summary>Null once the voice has ended.</summary>
         public AudioClip? Clip;
-        public int Position;
+        public PackedSamples.Reader Position;
         public float Volume;
         public float Fade;
         public bool Loops;
@@ -111,17 +111,18 @@ public sealed class AudioMixer
             {
                 if (Source is null)
                     Fade -= FadeStep;
-                if (Loops && Position == samples.Length)
-                    Position = 0;
-                if (Fade <= 0 || Position == samples.Length)
+                if (Loops && Position.IsAtEnd(samples))
+                    Position = default;
+                if (Fade <= 0 || Position.IsAtEnd(samples))
                 {
                     this = default;
                     return;
                 }
 
                 var gain = Volume * Fade / AudioClip.FullScale;
-                buffer[i] += samples[Position++] * gain;
-                buffer[i + 1] += samples[Position++] * gain;
+                var (left, right) = Position.Next(samples);
+                buffer[i] += left * gain;
+                buffer[i + 1] += right * gain;
             }
         }
     }

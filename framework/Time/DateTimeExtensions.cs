@@ -15,8 +15,13 @@ public static class DateTimeExtensions
         {
             if (Store.Has(FirstLoginKey))
             {
+                // Read in the stored form first: a general parse sets up tables of month and day names on its first
+                // call, several milliseconds of the level load that first asks.
                 var text = Store.GetString(FirstLoginKey);
-                return DateTime.TryParse(text, CultureInfo.InvariantCulture, out var stored) ? stored : DateTime.MinValue;
+                return DateTime.TryParseExact(text, StoredForm, CultureInfo.InvariantCulture, DateTimeStyles.None, out var stored)
+                    || DateTime.TryParse(text, CultureInfo.InvariantCulture, out stored)
+                    ? stored
+                    : DateTime.MinValue;
             }
 
             return FirstLoginTime = Clock.UtcNow;

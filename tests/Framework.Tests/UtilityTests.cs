@@ -34,6 +34,17 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal("2026-03-02T12:00:00", Store.GetString("FirstLoginTime"));
     }
 
+    [Theory]
+    [InlineData("2026-03-02T12:00:00", true)]
+    [InlineData("03/02/2026 12:00:00", true)]
+    [InlineData("yesterday", false)]
+    public void A_stored_first_login_is_read_in_its_own_form_or_another_and_an_unreadable_one_as_the_earliest(string text, bool isReadable)
+    {
+        Store.SetString("FirstLoginTime", text);
+
+        Assert.Equal(isReadable ? new DateTime(2026, 3, 2, 12, 0, 0) : DateTime.MinValue, DateTimeExtensions.FirstLoginTime);
+    }
+
     [Fact]
     public void Shuffle_changes_the_list_itself_and_repeats_for_a_seed()
     {

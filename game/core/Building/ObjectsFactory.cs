@@ -6,6 +6,8 @@ public sealed class ObjectsFactory
     // The barrier and the paddles do not occur on crowd levels.
     private static readonly int[] CrowdObstacleKinds = [0, 1, 2, 5, 6, 7, 8];
 
+    private const int EnemiesMadeAhead = 4;
+
     private readonly PrefabsSettings _settings;
     private readonly OrderedDictionary<Type, IRirudFactory> _factories = [];
 
@@ -64,6 +66,10 @@ public sealed class ObjectsFactory
         RegisterOptional(settings.MultiplierPrefab, "Multiplier", level.ItemsContainer, crowdMultipliers);
         RegisterOptional(settings.ColumnsPrefab, "Columns", level.ObstacleContainer, crowdColumns);
         RegisterOptional(settings.CrowdPainterPrefab, "Painter", level.ObstacleContainer, crowdPainters);
+
+        // An enemy is a figure with a ragdoll, slow to make; made behind the loading screen, the first level with
+        // enemies does not make them while it loads. A level holds at most two pairs.
+        GetFactory<EnemyView>().Fill(EnemiesMadeAhead);
     }
 
     public bool IsLoaded() => _settings.RoadPrefab != null;

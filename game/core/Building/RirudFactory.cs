@@ -10,6 +10,9 @@ public class RirudFactory<T>(Template<T> template, List<T>? instances, Node pare
 
     public T Instantiate(Node parent) => Track(_factory.Create(parent));
 
+    /// <summary>Makes so many objects ahead, into the pool, without handing them out.</summary>
+    public void Fill(int amount) => _factory.Fill(amount);
+
     public void Dispose(T instance)
     {
         _instances.Remove(instance);
