@@ -283,6 +283,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_shadow_falls_on_the_ground_around_a_standing_surface_but_not_on_it_while_the_camera_holds_still()
+    {
+        (Atmosphere.Sky, _camera.Background, _camera.WantsMultisampling) = (new Material("Sky"), CameraBackground.Sky, false);
+        var ground = Flat(Green);
+        ground.ReceivesShadows = true;
+        AddTile(ground).Node.SetUniformScale(4);
+
+        // A low slab just above the ground, well within the height that a shadow is lifted by to win the depth test.
+        var slab = AddTile(Flat(Blue), y: 0.1f).Node;
+        slab.SetUniformScale(0.5f);
+        // Its oval, as wide as the slab, lies a little more than its radius away from the sun, over the slab.
+        var away = Vector3.Normalize(Atmosphere.SunDirection with { Y = 0 });
+        var caster = AddTile(Flat(Red));
+        (caster.Node.Position, caster.Node.LocalScale) = (-away * 1.15f + Vector3.UnitY * 0.5f, new Vector3(0.2f));
+        (caster.CastsShadow, caster.BlobShadowRadius) = (true, 5);
+
+        var onSlab = new Vector3(0, 0.1f, 0);
+        var drawn = ColorsAt(onSlab)[0];
+        var kept = Enumerable.Range(0, 3).Select(_ => ColorsAt(onSlab)[0]).ToArray();
+
+        Assert.Equal(Blue, drawn);
+        Assert.All(kept, color => Assert.Equal(Blue, color));
+        Assert.InRange(ColorsAt(away * 0.8f)[0].G, 0.2f, 0.85f);
+    }
+
+    [Fact]
     public void A_frame_finished_straight_in_another_target_such_as_the_window_is_the_same_picture()
     {
         (_camera.WantsMultisampling, _camera.CullingMask) = (false, Layers.Everything & ~Layers.Mask(Layers.Water));
