@@ -159,10 +159,19 @@ internal sealed class CameraPainter : IDisposable
         if (skyRank < 0)
             return false;
 
-        FindKept();
         ref readonly var sky = ref _queue[skyRank];
-        _stillBackground.Begin(new StillBackground.View(viewProjection, camera.Node.Position, ToSun(camera), Atmosphere.FogColor,
-            Atmosphere.FogStart, Atmosphere.FogEnd, area, sky.Material, sky.Instance), sky.Material);
+        var view = new StillBackground.View(viewProjection, camera.Node.Position, ToSun(camera), Atmosphere.FogColor,
+            Atmosphere.FogStart, Atmosphere.FogEnd, area, sky.Material, sky.Instance);
+
+        // A camera on the move pays for no look at what stands: it may start to keep it once it holds still.
+        if (!_stillBackground.HoldsView(view))
+        {
+            _held.Clear();
+            return false;
+        }
+
+        FindKept();
+        _stillBackground.Begin(view, sky.Material);
         for (var rank = 0; rank < _queue.Count; rank++)
         {
             if (_isKept[rank] && rank != skyRank)

@@ -268,7 +268,7 @@ public sealed class RendererTests : IDisposable
         (bob.Position, bob.LocalScale) = (new Vector3(0, 1, -2), new Vector3(0.5f));
 
         var drawn = _renderer.Capture().Pixels;
-        var kept = Enumerable.Range(0, 3).Select(_ => _renderer.Capture().Pixels).ToArray();
+        var kept = Enumerable.Range(0, 4).Select(_ => _renderer.Capture().Pixels).ToArray();
         Assert.All(kept, pixels => Assert.Equal(drawn, pixels));
         Assert.Equal(1, _renderer.Stats.DrawCalls);
 
@@ -280,6 +280,12 @@ public sealed class RendererTests : IDisposable
         tile.Position = new Vector3(-2, 0, 0);
         Assert.Equal([Red, Blue], ColorsAt(new(-2, 0, 0), new(2, 0, 2)));
         Assert.NotEqual(Red, ColorsAt(Vector3.Zero)[0]);
+
+        // A camera that moves on and holds still again keeps what it sees from there.
+        _camera.Node.Position += new Vector3(0.5f, 0, 0.5f);
+        var moved = _renderer.Capture().Pixels;
+        Assert.All(Enumerable.Range(0, 4), _ => Assert.Equal(moved, _renderer.Capture().Pixels));
+        Assert.Equal(1, _renderer.Stats.DrawCalls);
     }
 
     [Fact]
