@@ -24,6 +24,9 @@ internal sealed class CameraPainter : IDisposable
     // While the kept picture is drawn or laid, what it shows and what is drawn over it go in separate calls.
     private bool _keepsBackground;
 
+    // While the kept picture is drawn: the shadows come after it, and must not fall on what stands in it.
+    private bool _isDrawingKept;
+
     public CameraPainter(GL gl, GpuCache cache, InstanceBatch batch)
     {
         (_gl, _cache, _batch) = (gl, cache, batch);
@@ -156,10 +159,19 @@ internal sealed class CameraPainter : IDisposable
         if (skyRank < 0)
             return false;
 
-        FindKept();
         ref readonly var sky = ref _queue[skyRank];
-        _stillBackground.Begin(new StillBackground.View(viewProjection, camera.Node.Position, ToSun(camera), Atmosphere.FogColor,
-            Atmosphere.FogStart, Atmosphere.FogEnd, area, sky.Material, sky.Instance), sky.Material);
+        var view = new StillBackground.View(viewProjection, camera.Node.Position, ToSun(camera), Atmosphere.FogColor,
+            Atmosphere.FogStart, Atmosphere.FogEnd, area, sky.Material, sky.Instance);
+
+        // A camera on the move pays for no look at what stands: it may start to keep it once it holds still.
+        if (!_stillBackground.HoldsView(view))
+        {
+            _held.Clear();
+            return false;
+        }
+
+        FindKept();
+        _stillBackground.Begin(view, sky.Material);
         for (var rank = 0; rank < _queue.Count; rank++)
         {
             if (_isKept[rank] && rank != skyRank)
@@ -174,10 +186,10 @@ internal sealed class CameraPainter : IDisposable
             picture.Bind();
             Clear(camera, area);
             _gl.Enable(EnableCap.DepthTest);
-            (_enteredPass, _keepsBackground) = (null, true);
+            (_enteredPass, _keepsBackground, _isDrawingKept) = (null, true, true);
             for (var rank = 0; rank < _queue.Count;)
                 rank = _isKept[rank] ? DrawBatch(rank) : rank + 1;
-            _keepsBackground = false;
+            (_keepsBackground, _isDrawingKept) = (false, false);
         }
 
         picture.CopyWithDepthTo(target, area);
@@ -253,11 +265,14 @@ internal sealed class CameraPainter : IDisposable
         _gl.DepthRange(pass is Pass.Sky or Pass.PitClearing ? 1d : 0d, 1d);
         _gl.CullFace(pass == Pass.Outline ? TriangleFace.Front : TriangleFace.Back);
         Switch(EnableCap.PolygonOffsetFill, pass == Pass.PitOpening);
-        Switch(EnableCap.StencilTest, pass is < Pass.Backdrop or Pass.Shadow);
+        // Drawn after the shadows as ever, standing surfaces would cover them; drawn before, they wipe the ground's mark.
+        var wipesMark = _isDrawingKept && pass == Pass.Opaque;
+        Switch(EnableCap.StencilTest, pass is < Pass.Backdrop or Pass.Shadow || wipesMark);
 
         var (test, mark, onPass) = pass switch
         {
             Pass.Ground => (StencilFunction.Always, GroundMark, StencilOp.Replace),
+            Pass.Opaque when wipesMark => (StencilFunction.Always, 0, StencilOp.Replace),
             Pass.PitOpening => (StencilFunction.Always, PitMark, StencilOp.Replace),
             Pass.Shadow => (StencilFunction.Equal, GroundMark, StencilOp.Zero),
             _ => (StencilFunction.Equal, PitMark, StencilOp.Keep),

@@ -26,6 +26,21 @@ internal sealed class StillBackground(GL gl) : IDisposable
         Add(sky);
     }
 
+    /// <summary>
+    /// Whether the camera sees from where it did in the last frame. If not, nothing else need be said this frame: the
+    /// picture waits until it holds still.
+    /// </summary>
+    public bool HoldsView(in View view)
+    {
+        if (_lastFacts.Count > 0 && _lastFacts[0].View == view)
+            return true;
+
+        _lastFacts.Clear();
+        _lastFacts.Add(new Fact(View: view));
+        _isDrawn = false;
+        return false;
+    }
+
     /// <summary>Adds a surface of the ground, all of whose pixels it depends on.</summary>
     public void Add(in DrawItem item)
     {

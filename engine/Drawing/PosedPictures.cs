@@ -140,11 +140,16 @@ public sealed class PosedPictures
     {
         lock (Made)
             _isWanted = false;
-        if (Atlas == null)
-            return;
 
-        Atlas.Discard();
-        Atlas.LetGoOfPixels();
+        // Pictures half taken are dropped too, or the next part would finish them.
+        _taking?.Dispose();
+        _taking = null;
+        if (Atlas != null)
+        {
+            Atlas.Discard();
+            Atlas.LetGoOfPixels();
+        }
+
         (Atlas, Cells, _signatures) = (null, _layout, []);
     }
 

@@ -268,7 +268,7 @@ public sealed class RendererTests : IDisposable
         (bob.Position, bob.LocalScale) = (new Vector3(0, 1, -2), new Vector3(0.5f));
 
         var drawn = _renderer.Capture().Pixels;
-        var kept = Enumerable.Range(0, 3).Select(_ => _renderer.Capture().Pixels).ToArray();
+        var kept = Enumerable.Range(0, 4).Select(_ => _renderer.Capture().Pixels).ToArray();
         Assert.All(kept, pixels => Assert.Equal(drawn, pixels));
         Assert.Equal(1, _renderer.Stats.DrawCalls);
 
@@ -280,6 +280,38 @@ public sealed class RendererTests : IDisposable
         tile.Position = new Vector3(-2, 0, 0);
         Assert.Equal([Red, Blue], ColorsAt(new(-2, 0, 0), new(2, 0, 2)));
         Assert.NotEqual(Red, ColorsAt(Vector3.Zero)[0]);
+
+        // A camera that moves on and holds still again keeps what it sees from there.
+        _camera.Node.Position += new Vector3(0.5f, 0, 0.5f);
+        var moved = _renderer.Capture().Pixels;
+        Assert.All(Enumerable.Range(0, 4), _ => Assert.Equal(moved, _renderer.Capture().Pixels));
+        Assert.Equal(1, _renderer.Stats.DrawCalls);
+    }
+
+    [Fact]
+    public void A_shadow_falls_on_the_ground_around_a_standing_surface_but_not_on_it_while_the_camera_holds_still()
+    {
+        (Atmosphere.Sky, _camera.Background, _camera.WantsMultisampling) = (new Material("Sky"), CameraBackground.Sky, false);
+        var ground = Flat(Green);
+        ground.ReceivesShadows = true;
+        AddTile(ground).Node.SetUniformScale(4);
+
+        // A low slab just above the ground, well within the height that a shadow is lifted by to win the depth test.
+        var slab = AddTile(Flat(Blue), y: 0.1f).Node;
+        slab.SetUniformScale(0.5f);
+        // Its oval, as wide as the slab, lies a little more than its radius away from the sun, over the slab.
+        var away = Vector3.Normalize(Atmosphere.SunDirection with { Y = 0 });
+        var caster = AddTile(Flat(Red));
+        (caster.Node.Position, caster.Node.LocalScale) = (-away * 1.15f + Vector3.UnitY * 0.5f, new Vector3(0.2f));
+        (caster.CastsShadow, caster.BlobShadowRadius) = (true, 5);
+
+        var onSlab = new Vector3(0, 0.1f, 0);
+        var drawn = ColorsAt(onSlab)[0];
+        var kept = Enumerable.Range(0, 3).Select(_ => ColorsAt(onSlab)[0]).ToArray();
+
+        Assert.Equal(Blue, drawn);
+        Assert.All(kept, color => Assert.Equal(Blue, color));
+        Assert.InRange(ColorsAt(away * 0.8f)[0].G, 0.2f, 0.85f);
     }
 
     [Fact]

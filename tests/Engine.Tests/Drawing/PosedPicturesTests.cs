@@ -64,6 +64,23 @@ public sealed class PosedPicturesTests
     }
 
     [Fact]
+    public void Pictures_let_go_half_taken_start_again_from_the_first_part()
+    {
+        var started = 0;
+        var pictures = new PosedPictures(Cells, layout => Parts(() => started++));
+        var parts = WithCamera(() =>
+        {
+            var first = pictures.TakePart(1920);
+            pictures.LetGo();
+            return (first, pictures.TakePart(960), pictures.TakePart(960));
+        });
+
+        Assert.Equal((false, false, true), parts);
+        Assert.Equal(2, started);
+        Assert.Equal(10, pictures.Cells.CellPixels);
+    }
+
+    [Fact]
     public void A_new_world_takes_none_of_the_pictures_that_the_last_one_wanted()
     {
         var pictures = new PosedPictures(Cells, layout => [(new Texture("Atlas", 1, 1), [Vector3.Zero, Vector3.One])]);
@@ -81,6 +98,13 @@ public sealed class PosedPicturesTests
         };
         WithCamera(() => { pictures.Take(screenHeight); return pictures; });
         return pictures;
+    }
+
+    private static IEnumerable<(Texture Atlas, Vector3[] Signatures)?> Parts(Action start)
+    {
+        start();
+        yield return null;
+        yield return (new Texture("Atlas", 1, 1), [Vector3.Zero, Vector3.One]);
     }
 
     // Pictures are taken only where a renderer can photograph them; this one photographs nothing.
