@@ -50,7 +50,10 @@ internal sealed class ShaderWarmUp
     /// <summary>A draw with the shader that pictures of figures are drawn with.</summary>
     public static DrawItem PictureRehearsal => new()
     {
-        Pass = Pass.Opaque, Mesh = Speck, Indices = (0, 3), Material = SceneCollector.PictureMaterial,
+        Pass = Pass.Opaque,
+        Mesh = Speck,
+        Indices = (0, 3),
+        Material = SceneCollector.PictureMaterial,
     };
 
     private void Take(PosedPictures pictures)
