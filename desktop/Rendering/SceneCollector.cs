@@ -231,6 +231,7 @@ internal sealed class SceneCollector(DrawQueue queue)
 
         material ??= PictureMaterial.Copy();
         material.MainTexture = pictures.Atlas;
+        material.SetTexture("_Extents", pictures.Extents);
         material.SetFloat("_Columns", pictures.Cells.Columns);
         material.SetFloat("_Rows", pictures.Cells.Rows);
         return _pictureMaterials[pictures] = material;

@@ -80,6 +80,13 @@ public sealed class PosedPictures
     public Texture? Atlas { get; private set; }
 
     /// <summary>
+    /// For each cell, in the pixel of its column and row, the part of it that the figure covers: left, top, right and bottom,
+    /// in 255ths of the cell, rounded outwards, so that a cell can be drawn on no more than that part of its square. It is
+    /// taken and let go with the atlas.
+    /// </summary>
+    public Texture? Extents { get; private set; }
+
+    /// <summary>
     /// Renders the next part of the pictures, sharp enough for a screen of this height, and tells whether all are taken.
     /// Each part takes a camera of the running renderer, and so is done between frames.
     /// </summary>
@@ -104,6 +111,7 @@ public sealed class PosedPictures
                 return false;
 
             (Atlas, _signatures) = taken;
+            Extents = Measure(taken.Atlas, Cells);
             break;
         }
 
@@ -144,13 +152,55 @@ public sealed class PosedPictures
         // Pictures half taken are dropped too, or the next part would finish them.
         _taking?.Dispose();
         _taking = null;
-        if (Atlas != null)
+        foreach (var texture in (ReadOnlySpan<Texture?>)[Atlas, Extents])
         {
-            Atlas.Discard();
-            Atlas.LetGoOfPixels();
+            texture?.Discard();
+            texture?.LetGoOfPixels();
         }
 
-        (Atlas, Cells, _signatures) = (null, _layout, []);
+        (Atlas, Extents, Cells, _signatures) = (null, null, _layout, []);
+    }
+
+    /// <summary>Finds the covered part of each cell in the first rendering, whose alpha is the figure's coverage.</summary>
+    private static Texture Measure(Texture atlas, Layout cells)
+    {
+        // Filtering reads a pixel beyond the last that is covered.
+        const int Margin = 2;
+        var extents = new Texture("Picture extents", cells.Columns, cells.Rows);
+        var (width, height) = (cells.CellWidth, cells.CellPixels);
+        var isMeasured = atlas.HasPixels && atlas.Width >= cells.Columns * width && atlas.Height >= cells.Rows * height;
+        for (var slot = 0; slot < cells.Columns * cells.Rows; slot++)
+        {
+            var (cellLeft, cellTop) = (slot % cells.Columns * width, slot / cells.Columns * height);
+            var (left, top, right, bottom) = isMeasured ? (width, height, -1, -1) : (0, 0, width - 1, height - 1);
+            for (var y = 0; isMeasured && y < height; y++)
+            {
+                for (var x = 0; x < width; x++)
+                {
+                    if (atlas.Pixels[((cellTop + y) * atlas.Width + cellLeft + x) * 4 + 3] != 0)
+                        (left, right, top, bottom) = (Math.Min(left, x), Math.Max(right, x), Math.Min(top, y), Math.Max(bottom, y));
+                }
+            }
+
+            // A cell that shows nothing is cut to nothing.
+            var pixel = extents.Pixels.AsSpan(slot * 4, 4);
+            if (right < left)
+                continue;
+
+            pixel[0] = Fraction(left - Margin, width, down: true);
+            pixel[1] = Fraction(top - Margin, height, down: true);
+            pixel[2] = Fraction(right + 1 + Margin, width, down: false);
+            pixel[3] = Fraction(bottom + 1 + Margin, height, down: false);
+        }
+
+        extents.MarkChanged();
+        return extents;
+
+        static byte Fraction(int pixels, int across, bool down)
+        {
+            var share = Math.Clamp(pixels, 0, across) * 255f / across;
+            return (byte)(down ? MathF.Floor(share) : MathF.Ceiling(share));
+        }
     }
 
     /// <summary>A new world asks for none of the pictures that the last one did; those taken stay, as meshes do.</summary>

@@ -1,7 +1,8 @@
 // A distant figure drawn from its pictures, on a square that faces the eye. "_Color" carries the body's colour, with the
 // cell of the atlas in its alpha; the instance's outline colour comes as for a figure. The square's third axis runs
-// towards the eye across the depth that the pictures keep.
+// towards the eye across the depth that the pictures keep. Of the square, only the part that its cell's figure covers is drawn.
 uniform sampler2D _MainTex;
+uniform sampler2D _Extents;
 uniform float _Columns = 1.0;
 uniform float _Rows = 1.0;
 
@@ -15,7 +16,11 @@ void vertex(inout Vertex v)
 {
     float column = mod(iTint.a, _Columns);
     float row = floor(iTint.a / _Columns + 0.5 / _Columns);
-    v.uv = vec2((column + v.uv.x) / _Columns, (row + v.uv.y) / (3.0 * _Rows));
+    // Where the figure leaves its cell empty, the whole square would only give the driver pixels to throw away.
+    vec4 covered = texelFetch(_Extents, ivec2(floor(column + 0.5), row), 0);
+    vec2 inCell = mix(covered.xy, covered.zw, v.uv);
+    v.position = vec4(inCell.x - 0.5, 0.5 - inCell.y, 0.0, 1.0) * iModel;
+    v.uv = vec2((column + inCell.x) / _Columns, (row + inCell.y) / (3.0 * _Rows));
     vLine = iExtra;
 
     vec3 towardsEye = vec3(iModel[0].z, iModel[1].z, iModel[2].z);

@@ -47,12 +47,36 @@ public sealed class PosedPicturesTests
     }
 
     [Fact]
+    public void Each_cell_is_cut_to_what_its_figure_covers_with_room_for_filtering_and_an_empty_one_to_nothing()
+    {
+        // Cells of 8 by 10 pixels, five to a row.
+        var atlas = new Texture("Atlas", 5 * 8, 3 * 4 * 10);
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(3, 4), (4, 6), (8, 10)])
+            atlas.Pixels[(y * atlas.Width + x) * 4 + 3] = 40;
+        // The depth in the third rendering's alpha is no figure.
+        atlas.Pixels[(90 * atlas.Width + 20) * 4 + 3] = 128;
+
+        var pictures = new PosedPictures(Cells, layout => [(atlas, [Vector3.Zero, Vector3.One])]);
+        WithCamera(() => { pictures.Take(960); return pictures; });
+        var extents = pictures.Extents!;
+        byte[] Of(int column, int row) => extents.Pixels[((row * extents.Width + column) * 4)..((row * extents.Width + column) * 4 + 4)];
+
+        // Two pixels beyond the covered ones on each side, in 255ths of the cell and rounded outwards.
+        Assert.Equal((5, 4), (extents.Width, extents.Height));
+        Assert.Equal([31, 51, 224, 230], Of(0, 0));
+        Assert.Equal([0, 0, 96, 77], Of(1, 1));
+        Assert.Equal([0, 0, 0, 0], Of(2, 0));
+    }
+
+    [Fact]
     public void Pictures_let_go_are_discarded_and_taken_again_as_sharp_only_once_wanted()
     {
         var pictures = Taken(screenHeight: 1920);
         var first = pictures.Atlas!;
+        var extents = pictures.Extents!;
         pictures.LetGo();
-        Assert.True(first.IsDiscarded);
+        Assert.True(first.IsDiscarded && extents.IsDiscarded);
+        Assert.Null(pictures.Extents);
         Assert.Null(pictures.Atlas);
         Assert.False(WithCamera(() => PosedPictures.TakeWanted(1920)));
 
