@@ -76,6 +76,28 @@ public sealed class LevelBuilderTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void A_standing_wall_casts_its_shadow_from_one_long_brick_for_each_row_that_spans_just_its_bricks(int rows)
+    {
+        using var game = HeadlessGame.Start();
+        var wall = game.Get<WallBuilder>().GetStaticMesh(rows);
+        var caster = wall.ShadowCaster!;
+
+        Assert.Equal(rows * game.Get<WallSettings>().BrickMesh.TriangleCount, caster.TriangleCount);
+        Assert.Equal(wall.Bounds, caster.Bounds);
+        Assert.Equal(Rows(wall), Rows(caster));
+
+        // Each row's reach along x, from the bottom up, to a hundredth of a unit.
+        (int, int)[] Rows(Mesh mesh) =>
+        [
+            .. Enumerable.Range(0, rows)
+                .Select(row => mesh.Positions.Where(position => MathF.Abs(position.Y - (row + 0.5f) * wall.Bounds.Size.Y / rows) < 0.2f).ToArray())
+                .Select(inside => ((int)MathF.Round(inside.Min(p => p.X) * 100), (int)MathF.Round(inside.Max(p => p.X) * 100))),
+        ];
+    }
+
+    [Theory]
     [InlineData(3)]
     [InlineData(4)]
     public void A_level_without_mobs_leaves_nothing_to_divide_by_zero(int level)
