@@ -1,6 +1,9 @@
 namespace Zorvelkan.Art;
 
-/// <summary>The round platforms and arenas between roads. Submesh 0 is the top, submesh 1 everything in the border colour.</summary>
+/// <summary>
+/// The round platforms and arenas between roads. Submesh 0 is the top, submesh 1 everything in the border colour. Far away,
+/// rough copies take over, with fewer sides to their rings and posts and the rough kerb.
+/// </summary>
 public static class PlatformMeshes
 {
     /// <summary>Where an arena's posts stand on its right side, in degrees from +x; the far end is clear for a kicked boss.</summary>
@@ -9,57 +12,56 @@ public static class PlatformMeshes
     private const float Mouth = WorldScale.RoadHalfWidth;
     private const int Top = 0;
     private const int Trim = 1;
+    private const int PillarSides = 16;
 
     /// <summary>The plaza round the hero's starting place at the origin; the first road leaves from z = 0.</summary>
     public static Mesh StartCircle => Models.Cached("StartCircle", BuildStartCircle);
 
-    public static Mesh Circle => Models.Cached("Circle", () => Round(WorldScale.CircleSize, [3.55f, 3.75f]));
+    public static Mesh Circle => Models.Cached("Circle", Kerb.RoughFrom, mesh => Round(mesh, WorldScale.CircleSize, [3.55f, 3.75f]));
 
-    public static Mesh EnemiesCircle => Models.Cached("EnemiesCircle", () => Round(WorldScale.CircleSize, [2.9f, 3.05f, 3.35f, 3.75f]));
+    public static Mesh EnemiesCircle =>
+        Models.Cached("EnemiesCircle", Kerb.RoughFrom, mesh => Round(mesh, WorldScale.CircleSize, [2.9f, 3.05f, 3.35f, 3.75f]));
 
-    public static Mesh Arena => Models.Cached("Arena", () => Stadium(WorldScale.ArenaSize, [2.45f, 2.6f, 2.75f, 3.05f, 5.8f, 5.9f, 6.15f, 6.5f], hasEmblem: true));
+    public static Mesh Arena => Models.Cached("Arena", Kerb.RoughFrom, mesh =>
+        Stadium(mesh, WorldScale.ArenaSize, [2.45f, 2.6f, 2.75f, 3.05f, 5.8f, 5.9f, 6.15f, 6.5f], hasEmblem: true));
 
-    public static Mesh BigArena =>
-        Models.Cached("BigArena", () => Stadium(WorldScale.BigArenaSize, [4.2f, 4.4f, 4.65f, 5.1f, 10.4f, 10.55f, 10.9f, 11.4f], hasEmblem: true));
+    public static Mesh BigArena => Models.Cached("BigArena", Kerb.RoughFrom, mesh =>
+        Stadium(mesh, WorldScale.BigArenaSize, [4.2f, 4.4f, 4.65f, 5.1f, 10.4f, 10.55f, 10.9f, 11.4f], hasEmblem: true));
 
     /// <summary>An arena with the shaft's hole in its middle.</summary>
-    public static Mesh ShaftArena => Models.Cached("ShaftArena", () =>
-        Stadium(WorldScale.ArenaSize, [WorldScale.ShaftRadius, WorldScale.ShaftRadius + 0.3f, 5.5f, 5.65f, 5.95f, 6.5f], hasHole: true));
+    public static Mesh ShaftArena => Models.Cached("ShaftArena", Kerb.RoughFrom, mesh =>
+        Stadium(mesh, WorldScale.ArenaSize, [WorldScale.ShaftRadius, WorldScale.ShaftRadius + 0.3f, 5.5f, 5.65f, 5.95f, 6.5f], hasHole: true));
 
     /// <summary>Where the spring jump lands: it lies behind its origin, from which the race's road leaves.</summary>
-    public static Mesh RaceStart => Models.Cached("RaceStart", () =>
+    public static Mesh RaceStart => Models.Cached("RaceStart", Kerb.RoughFrom, mesh =>
     {
-        var mesh = new MeshBuilder();
         using (mesh.Place(euler: new Vector3(0f, 180f, 0f)))
-            return Stadium(WorldScale.ArenaSize, [0.01f, 0.8f, 1.7f, 2.4f, 3.3f, 4f, 5.95f, 6.5f], into: mesh);
+            Stadium(mesh, WorldScale.ArenaSize, [0.01f, 0.8f, 1.7f, 2.4f, 3.3f, 4f, 5.95f, 6.5f]);
     });
 
     /// <summary>A platform from z = 0 to <paramref name="size"/> that a road enters and another leaves.</summary>
-    private static MeshBuilder Round(float size, float[] rings)
+    private static void Round(MeshBuilder mesh, float size, float[] rings)
     {
         const int sides = 40;
-        var mesh = new MeshBuilder();
         var half = size / 2f;
         var radius = half * 1.1f;
         var neck = float.RadiansToDegrees(MathF.Acos(Mouth / radius));
-        Vector2[] right = [new(Mouth, -half), .. Outlines.Arc(Vector2.Zero, radius, -neck, neck, 14), new(Mouth, half)];
+        Vector2[] right = [new(Mouth, -half), .. Outlines.Arc(Vector2.Zero, radius, -neck, neck, mesh.SidesFor(14)), new(Mouth, half)];
         Vector2[] left = [.. right.Select(point => -point)];
         using (mesh.Place(new Vector3(0f, 0f, half)))
         {
             AddTop(mesh, [.. right, .. left], rings, sides, hasHole: false);
-            mesh.Into(Trim).Moulding(Kerb.Profile, Outlines.Edges(right, isClosed: false));
-            mesh.Moulding(Kerb.Profile, Outlines.Edges(left, isClosed: false));
+            mesh.Into(Trim).Moulding(Kerb.ProfileFor(mesh), Outlines.Edges(right, isClosed: false));
+            mesh.Moulding(Kerb.ProfileFor(mesh), Outlines.Edges(left, isClosed: false));
             AddPillar(mesh, radius, 0f);
         }
-
-        return mesh;
     }
 
     /// <summary>A platform that a road enters at z = 0 and none leaves, with posts round its rim.</summary>
-    private static MeshBuilder Stadium(float size, float[] rings, bool hasHole = false, bool hasEmblem = false, MeshBuilder? into = null)
+    /// <remarks>Its rim keeps all its steps when rough: round the big arena, half as many would stray from it by a pixel.</remarks>
+    private static void Stadium(MeshBuilder mesh, float size, float[] rings, bool hasHole = false, bool hasEmblem = false)
     {
         const int sides = 64;
-        var mesh = into ?? new MeshBuilder();
         var radius = size / 2f;
         var neck = float.RadiansToDegrees(MathF.Acos(Mouth / radius));
         Vector2[] rim = [new(Mouth, -radius), .. Outlines.Arc(Vector2.Zero, radius, -neck, 180f + neck, 48), new(-Mouth, -radius)];
@@ -67,16 +69,14 @@ public static class PlatformMeshes
         {
             AddTop(mesh, rim, rings, sides, hasHole || hasEmblem);
             if (hasEmblem)
-                AddEmblem(mesh, rings[0], sides);
+                AddEmblem(mesh, rings[0], mesh.SidesFor(sides));
 
-            mesh.Into(Trim).Moulding(Kerb.Profile, Outlines.Edges(rim, isClosed: false));
+            mesh.Into(Trim).Moulding(Kerb.ProfileFor(mesh), Outlines.Edges(rim, isClosed: false));
             AddPillar(mesh, radius, hasHole ? WorldScale.ShaftRadius + 0.4f : 0f);
 
             foreach (var degrees in PostAngles)
                 mesh.Mirrored(() => AddPost(mesh, Outlines.Polar(degrees, radius + Kerb.Width / 2f)));
         }
-
-        return mesh;
     }
 
     private static MeshBuilder BuildStartCircle()
@@ -111,7 +111,7 @@ public static class PlatformMeshes
         for (var i = 1; i < rings.Length; i++)
             mesh.Into(i % 2 == 1 ? Trim : Top).Lathe([new(rings[i], 0f), new(rings[i - 1], 0f)], sides);
 
-        Stitch(mesh.Into(Top), outline, rings[^1], sides);
+        Stitch(mesh.Into(Top), outline, rings[^1], mesh.SidesFor(sides));
     }
 
     /// <summary>Fills a ring with the outline of an eight-pointed star, whose tips touch it.</summary>
@@ -158,7 +158,9 @@ public static class PlatformMeshes
     {
         const float water = WorldScale.WaterLevel;
         var waist = MathF.Max(radius * 0.36f, leastRadius);
-        const int sides = 16;
+
+        // Its flare is wide enough to show its sides from any distance, so a rough platform keeps them all.
+        var sides = mesh.IsRough ? 2 * PillarSides : PillarSides;
         mesh.Into(Top).Lathe([new(waist * 1.15f, water + 1.2f), new(waist, -3.4f)], sides)
             .Into(Trim).Lathe([new(waist * 1.5f, water - 0.1f), new(waist * 1.5f, water + 0.8f), new(waist * 1.15f, water + 1.2f)], sides)
             .Lathe([new(waist, -3.4f), new(waist * 1.25f, -3.1f), new(waist * 1.25f, -2.6f), new(radius * 0.75f, -1.8f), new(radius, Kerb.Underside)], sides);

@@ -1,6 +1,6 @@
 namespace Zorvelkan.Art;
 
-/// <summary>The seven road profiles and their colliders. Submesh 0 is the top, submesh 1 the sides.</summary>
+/// <summary>The seven road profiles and their colliders. Submesh 0 is the top, submesh 1 the sides; far away, rougher sides take over.</summary>
 public static class RoadMeshes
 {
     private const float Edge = WorldScale.RoadHalfWidth;
@@ -28,7 +28,13 @@ public static class RoadMeshes
     {
         foreach (var (profile, lanes) in LanesByProfile)
         {
-            Assets.Register($"Meshes/Road/{profile}", () => AddSides(Tops(lanes), lanes).ToMesh(profile));
+            Assets.Register($"Meshes/Road/{profile}", () =>
+            {
+                var mesh = AddSides(Tops(lanes), lanes).ToMesh(profile);
+                var rough = AddSides(Tops(lanes, new MeshBuilder { IsRough = true }), lanes).ToMesh($"{profile} rough");
+                (mesh.Simpler, mesh.SimplerFrom) = (rough, Kerb.RoughFrom);
+                return mesh;
+            });
             Assets.Register($"Meshes/Road/{profile}Collider", () => Tops(lanes).ToMesh($"{profile}Collider"));
         }
     }
@@ -41,9 +47,9 @@ public static class RoadMeshes
         return Hills(MathF.Min(MathF.Min(t, 1f - t), ramp) / ramp / 2f, 1) * WorldScale.ForkHeight;
     }
 
-    private static MeshBuilder Tops(Lane[] lanes)
+    private static MeshBuilder Tops(Lane[] lanes, MeshBuilder? into = null)
     {
-        var mesh = new MeshBuilder();
+        var mesh = into ?? new MeshBuilder();
         foreach (var lane in lanes)
             mesh.Sheet(1, lane.Steps, (side, step) => new Corner(lane.Point(side == 0 ? lane.Left : lane.Right, step), lane.Normal(step)));
 
@@ -53,8 +59,8 @@ public static class RoadMeshes
     private static MeshBuilder AddSides(MeshBuilder mesh, Lane[] lanes)
     {
         mesh.Into(1);
-        AddRail(mesh, lanes[0], -Edge, -1f, Kerb.Profile);
-        AddRail(mesh, lanes[^1], Edge, 1f, Kerb.Profile);
+        AddRail(mesh, lanes[0], -Edge, -1f, Kerb.ProfileFor(mesh));
+        AddRail(mesh, lanes[^1], Edge, 1f, Kerb.ProfileFor(mesh));
         if (lanes.Length > 1)
         {
             // The wall between the two levels of a fork, with a low lip that shows the split from its very start.

@@ -31,6 +31,8 @@ internal sealed class SceneCollector(DrawQueue queue)
     private readonly Dictionary<PosedPictures, Material> _pictureMaterials = [];
     private readonly HashSet<PosedPictures> _wantedPictures = [];
     private Plane _fogEnd;
+    private Camera _camera = null!;
+    private Vector3 _eye;
 
     /// <summary>Pictures that figures in view would be drawn from, had they been taken.</summary>
     public IReadOnlyCollection<PosedPictures> WantedPictures => _wantedPictures;
@@ -52,6 +54,7 @@ internal sealed class SceneCollector(DrawQueue queue)
         queue.Clear();
         _frustum.Set(viewProjection);
         var eye = camera.Node.Position;
+        (_camera, _eye) = (camera, eye);
 
         // Under the sky, what lies wholly behind the fog cannot be told from it.
         var forward = camera.Node.Forward;
@@ -288,26 +291,50 @@ internal sealed class SceneCollector(DrawQueue queue)
         queue.Add(item with { Pass = Pass.Outline }, distance);
     }
 
+    /// <summary>Queues the sections in view; a mesh of pieces draws each piece that lies far enough away from its simpler mesh.</summary>
     private void AddSeenSections(DrawItem item, in Matrix4x4 model, float distance)
     {
-        item.Indices = default;
-        foreach (var section in MeshSection.Of(item.Mesh, item.Submesh))
+        var fine = item.Mesh;
+        var far = fine.Simpler is { } simpler && fine.PieceEnds.Length > 0 && simpler.PieceEnds.Length == fine.PieceEnds.Length ? simpler : null;
+        var scale = model.Y.AsVector3().Length();
+        var (near, distant) = (item with { Indices = default }, item with { Mesh = far ?? fine, Indices = default });
+        var farPieces = far == null ? [] : MeshSection.PiecesOf(far, item.Submesh);
+        var (fineSections, farSections) = (MeshSection.Of(fine, item.Submesh), far == null ? [] : MeshSection.Of(far, item.Submesh));
+        var pieces = MeshSection.PiecesOf(fine, item.Submesh);
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            // A piece is as far as its nearest point, so that no part of it is drawn coarser than its distance calls for.
+            var bounds = pieces[i].Bounds.Transformed(model);
+            if (IsBehindFog(bounds) || !_frustum.Touches(bounds))
+                continue;
+
+            if (far != null && _camera.HalfHeightAt(bounds.DistanceTo(_eye)) / ReferenceHalfHeight / scale >= fine.SimplerFrom)
+                AddSeen(ref distant, farSections.AsSpan(farPieces[i].FirstSection, farPieces[i].SectionCount), model, distance);
+            else
+                AddSeen(ref near, fineSections.AsSpan(pieces[i].FirstSection, pieces[i].SectionCount), model, distance);
+        }
+
+        queue.Add(near, distance);
+        queue.Add(distant, distance);
+    }
+
+    private void AddSeen(ref DrawItem run, ReadOnlySpan<MeshSection> sections, in Matrix4x4 model, float distance)
+    {
+        foreach (var section in sections)
         {
             var bounds = section.Bounds.Transformed(model);
             if (IsBehindFog(bounds) || !_frustum.Touches(bounds))
                 continue;
 
             // Sections that follow one another go into one draw.
-            if (item.Indices.First + item.Indices.Count != section.FirstIndex)
+            if (run.Indices.First + run.Indices.Count != section.FirstIndex)
             {
-                queue.Add(item, distance);
-                item.Indices = (section.FirstIndex, 0);
+                queue.Add(run, distance);
+                run.Indices = (section.FirstIndex, 0);
             }
 
-            item.Indices.Count += section.IndexCount;
+            run.Indices.Count += section.IndexCount;
         }
-
-        queue.Add(item, distance);
     }
 
     private void AddShadow(DrawItem item, Renderer renderer, in Bounds bounds, float distance, float fade)

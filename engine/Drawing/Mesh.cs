@@ -42,6 +42,13 @@ public sealed class Mesh(string name) : GpuResource(name)
     /// <summary>The distance from which <see cref="Simpler"/> is drawn, at scale 1 and in a 60-degree view.</summary>
     public float SimplerFrom { get; set; }
 
+    /// <summary>
+    /// For a mesh joined from pieces, such as a whole path: for each submesh, the index at which each piece's triangles end.
+    /// Such a mesh takes its detail piece by piece: a piece that lies beyond <see cref="SimplerFrom"/> is drawn from
+    /// <see cref="Simpler"/>, which holds the same pieces in the same order. Empty for a mesh that is all one piece.
+    /// </summary>
+    public int[][] PieceEnds { get; set; } = [];
+
     /// <summary>A mesh no finer than this one, with the same bones and submeshes, whose swollen inside is drawn as this one's outline; itself if none.</summary>
     public Mesh? Outline { get; set; }
 
@@ -65,7 +72,9 @@ public sealed class Mesh(string name) : GpuResource(name)
         set => _bounds = value;
     }
 
-    public Mesh DetailAt(float distance) => Simpler != null && distance >= SimplerFrom ? Simpler.DetailAt(distance) : this;
+    /// <summary>The level to draw from at that distance; a mesh of pieces is drawn from itself, and details its pieces one by one.</summary>
+    public Mesh DetailAt(float distance) =>
+        Simpler != null && distance >= SimplerFrom && PieceEnds.Length == 0 ? Simpler.DetailAt(distance) : this;
 
     public ReadOnlySpan<int> GetIndices(int submesh) => Submeshes[submesh].AsSpan(0, _usedIndices ?? Submeshes[submesh].Length);
 

@@ -80,6 +80,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Ground_joined_from_pieces_draws_each_piece_beyond_its_detail_distance_from_the_simpler_pieces()
+    {
+        // Straight below the camera, 10 away, and beside that piece, nearest at 10.4: finely cut, and as one quad each.
+        var (fine, simpler) = (new MeshBuilder(), new MeshBuilder());
+        foreach (var z in (ReadOnlySpan<float>)[-1, 3])
+        {
+            fine.Sheet(20, 20, (along, across) => new Corner(new Vector3(across / 10f - 1, 0, z + along / 10f), Vector3.UnitY));
+            simpler.Quad(new(-1, 0, z), new(-1, 0, z + 2), new(1, 0, z + 2), new Vector3(1, 0, z), Vector3.UnitY);
+        }
+
+        var ground = Flat(Green);
+        ground.ReceivesShadows = true;
+        var mesh = fine.ToMesh("Path");
+        (mesh.PieceEnds, mesh.SimplerFrom, mesh.Simpler) = ([[2400, 4800]], 10.2f, simpler.ToMesh("Rough"));
+        mesh.Simpler.PieceEnds = [[6, 12]];
+        new Node("Path").Show(mesh, ground);
+
+        Assert.Equal([Green, Green], ColorsAt(new(0, 0, 0), new(0, 0, 4)));
+        Assert.Equal(new FrameStats(DrawCalls: 2, Triangles: 800 + 2), _renderer.Stats);
+
+        mesh.SimplerFrom = 11;
+        _renderer.Capture();
+        Assert.Equal(new FrameStats(DrawCalls: 1, Triangles: 2 * 800), _renderer.Stats);
+    }
+
+    [Fact]
     public void A_pit_shows_through_uncut_ground_only_within_its_opening()
     {
         var (ground, opening, interior) = (Flat(Green), Flat(Blue), Flat(Red));

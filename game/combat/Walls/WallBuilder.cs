@@ -68,6 +68,25 @@ public sealed class WallBuilder
             Normals = [.. places.SelectMany(_ => brick.Normals)],
             Colors = [.. places.SelectMany(_ => brick.Colors)],
             Submeshes = [[.. places.SelectMany((_, i) => brick.Submeshes[0].Select(index => index + i * brick.VertexCount))]],
+            ShadowCaster = CasterOf(places, brick, rows),
         };
+    }
+
+    /// <summary>
+    /// One long brick for each row, which casts the wall's shadow from a fraction of its triangles: only the notches that the
+    /// bricks' rounded edges leave between them go missing from it.
+    /// </summary>
+    private static Mesh CasterOf(List<Vector3> places, Mesh brick, int rows)
+    {
+        var (positions, indices) = (new List<Vector3>(), new List<int>());
+        foreach (var row in places.GroupBy(place => place.Y))
+        {
+            // Each half of the brick goes out to the brick at that end of the row.
+            var (left, right, first) = (row.Min(place => place.X), row.Max(place => place.X), positions.Count);
+            positions.AddRange(brick.Positions.Select(position => position + new Vector3(position.X > 0 ? right : left, row.Key, 0)));
+            indices.AddRange(brick.Submeshes[0].Select(index => index + first));
+        }
+
+        return new Mesh($"Wall_{rows} caster") { Positions = [.. positions], Submeshes = [[.. indices]] };
     }
 }

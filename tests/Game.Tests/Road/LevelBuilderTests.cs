@@ -49,6 +49,54 @@ public sealed class LevelBuilderTests
         Assert.Equal((7, 7, 4), (game.Model.MaxMobsInLevel, game.Model.HeroMaxLevel, game.Model.BossLevel));
     }
 
+    [Fact]
+    public void The_merged_path_carries_a_rougher_copy_with_the_same_pieces_in_the_same_places()
+    {
+        using var game = new Course().Road(RoadProfileType.Slide, RoadType.Unknown, "....a....", "....a....")
+            .Add(LevelSegmentType.Enemies).Road("....a....").Add(LevelSegmentType.Wall).Start();
+        var path = game.All<PathView>().Single()._meshRenderer.Mesh!;
+        var rough = path.Simpler!;
+
+        Assert.True(rough.TriangleCount < path.TriangleCount * 0.8f, $"{rough.TriangleCount} of {path.TriangleCount}");
+        for (var submesh = 0; submesh < path.Submeshes.Length; submesh++)
+        {
+            Assert.Equal(path.Submeshes[submesh].Length, path.PieceEnds[submesh][^1]);
+            Assert.Equal(Lengths(path, submesh), Lengths(rough, submesh));
+        }
+
+        // Where each piece begins and ends along the path, to a tenth of a unit.
+        static (int, int)[] Lengths(Mesh mesh, int submesh)
+        {
+            var (ends, indices) = (mesh.PieceEnds[submesh], mesh.Submeshes[submesh]);
+            return [.. ends.Select((end, piece) => indices[(piece == 0 ? 0 : ends[piece - 1])..end])
+                .Where(run => run.Length > 0)
+                .Select(run => run.Select(index => mesh.Positions[index].Z).ToArray())
+                .Select(zs => ((int)MathF.Round(zs.Min() * 10), (int)MathF.Round(zs.Max() * 10)))];
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void A_standing_wall_casts_its_shadow_from_one_long_brick_for_each_row_that_spans_just_its_bricks(int rows)
+    {
+        using var game = HeadlessGame.Start();
+        var wall = game.Get<WallBuilder>().GetStaticMesh(rows);
+        var caster = wall.ShadowCaster!;
+
+        Assert.Equal(rows * game.Get<WallSettings>().BrickMesh.TriangleCount, caster.TriangleCount);
+        Assert.Equal(wall.Bounds, caster.Bounds);
+        Assert.Equal(Rows(wall), Rows(caster));
+
+        // Each row's reach along x, from the bottom up, to a hundredth of a unit.
+        (int, int)[] Rows(Mesh mesh) =>
+        [
+            .. Enumerable.Range(0, rows)
+                .Select(row => mesh.Positions.Where(position => MathF.Abs(position.Y - (row + 0.5f) * wall.Bounds.Size.Y / rows) < 0.2f).ToArray())
+                .Select(inside => ((int)MathF.Round(inside.Min(p => p.X) * 100), (int)MathF.Round(inside.Max(p => p.X) * 100))),
+        ];
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(4)]
