@@ -90,6 +90,7 @@ public sealed partial class BuildLevelController : Controller
         _skinTeasingService = skinTeasingService;
 
         levelsData.Initialize();
+        FillPools();
         _gridOffsetX = (settings.GridCellsX - 1) * settings.GridSizeX * 0.5f;
 
         AddListener(LevelEvents.Load, OnLevelLoad);

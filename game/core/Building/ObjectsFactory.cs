@@ -6,6 +6,8 @@ public sealed class ObjectsFactory
     // The barrier and the paddles do not occur on crowd levels.
     private static readonly int[] CrowdObstacleKinds = [0, 1, 2, 5, 6, 7, 8];
 
+    // An enemy is a figure with a ragdoll, slow to make; made behind the loading screen, the first level with enemies
+    // does not make them while it loads. A level holds at most two pairs.
     private const int EnemiesMadeAhead = 4;
 
     private readonly PrefabsSettings _settings;
@@ -50,7 +52,7 @@ public sealed class ObjectsFactory
         Register(settings.ObstaclePrefab_7, "Obstacle_7", level.ObstacleContainer);
         Register(settings.ObstaclePrefab_8, "Obstacle_8", level.ObstacleContainer);
 
-        Register(settings.EnemyPrefab, "Enemy", level.MobsContainer, enemies);
+        Register(settings.EnemyPrefab, "Enemy", level.MobsContainer, enemies, EnemiesMadeAhead);
         Register(settings.MobPrefab, "Mob", level.MobsContainer, mobs);
         Register(settings.GemPrefab, "Gem", level.ItemsContainer, gems);
         Register(settings.KeyPrefab, "Key", level.ItemsContainer, keys);
@@ -66,10 +68,6 @@ public sealed class ObjectsFactory
         RegisterOptional(settings.MultiplierPrefab, "Multiplier", level.ItemsContainer, crowdMultipliers);
         RegisterOptional(settings.ColumnsPrefab, "Columns", level.ObstacleContainer, crowdColumns);
         RegisterOptional(settings.CrowdPainterPrefab, "Painter", level.ObstacleContainer, crowdPainters);
-
-        // An enemy is a figure with a ragdoll, slow to make; made behind the loading screen, the first level with
-        // enemies does not make them while it loads. A level holds at most two pairs.
-        GetFactory<EnemyView>().Fill(EnemiesMadeAhead);
     }
 
     public bool IsLoaded() => _settings.RoadPrefab != null;
@@ -118,12 +116,22 @@ public sealed class ObjectsFactory
         return view;
     }
 
+    // None is made ahead: a crowd member made at the start would have the crowd's pictures taken then too, rather than
+    // when a crowd level is entered.
     private void RegisterOptional<T>(Template<T>? template, string name, Node parent, List<T> instances) where T : Component
     {
         if (template != null)
-            Register(template, name, parent, instances);
+            Register(template, name, parent, instances, madeAhead: 0);
     }
 
-    private void Register<T>(Template<T> template, string name, Node parent, List<T>? instances = null) where T : Component =>
-        _factories.Add(typeof(T), new RirudFactory<T>(template, instances, parent, name));
+    /// <param name="madeAhead">
+    /// Made behind the loading screen. The first of a kind costs most, in code run for the first time and meshes made on
+    /// first use, so by default one is, and the first level with painter doors, say, does not make them while it loads.
+    /// </param>
+    private void Register<T>(Template<T> template, string name, Node parent, List<T>? instances = null, int madeAhead = 1) where T : Component
+    {
+        var factory = new RirudFactory<T>(template, instances, parent, name);
+        _factories.Add(typeof(T), factory);
+        factory.Fill(madeAhead);
+    }
 }

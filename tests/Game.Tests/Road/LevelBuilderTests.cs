@@ -34,6 +34,27 @@ public sealed class LevelBuilderTests
     }
 
     [Fact]
+    public void No_authored_level_makes_mobs_or_gems_as_it_loads()
+    {
+        using var game = HeadlessGame.Start();
+        var (levels, data) = (game.Get<LevelUtil>(), game.Get<LevelsData>());
+        var madeAtStart = Made();
+
+        for (var counter = 0; counter < 61; counter++)
+        {
+            var type = levels.GetLevelType(counter);
+            if (levels.GetLevelNumber(counter, type) >= data.GetTotalLevels(type))
+                continue;
+
+            game.Model.Level = counter;
+            game.Dispatch(LevelEvents.Load);
+            Assert.Equal(madeAtStart, Made());
+        }
+
+        (int Mobs, int Gems) Made() => (SceneLoader.FindAll<MobView>(includeInactive: true).Count, SceneLoader.FindAll<GemView>(includeInactive: true).Count);
+    }
+
+    [Fact]
     public void Walls_and_the_boss_are_sized_by_what_the_road_lets_the_hero_collect()
     {
         // Seven rows of his colour, one of them with two mobs, and a turntable worth two.
