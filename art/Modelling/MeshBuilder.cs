@@ -23,6 +23,7 @@ public sealed class MeshBuilder
     private Matrix4x4 _transform = Matrix4x4.Identity;
     private Matrix4x4 _normalTransform = Matrix4x4.Identity;
     private Func<Vector3, Vector3>? _warp;
+    private Func<Vector3, bool>? _isHidden;
     private int _submesh;
 
     /// <summary>The colours of the faces added from now on.</summary>
@@ -104,6 +105,16 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>Leaves out every face that <paramref name="draw"/> adds whose corners all lie where another part hides them.</summary>
+    public MeshBuilder Hidden(Func<Vector3, bool> isHidden, Action draw)
+    {
+        var earlier = _isHidden;
+        _isHidden = isHidden;
+        draw();
+        _isHidden = earlier;
+        return this;
+    }
+
     /// <summary>Adds a face. Its front is the side that the normals point to, whatever the order of the corners.</summary>
     public MeshBuilder Triangle(Corner a, Corner b, Corner c)
     {
@@ -146,6 +157,9 @@ public sealed class MeshBuilder
     private void AddFace(Corner a, Corner b, Corner c, Vector3 centre)
     {
         var (first, second, third) = (Transformed(a), Transformed(b), Transformed(c));
+        if (_isHidden is { } isHidden && isHidden(first.Position) && isHidden(second.Position) && isHidden(third.Position))
+            return;
+
         var facing = Vector3.Cross(second.Position - first.Position, third.Position - first.Position);
         if (facing.LengthSquared() < SmallestFace)
             return;
