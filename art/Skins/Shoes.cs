@@ -34,7 +34,7 @@ internal static class Shoes
 
     private static void Rollers(MeshBuilder mesh) => mesh
         .With(new(0, 0.2f, 0), Vector3.Zero, () => mesh
-            .Painted(Teal).Upper().Shaft(1.35f, lining: Navy)
+            .Painted(Teal).Upper(hiddenBelow: 0f).Shaft(1.35f, lining: Navy)
             .Painted(Snow).Sole().Laces()
             .Painted(Rose).Collar(1.35f, 0.12f).Ball(new(0, 0.1f, 1.55f), 0.2f))
         .Mirrored(() =>
@@ -107,9 +107,12 @@ internal static class Shoes
     private static MeshBuilder Sole(this MeshBuilder mesh) =>
         mesh.With(new(0, 0, 0.42f), Vector3.Zero, () => mesh.Slab(Outlines.RoundedRectangle(new(1.46f, 2.24f), 0.68f, CornerSteps(mesh)), 0.3f, 0.08f));
 
-    /// <summary>The part that covers the foot, from heel to toe. Every shoe has a <see cref="Sole"/>, which hides the upper's underside.</summary>
-    private static MeshBuilder Upper(this MeshBuilder mesh) => mesh.Hidden(
-        point => point.Y < 0.25f,
+    /// <summary>
+    /// The part that covers the foot, from heel to toe. On a shoe whose <see cref="Sole"/> stands on y = 0, the sole hides the
+    /// upper's underside, which is left out up to <paramref name="hiddenBelow"/>.
+    /// </summary>
+    private static MeshBuilder Upper(this MeshBuilder mesh, float hiddenBelow = 0.25f) => mesh.Hidden(
+        point => point.Y < hiddenBelow,
         () => mesh.Warped(
             point => point with { Y = MathF.Max(point.Y, 0.1f) },
             () => mesh.RoundedBox(new(0, 0.44f, 0.42f), new(1.32f, 1.2f, 2.1f), 0.6f, steps: CornerSteps(mesh))));
