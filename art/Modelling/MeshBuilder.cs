@@ -23,6 +23,7 @@ public sealed class MeshBuilder
     private Matrix4x4 _transform = Matrix4x4.Identity;
     private Matrix4x4 _normalTransform = Matrix4x4.Identity;
     private Func<Vector3, Vector3>? _warp;
+    private Func<Vector3, bool>? _isHidden;
     private int _submesh;
 
     /// <summary>The colours of the faces added from now on.</summary>
@@ -95,14 +96,10 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Draws something bent by a smooth function of the places in the finished mesh.</summary>
-    public MeshBuilder Warped(Func<Vector3, Vector3> warp, Action draw)
-    {
-        var earlier = _warp;
-        _warp = warp;
-        draw();
-        _warp = earlier;
-        return this;
-    }
+    public MeshBuilder Warped(Func<Vector3, Vector3> warp, Action draw) => Drawing(ref _warp, warp, draw);
+
+    /// <summary>Leaves out every face that <paramref name="draw"/> adds whose corners all lie where another part hides them.</summary>
+    public MeshBuilder Hidden(Func<Vector3, bool> isHidden, Action draw) => Drawing(ref _isHidden, isHidden, draw);
 
     /// <summary>Adds a face. Its front is the side that the normals point to, whatever the order of the corners.</summary>
     public MeshBuilder Triangle(Corner a, Corner b, Corner c)
@@ -146,6 +143,9 @@ public sealed class MeshBuilder
     private void AddFace(Corner a, Corner b, Corner c, Vector3 centre)
     {
         var (first, second, third) = (Transformed(a), Transformed(b), Transformed(c));
+        if (_isHidden is { } isHidden && isHidden(first.Position) && isHidden(second.Position) && isHidden(third.Position))
+            return;
+
         var facing = Vector3.Cross(second.Position - first.Position, third.Position - first.Position);
         if (facing.LengthSquared() < SmallestFace)
             return;
@@ -172,6 +172,16 @@ public sealed class MeshBuilder
         }
 
         _submeshes[_submesh].Add(index);
+    }
+
+    /// <summary>Draws with a setting changed, and puts it back afterwards.</summary>
+    private MeshBuilder Drawing<T>(ref T setting, T value, Action draw)
+    {
+        var earlier = setting;
+        setting = value;
+        draw();
+        setting = earlier;
+        return this;
     }
 
     private Corner Transformed(Corner corner)

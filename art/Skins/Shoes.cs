@@ -34,7 +34,7 @@ internal static class Shoes
 
     private static void Rollers(MeshBuilder mesh) => mesh
         .With(new(0, 0.2f, 0), Vector3.Zero, () => mesh
-            .Painted(Teal).Upper().Shaft(1.35f, lining: Navy)
+            .Painted(Teal).Upper(hiddenBelow: 0f).Shaft(1.35f, lining: Navy)
             .Painted(Snow).Sole().Laces()
             .Painted(Rose).Collar(1.35f, 0.12f).Ball(new(0, 0.1f, 1.55f), 0.2f))
         .Mirrored(() =>
@@ -105,12 +105,20 @@ internal static class Shoes
             .Painted(Azure).Ball(new(0.66f, 0.84f, 0.1f), 0.16f));
 
     private static MeshBuilder Sole(this MeshBuilder mesh) =>
-        mesh.With(new(0, 0, 0.42f), Vector3.Zero, () => mesh.Slab(Outlines.RoundedRectangle(new(1.46f, 2.24f), 0.68f, 4 * mesh.Fineness), 0.3f, 0.08f));
+        mesh.With(new(0, 0, 0.42f), Vector3.Zero, () => mesh.Slab(Outlines.RoundedRectangle(new(1.46f, 2.24f), 0.68f, CornerSteps(mesh)), 0.3f, 0.08f));
 
-    /// <summary>The part that covers the foot, from heel to toe.</summary>
-    private static MeshBuilder Upper(this MeshBuilder mesh) => mesh.Warped(
-        point => point with { Y = MathF.Max(point.Y, 0.1f) },
-        () => mesh.RoundedBox(new(0, 0.44f, 0.42f), new(1.32f, 1.2f, 2.1f), 0.6f, steps: 4 * mesh.Fineness));
+    /// <summary>
+    /// The part that covers the foot, from heel to toe. On a shoe whose <see cref="Sole"/> stands on y = 0, the sole hides the
+    /// upper's underside, which is left out up to <paramref name="hiddenBelow"/>.
+    /// </summary>
+    private static MeshBuilder Upper(this MeshBuilder mesh, float hiddenBelow = 0.25f) => mesh.Hidden(
+        point => point.Y < hiddenBelow,
+        () => mesh.Warped(
+            point => point with { Y = MathF.Max(point.Y, 0.1f) },
+            () => mesh.RoundedBox(new(0, 0.44f, 0.42f), new(1.32f, 1.2f, 2.1f), 0.6f, steps: CornerSteps(mesh))));
+
+    /// <summary>How finely the upper and the sole round their corners: a rough shoe is seen a few pixels across.</summary>
+    private static int CornerSteps(MeshBuilder mesh) => mesh.IsRough ? 3 : 4 * mesh.Fineness;
 
     private static MeshBuilder ToeCap(this MeshBuilder mesh) => mesh.With(new(0, 0.28f, 0.98f), new(22, 0, 0), () => mesh.Dome(0.62f, 0.72f, sides: 14));
 

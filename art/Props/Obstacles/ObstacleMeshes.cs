@@ -24,6 +24,8 @@ internal static class ObstacleMeshes
     public const float SawRailZ = 0.95f;
     public const float ButtonRadius = 0.85f;
 
+    private const int SpikeSides = 7;
+
     private static readonly Vector3 Up = Vector3.UnitY;
     private static readonly Paint SpikePaint = Paint.Rising(LightIron, -0.05f, Color.White, 0.35f);
 
@@ -121,17 +123,16 @@ internal static class ObstacleMeshes
         });
     });
 
-    public static Mesh Carousel => Build("Carousel", mesh =>
+    /// <summary>Its shadow comes from a plain copy: the striped bars alone would cast it from over two thousand triangles.</summary>
+    public static Mesh Carousel
     {
-        AddHub(mesh);
-        mesh.Around(4, () =>
+        get
         {
-            var end = new Vector3(0f, BarHeight, CarouselReach);
-            mesh.StripedRod(Up * BarHeight, end, 0.17f, Warning, Iron);
-            using (mesh.Aim(end, Vector3.UnitZ))
-                AddMace(mesh, MaceRadius, sides: 12, rings: [-15f, 35f]);
-        }, startDegrees: 45f);
-    });
+            var mesh = Build("Carousel", mesh => AddCarousel(mesh, isCaster: false));
+            mesh.ShadowCaster ??= Build("Carousel caster", mesh => AddCarousel(mesh, isCaster: true));
+            return mesh;
+        }
+    }
 
     public static Mesh Saw => Build("Saw", mesh =>
     {
@@ -183,6 +184,26 @@ internal static class ObstacleMeshes
         AddSpike(mesh, Up * 1.5f, Up, 0.16f);
     }
 
+    private static void AddCarousel(MeshBuilder mesh, bool isCaster)
+    {
+        const float barRadius = 0.17f;
+        AddHub(mesh);
+        mesh.Around(4, () =>
+        {
+            var end = new Vector3(0f, BarHeight, CarouselReach);
+            if (!isCaster)
+                mesh.StripedRod(Up * BarHeight, end, barRadius, Warning, Iron);
+            else
+            {
+                using (mesh.Aim(Up * BarHeight, Vector3.UnitZ))
+                    mesh.Lathe([new(barRadius, 0f), new(barRadius, CarouselReach)], sides: 12);
+            }
+
+            using (mesh.Aim(end, Vector3.UnitZ))
+                AddMace(mesh, MaceRadius, sides: 12, rings: [-15f, 35f], spikeSides: isCaster ? 5 : SpikeSides);
+        }, startDegrees: 45f);
+    }
+
     private static void AddHandle(MeshBuilder mesh, float radius) =>
         mesh.StripedRod(Vector3.Zero, Up * ArmLength, radius, Warning, Iron).Painted(Iron).Sphere(Vector3.Zero, 0.36f, sides: 10);
 
@@ -207,26 +228,26 @@ internal static class ObstacleMeshes
             AddSpikeRing(mesh, 0.7f + ring * 0.58f, radius - 0.03f, spikesPerRing, ring * 180f / spikesPerRing, spike);
     }
 
-    private static void AddMace(MeshBuilder mesh, float radius, int sides, float[] rings)
+    private static void AddMace(MeshBuilder mesh, float radius, int sides, float[] rings, int spikeSides = SpikeSides)
     {
         var spike = radius * 0.26f;
         mesh.Painted(Paint.Rising(DeepGunmetal, -radius, Gunmetal, radius)).Sphere(Vector3.Zero, radius, sides)
             .Painted(Iron).Cylinder(-Up * radius * 1.1f, -Up * radius * 0.7f, radius * 0.5f, sides: 10);
-        AddSpike(mesh, Up * radius * 0.94f, Up, spike);
+        AddSpike(mesh, Up * radius * 0.94f, Up, spike, spikeSides);
         for (var i = 0; i < rings.Length; i++)
         {
             var rise = Outlines.Polar(rings[i]);
             var direction = new Vector3(0f, rise.Y, rise.X);
-            mesh.Around(6, () => AddSpike(mesh, direction * radius * 0.94f, direction, spike), startDegrees: 30f * i);
+            mesh.Around(6, () => AddSpike(mesh, direction * radius * 0.94f, direction, spike, spikeSides), startDegrees: 30f * i);
         }
     }
 
     private static void AddSpikeRing(MeshBuilder mesh, float y, float radius, int count, float startDegrees, float size) =>
         mesh.Around(count, () => AddSpike(mesh, new Vector3(0f, y, radius), Vector3.UnitZ, size), startDegrees);
 
-    private static void AddSpike(MeshBuilder mesh, Vector3 foot, Vector3 direction, float radius)
+    private static void AddSpike(MeshBuilder mesh, Vector3 foot, Vector3 direction, float radius, int sides = SpikeSides)
     {
         using (mesh.Aim(foot, direction))
-            mesh.Painted(SpikePaint).Lathe([new(radius, 0f), new(0f, radius * 2.3f)], sides: 7);
+            mesh.Painted(SpikePaint).Lathe([new(radius, 0f), new(0f, radius * 2.3f)], sides);
     }
 }
