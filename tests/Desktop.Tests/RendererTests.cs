@@ -191,6 +191,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void The_pictures_of_effects_not_yet_shown_are_on_the_device_before_the_scene_has_drawn_for_long()
+    {
+        Screen.Resize(36, 64);
+        _camera.Node.Tag = Camera.MainTag;
+        var punch = Effects.Punch(new Node("Effect"));
+        var looks = Effects.Looks;
+        Assert.NotEmpty(looks);
+        for (var frame = 0; frame < 1000 && looks.Any(look => look.MainTexture!.DeviceCopy == null); frame++)
+            _renderer.Draw();
+
+        Assert.False(punch.IsPlaying);
+        Assert.All(looks, look => Assert.NotNull(look.MainTexture!.DeviceCopy));
+    }
+
+    [Fact]
     public void A_sheet_sent_again_after_a_while_out_of_sight_reuses_its_smaller_versions_and_still_takes_new_pictures()
     {
         var sheet = new Texture("Sheet", 256, 256) { HasMipmaps = true, KeepsPixels = true }.Fill(uv => new Color(uv.X, 0.2f, uv.Y));
