@@ -234,6 +234,17 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(ReadLevels(whole, 9), ReadLevels(sheet, 9));
     }
 
+    [Fact]
+    public void A_picture_sent_once_has_the_smaller_versions_that_the_device_would_make_of_it()
+    {
+        var picture = new Texture("Picture", 64, 32) { HasMipmaps = true }.Fill(uv => new Color(uv.X, uv.Y * uv.Y, MathF.Sin(40 * uv.X)));
+        _renderer.Renderer.Cache.Bind(picture);
+        var sent = ReadLevels(picture, 7);
+
+        _renderer.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        Assert.Equal(ReadLevels(picture, 7), sent);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -256,7 +267,7 @@ public sealed class RendererTests : IDisposable
         cache.Bind(sheet);
         sheet.Pixels[stray] = unsaid;
 
-        // Remade by the device itself, as a picture that is painted no more is.
+        // Sent whole, as a picture that is painted no more is.
         var whole = new Texture("Whole", 64, 32, sheet.Pixels.ToArray()) { HasMipmaps = hasMipmaps };
         cache.Bind(whole);
         var levels = hasMipmaps ? 7 : 1;
