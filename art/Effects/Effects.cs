@@ -10,6 +10,9 @@ public static class Effects
 {
     private static readonly Vector3 Waist = new(0, 0.5f, 0);
 
+    /// <summary>What the effects' particles wear, so that a renderer can put it on the device before a level first shows it.</summary>
+    public static IReadOnlyList<Material> Looks => ParticleLooks.PaintedSoFar();
+
     /// <summary>A blow landing; to be placed at the point of contact.</summary>
     public static ParticleEmitter Punch(Node parent) => Build(parent,
     [

@@ -129,6 +129,13 @@ internal static class ParticleLooks
         return new Vector4(Vector3.Lerp(skin, new Vector3(1, 0.93f, 0.35f), heart), Tongue(p));
     });
 
+    /// <summary>The looks painted so far: at launch, all of them, on a spare core.</summary>
+    public static Material[] PaintedSoFar()
+    {
+        lock (Painted)
+            return [.. Painted.Values];
+    }
+
     private static Vector4 Grey(float shade, float alpha) => new(shade, shade, shade, alpha);
 
     private static float Inside(float distance) => Maths.Clamp01(0.5f - distance / EdgeWidth);

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Zorvelkan.Desktop;
 
-/// <summary>Has the driver compile what a new scene will need, one shader a frame, while the loading screen is still up.</summary>
+/// <summary>Has the driver compile what a new scene will need, one shader a frame, and take the effects' pictures, while the loading screen is still up.</summary>
 /// <remarks>Drivers put the work off until a shader is drawn with, so each gets a draw that covers nothing.</remarks>
 internal sealed class ShaderWarmUp
 {
@@ -16,6 +16,7 @@ internal sealed class ShaderWarmUp
     private readonly Queue<(DrawItem Item, bool IsPreview)> _waiting = [];
     private readonly HashSet<Look> _known = [];
     private readonly Queue<PosedPictures> _pictures = [];
+    private readonly Queue<Texture> _textures = [];
 
     public ShaderWarmUp(Camera main)
     {
@@ -39,10 +40,24 @@ internal sealed class ShaderWarmUp
             if (renderer.Mesh != null && PosedPictures.Of(renderer.Mesh) is { Atlas: null } pictures)
                 Take(pictures);
         }
+
+        // Effects first shown in play would otherwise send their pictures to the device in that frame: several milliseconds each in software.
+        foreach (var look in Art.Effects.Looks)
+        {
+            Add(look, isSkinned: false, isPreview: false);
+            foreach (var (_, _, texture) in look.Entries)
+            {
+                if (texture is { DeviceCopy: null, KeepsPixels: false })
+                    _textures.Enqueue(texture);
+            }
+        }
     }
 
     /// <summary>Pictures of figures in the scene that are still to be taken.</summary>
     public bool TryTakePictures([NotNullWhen(true)] out PosedPictures? pictures) => _pictures.TryDequeue(out pictures);
+
+    /// <summary>A texture to put on the device, which nothing draws with yet.</summary>
+    public bool TryTakeTexture([NotNullWhen(true)] out Texture? texture) => _textures.TryDequeue(out texture);
 
     /// <summary>The next draw to rehearse, and whether a camera other than the main one will make it.</summary>
     public bool TryTake(out (DrawItem Item, bool IsPreview) rehearsal) => _waiting.TryDequeue(out rehearsal);

@@ -122,6 +122,8 @@ internal sealed class WorldRenderer : IDisposable
         }
         else if (shaders.TryTake(out var rehearsal))
             Rehearse(surface, rehearsal.Item, rehearsal.IsPreview);
+        else if (shaders.TryTakeTexture(out var texture))
+            Cache.Bind(texture);
     }
 
     // Pictures asked for behind a loading screen are taken whole before its frame, and what draws them is readied.

@@ -191,6 +191,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void The_pictures_of_effects_not_yet_shown_are_on_the_device_before_the_scene_has_drawn_for_long()
+    {
+        Screen.Resize(36, 64);
+        _camera.Node.Tag = Camera.MainTag;
+        var punch = Effects.Punch(new Node("Effect"));
+        var looks = Effects.Looks;
+        Assert.NotEmpty(looks);
+        for (var frame = 0; frame < 1000 && looks.Any(look => look.MainTexture!.DeviceCopy == null); frame++)
+            _renderer.Draw();
+
+        Assert.False(punch.IsPlaying);
+        Assert.All(looks, look => Assert.NotNull(look.MainTexture!.DeviceCopy));
+    }
+
+    [Fact]
     public void A_sheet_sent_again_after_a_while_out_of_sight_reuses_its_smaller_versions_and_still_takes_new_pictures()
     {
         var sheet = new Texture("Sheet", 256, 256) { HasMipmaps = true, KeepsPixels = true }.Fill(uv => new Color(uv.X, 0.2f, uv.Y));
@@ -219,6 +234,17 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(ReadLevels(whole, 9), ReadLevels(sheet, 9));
     }
 
+    [Fact]
+    public void A_picture_sent_once_has_the_smaller_versions_that_the_device_would_make_of_it()
+    {
+        var picture = new Texture("Picture", 64, 32) { HasMipmaps = true }.Fill(uv => new Color(uv.X, uv.Y * uv.Y, MathF.Sin(40 * uv.X)));
+        _renderer.Renderer.Cache.Bind(picture);
+        var sent = ReadLevels(picture, 7);
+
+        _renderer.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        Assert.Equal(ReadLevels(picture, 7), sent);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -241,7 +267,7 @@ public sealed class RendererTests : IDisposable
         cache.Bind(sheet);
         sheet.Pixels[stray] = unsaid;
 
-        // Remade by the device itself, as a picture that is painted no more is.
+        // Sent whole, as a picture that is painted no more is.
         var whole = new Texture("Whole", 64, 32, sheet.Pixels.ToArray()) { HasMipmaps = hasMipmaps };
         cache.Bind(whole);
         var levels = hasMipmaps ? 7 : 1;

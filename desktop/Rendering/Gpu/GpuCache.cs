@@ -35,7 +35,7 @@ internal sealed class GpuCache(GL gl, InstanceBatch instances) : IDisposable
             copy.ForgetLevels();
     }
 
-    /// <summary>The smaller versions of a picture that is still being painted, in the room that another one gave back if it fits.</summary>
+    /// <summary>The smaller versions of a picture, in the room that another one gave back if it fits.</summary>
     public MipLevels MakeLevels(int width, int height, byte[] pixels) => MipLevels.Make(width, height, pixels, ref _spareLevels);
 
     /// <summary>From a copy that no longer needs its smaller versions on the processor.</summary>

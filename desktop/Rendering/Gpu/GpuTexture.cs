@@ -38,7 +38,9 @@ internal sealed class GpuTexture(GL gl, GpuCache cache) : DeviceCopy
         }
 
         ForgetLevels();
-        if (texture.HasMipmaps && texture.KeepsPixels && MipLevels.Suit(texture.Width, texture.Height))
+        // A software driver's own remake of the smaller versions took up to 100 ms a picture in the middle of a frame.
+        // A picture sent once keeps ours only until it lets go of its pixels.
+        if (texture.HasMipmaps && (!texture.KeepsPixels || MipLevels.Suit(texture.Width, texture.Height)))
             _levels = cache.MakeLevels(texture.Width, texture.Height, texture.Pixels);
         Send(0, texture.Width, texture.Height, texture.Pixels);
         if (_levels != null)

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Zorvelkan.Desktop;
 
 /// <summary>
-/// The smaller versions of a picture that is still being painted, kept on the processor so that a change to a few
-/// pixels remakes only the pixels of each version that draw on them.
+/// The smaller versions of a picture, made on the processor. Those of a picture that is still being painted are kept,
+/// so that a change to a few pixels remakes only the pixels of each version that draw on them.
 /// </summary>
 internal sealed class MipLevels
 {
