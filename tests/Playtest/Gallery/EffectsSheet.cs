@@ -59,7 +59,9 @@ internal sealed class EffectsSheet : Sheet
             AddStrip(interfaceSheet, effect, new UiNode("Effect", screen).At(0, -200));
     }
 
-    private static MethodInfo[] Builders(Type catalogue) => catalogue.GetMethods(BindingFlags.Public | BindingFlags.Static);
+    // Properties of a catalogue, such as the looks its effects wear, build nothing.
+    private static MethodInfo[] Builders(Type catalogue) =>
+        [.. catalogue.GetMethods(BindingFlags.Public | BindingFlags.Static).Where(method => !method.IsSpecialName)];
 
     private void AddStrip(ContactSheet sheet, MethodInfo effect, Node place)
     {
