@@ -10,9 +10,14 @@ public sealed partial class BuildLevelController
     private void FillPools()
     {
         var (mobs, gems) = (0, 0);
+        var fullestPlatform = _settings.GemsCirclesPatterns
+            .Where(pattern => pattern.Type == GemsCirclePatternType.Circle)
+            .Select(pattern => pattern.Circles.Sum(ring => (int)ring.Y))
+            .DefaultIfEmpty()
+            .Max();
         foreach (var level in (_levelsData.GetLevelsList(LevelType.Regular) ?? []).Concat(_levelsData.GetLevelsList(LevelType.GemRush) ?? []))
         {
-            var held = CountHeld(level);
+            var held = CountHeld(level, fullestPlatform);
             (mobs, gems) = (Math.Max(mobs, held.Mobs), Math.Max(gems, held.Gems));
         }
 
@@ -20,15 +25,10 @@ public sealed partial class BuildLevelController
         _factory.GetFactory<GemView>().Fill(gems);
     }
 
-    /// <summary>The mobs and gems that building the level places, as it stands authored; with gem platforms at their fullest.</summary>
-    private (int Mobs, int Gems) CountHeld(LevelData level)
+    /// <summary>The mobs and gems that building the level places, as it stands authored; with each gem platform holding <paramref name="fullestPlatform"/>.</summary>
+    private (int Mobs, int Gems) CountHeld(LevelData level, int fullestPlatform)
     {
         var (mobs, gems) = (0, 0);
-        var fullestPlatform = _settings.GemsCirclesPatterns
-            .Where(pattern => pattern.Type == GemsCirclePatternType.Circle)
-            .Select(pattern => pattern.Circles.Sum(ring => (int)ring.Y))
-            .DefaultIfEmpty()
-            .Max();
         foreach (var segment in level.Segments)
         {
             switch (segment.Type)
